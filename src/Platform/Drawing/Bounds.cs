@@ -1,0 +1,23 @@
+namespace Platform.Drawing;
+
+/// <summary>A box whose sides follow the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Center => (Min + Max) / 2;
+
+    public Vector3 Size => Max - Min;
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    /// <summary>The smallest such box around this one after it has been moved, turned and scaled.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        var center = Vector3.Transform(Center, matrix);
+        var half = Size / 2;
+        var reach =
+            Vector3.Abs(matrix.X.AsVector3()) * half.X
+            + Vector3.Abs(matrix.Y.AsVector3()) * half.Y
+            + Vector3.Abs(matrix.Z.AsVector3()) * half.Z;
+        return new Bounds(center - reach, center + reach);
+    }
+}
