@@ -12,9 +12,7 @@ public sealed class Mesh
     public Mesh(ReadOnlySpan<Vertex> vertices)
     {
         if (vertices.Length % 3 != 0)
-        {
             throw new ArgumentException($"{vertices.Length} vertices do not make whole triangles.", nameof(vertices));
-        }
 
         _vertices = vertices.ToArray();
         var bounds = vertices.IsEmpty ? default : new Bounds(vertices[0].Position, vertices[0].Position);
