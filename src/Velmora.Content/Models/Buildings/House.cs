@@ -10,13 +10,14 @@ public static class House
 {
     public static Vector3 ChimneyMouth => V(0.8f, 3.9f, 0.6f);
 
-    public static Mesh Mesh => field ??= Shape.Build(shape =>
-    {
-        Walls(shape);
-        Front(shape);
-        Joinery.Roof(shape, V(0, 3.38f, 0), rows: 4, columns: 6, Red);
-        Joinery.Chimney(shape, ChimneyMouth, height: 1.2f);
-    });
+    public static Mesh Mesh =>
+        field ??= Shape.Build(shape =>
+        {
+            Walls(shape);
+            Front(shape);
+            Joinery.Roof(shape, V(0, 3.38f, 0), rows: 4, columns: 6, Red);
+            Joinery.Chimney(shape, ChimneyMouth, height: 1.2f);
+        });
 
     private static void Walls(Shape shape)
     {

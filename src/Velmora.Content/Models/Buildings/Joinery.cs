@@ -9,16 +9,17 @@ namespace Velmora.Content.Models.Buildings;
 public static class Joinery
 {
     /// <summary>A window with a flower box, centred on its origin.</summary>
-    public static Mesh Window => field ??= Shape.Build(shape =>
-    {
-        shape.Box(default, V(0.62f, 0.66f, 0.1f), Wood, bevel: 0.03f);
-        shape.Box(V(0, 0, -0.03f), V(0.46f, 0.5f, 0.07f), Crystal, bevel: 0);
-        shape.Box(V(0, 0, -0.05f), V(0.05f, 0.5f, 0.06f), Cloth, bevel: 0);
-        shape.Box(V(0, 0, -0.05f), V(0.46f, 0.05f, 0.061f), Cloth, bevel: 0);
-        shape.Box(V(0, -0.4f, -0.12f), V(0.7f, 0.16f, 0.22f), Wood, bevel: 0.03f);
-        for (var i = 0; i < 4; i++)
-            shape.Ball(V(i * 0.16f - 0.24f, -0.28f, -0.14f), 0.09f, i % 2 == 0 ? Blossom : Leaf, detail: 0);
-    });
+    public static Mesh Window =>
+        field ??= Shape.Build(shape =>
+        {
+            shape.Box(default, V(0.62f, 0.66f, 0.1f), Wood, bevel: 0.03f);
+            shape.Box(V(0, 0, -0.03f), V(0.46f, 0.5f, 0.07f), Crystal, bevel: 0);
+            shape.Box(V(0, 0, -0.05f), V(0.05f, 0.5f, 0.06f), Cloth, bevel: 0);
+            shape.Box(V(0, 0, -0.05f), V(0.46f, 0.05f, 0.061f), Cloth, bevel: 0);
+            shape.Box(V(0, -0.4f, -0.12f), V(0.7f, 0.16f, 0.22f), Wood, bevel: 0.03f);
+            for (var i = 0; i < 4; i++)
+                shape.Ball(V(i * 0.16f - 0.24f, -0.28f, -0.14f), 0.09f, i % 2 == 0 ? Blossom : Leaf, detail: 0);
+        });
 
     /// <summary>An arched door, 1 wide and 1.4 tall, that stands on a point.</summary>
     public static void Door(Shape shape, Vector3 at, Paint paint)
@@ -42,15 +43,34 @@ public static class Joinery
             for (var i = 0; i < rows * columns; i++)
             {
                 var (row, column) = Math.DivRem(i, columns);
-                using (shape.At(V(0.3f + row * rowStep, shape.Vary(0, 0.025f), (column + 0.5f) * tileWidth - halfLength), roll: 7))
-                    shape.Box(default, V(0.64f, 0.13f, tileWidth), tiles * (shape.Vary(0.9f, 1) - row % 2 * 0.04f), bevel: 0.055f);
+                using (
+                    shape.At(
+                        V(0.3f + row * rowStep, shape.Vary(0, 0.025f), (column + 0.5f) * tileWidth - halfLength),
+                        roll: 7
+                    )
+                )
+                    shape.Box(
+                        default,
+                        V(0.64f, 0.13f, tileWidth),
+                        tiles * (shape.Vary(0.9f, 1) - row % 2 * 0.04f),
+                        bevel: 0.055f
+                    );
             }
 
             foreach (var end in BothSides)
-                shape.Box(V(rows * rowStep / 2 + 0.04f, -0.03f, end * (halfLength + 0.03f)), V(rows * rowStep + 0.2f, 0.24f, 0.13f), Cloth);
+                shape.Box(
+                    V(rows * rowStep / 2 + 0.04f, -0.03f, end * (halfLength + 0.03f)),
+                    V(rows * rowStep + 0.2f, 0.24f, 0.13f),
+                    Cloth
+                );
         }
 
-        shape.Rod(ridge + V(0, 0.05f, -halfLength - 0.13f), ridge + V(0, 0.05f, halfLength + 0.13f), 0.15f, tiles * 0.85f);
+        shape.Rod(
+            ridge + V(0, 0.05f, -halfLength - 0.13f),
+            ridge + V(0, 0.05f, halfLength + 0.13f),
+            0.15f,
+            tiles * 0.85f
+        );
     }
 
     /// <summary>A stone chimney that reaches down from its mouth.</summary>
@@ -65,7 +85,16 @@ public static class Joinery
     public static void Awning(Shape shape, Vector3 ridge, int stripes, Color colour)
     {
         const float width = 0.42f;
-        (float, float)[] scallop = [(-0.21f, 0), (-0.21f, -0.16f), (-0.12f, -0.28f), (0, -0.31f), (0.12f, -0.28f), (0.21f, -0.16f), (0.21f, 0)];
+        (float, float)[] scallop =
+        [
+            (-0.21f, 0),
+            (-0.21f, -0.16f),
+            (-0.12f, -0.28f),
+            (0, -0.31f),
+            (0.12f, -0.28f),
+            (0.21f, -0.16f),
+            (0.21f, 0),
+        ];
         for (var i = 0; i < stripes; i++)
         {
             var stripe = i % 2 == 0 ? new Paint(colour, colour) : new Paint(Cloth.High, Cloth.High);
@@ -85,6 +114,11 @@ public static class Joinery
     {
         ReadOnlySpan<Paint> colours = [Red, Gold, Blue, Cloth];
         for (var i = 0; i < pennants; i++)
-            shape.Slab(middle + V((i - (pennants - 1) / 2f) * 0.4f, 0, 0), [(-0.16f, 0), (0, -0.38f), (0.16f, 0)], 0.02f, colours[i % colours.Length]);
+            shape.Slab(
+                middle + V((i - (pennants - 1) / 2f) * 0.4f, 0, 0),
+                [(-0.16f, 0), (0, -0.38f), (0.16f, 0)],
+                0.02f,
+                colours[i % colours.Length]
+            );
     }
 }

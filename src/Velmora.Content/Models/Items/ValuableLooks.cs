@@ -27,7 +27,8 @@ public static class ValuableLooks
 
     /// <exception cref="KeyNotFoundException">No valuable has this id.</exception>
     public static ValuableLook Of(string id) =>
-        All.FirstOrDefault(look => look.Id == id) ?? throw new KeyNotFoundException($"The valuable \"{id}\" has no look.");
+        All.FirstOrDefault(look => look.Id == id)
+        ?? throw new KeyNotFoundException($"The valuable \"{id}\" has no look.");
 
     private static ValuableLook Catch(string id, Func<Mesh> fish) => new(id, fish, new Icon(fish, pitch: 8, roll: -25));
 }

@@ -17,12 +17,16 @@ public static class Outlines
         [(-radius, 0), (radius, 0), .. Dome(radius, radius).Select(point => (point.X, point.Y + height))];
 
     public static (float X, float Y)[] Heart(float size) =>
-        Trace(24, i =>
-        {
-            var angle = -i * MathF.Tau / 24;
-            var height = 13 * MathF.Cos(angle) - 5 * MathF.Cos(2 * angle) - 2 * MathF.Cos(3 * angle) - MathF.Cos(4 * angle);
-            return V(MathF.Pow(MathF.Sin(angle), 3) * 0.45f, 0, height * 0.028f) * size;
-        });
+        Trace(
+            24,
+            i =>
+            {
+                var angle = -i * MathF.Tau / 24;
+                var height =
+                    13 * MathF.Cos(angle) - 5 * MathF.Cos(2 * angle) - 2 * MathF.Cos(3 * angle) - MathF.Cos(4 * angle);
+                return V(MathF.Pow(MathF.Sin(angle), 3) * 0.45f, 0, height * 0.028f) * size;
+            }
+        );
 
     private static (float X, float Y)[] Trace(int count, Func<int, Vector3> point) =>
         [.. Enumerable.Range(0, count).Select(point).Select(level => (level.X, level.Z))];

@@ -13,7 +13,11 @@ public readonly record struct Paint(Color Low, Color High, Surface Surface = Sur
 
     /// <summary>Darker below 1, brighter above it.</summary>
     public static Paint operator *(Paint paint, float brightness) =>
-        paint with { Low = paint.Low.Shaded(brightness), High = paint.High.Shaded(brightness) };
+        paint with
+        {
+            Low = paint.Low.Shaded(brightness),
+            High = paint.High.Shaded(brightness),
+        };
 
     public static Paint Flat(uint rgb, Surface surface = Surface.Plain) => new(rgb, rgb, surface);
 

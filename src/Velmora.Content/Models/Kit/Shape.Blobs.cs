@@ -35,14 +35,33 @@ public sealed partial class Shape
 
             var flat = Vector3.Normalize(Vector3.Cross(points[1] - points[0], points[2] - points[0]));
             for (var i = 0; i < 3; i++)
-                Emit(points[i], Vector3.Lerp(flat, Vector3.Normalize(units[i] / radii), smooth), paint, units[i].Y * 0.55f + 0.5f);
+                Emit(
+                    points[i],
+                    Vector3.Lerp(flat, Vector3.Normalize(units[i] / radii), smooth),
+                    paint,
+                    units[i].Y * 0.55f + 0.5f
+                );
         }
     }
 
     private static Vector3[][] BuildUnitSpheres()
     {
         const float g = GoldenRatio;
-        Vector3[] corners = [V(-1, g, 0), V(1, g, 0), V(-1, -g, 0), V(1, -g, 0), V(0, -1, g), V(0, 1, g), V(0, -1, -g), V(0, 1, -g), V(g, 0, -1), V(g, 0, 1), V(-g, 0, -1), V(-g, 0, 1)];
+        Vector3[] corners =
+        [
+            V(-1, g, 0),
+            V(1, g, 0),
+            V(-1, -g, 0),
+            V(1, -g, 0),
+            V(0, -1, g),
+            V(0, 1, g),
+            V(0, -1, -g),
+            V(0, 1, -g),
+            V(g, 0, -1),
+            V(g, 0, 1),
+            V(-g, 0, -1),
+            V(-g, 0, 1),
+        ];
         // csharpier-ignore
         int[] faces =
         [

@@ -34,7 +34,14 @@ public sealed partial class Shape
     /// <param name="open">Leaves both ends out.</param>
     /// <param name="mottle">How far each facet's brightness may stray.</param>
     /// <param name="smooth">Shades the sides round instead of faceted.</param>
-    public void Loft(ReadOnlySpan<Vector3[]> rings, Paint paint, Paint? cap = null, bool open = false, float mottle = 0, bool smooth = false)
+    public void Loft(
+        ReadOnlySpan<Vector3[]> rings,
+        Paint paint,
+        Paint? cap = null,
+        bool open = false,
+        float mottle = 0,
+        bool smooth = false
+    )
     {
         var gradient = HeightRange(rings);
         for (var ring = 0; ring + 1 < rings.Length; ring++)
@@ -68,7 +75,13 @@ public sealed partial class Shape
         }
     }
 
-    private void SkinTriangle(ReadOnlySpan<Vector3[]> rings, ReadOnlySpan<(int Ring, int Index)> corners, Paint paint, (float Low, float High) gradient, bool smooth)
+    private void SkinTriangle(
+        ReadOnlySpan<Vector3[]> rings,
+        ReadOnlySpan<(int Ring, int Index)> corners,
+        Paint paint,
+        (float Low, float High) gradient,
+        bool smooth
+    )
     {
         var first = PointOf(rings, corners[0]);
         var flat = Vector3.Cross(PointOf(rings, corners[1]) - first, PointOf(rings, corners[2]) - first);
@@ -86,7 +99,8 @@ public sealed partial class Shape
     private static Vector3 RoundNormal(ReadOnlySpan<Vector3[]> rings, int ring, int index) =>
         Vector3.Cross(
             PointOf(rings, (ring + 1, index)) - PointOf(rings, (ring - 1, index)),
-            PointOf(rings, (ring, index + 1)) - PointOf(rings, (ring, index - 1)));
+            PointOf(rings, (ring, index + 1)) - PointOf(rings, (ring, index - 1))
+        );
 
     private static Vector3 PointOf(ReadOnlySpan<Vector3[]> rings, (int Ring, int Index) corner)
     {

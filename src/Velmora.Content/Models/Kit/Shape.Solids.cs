@@ -20,16 +20,39 @@ public sealed partial class Shape
         {
             var (x, z) = (half.X - inset, half.Z - inset);
             var (innerX, innerZ) = (half.X - bevel, half.Z - bevel);
-            return [V(x, y, -innerZ), V(x, y, innerZ), V(innerX, y, z), V(-innerX, y, z), V(-x, y, innerZ), V(-x, y, -innerZ), V(-innerX, y, -z), V(innerX, y, -z)];
+            return
+            [
+                V(x, y, -innerZ),
+                V(x, y, innerZ),
+                V(innerX, y, z),
+                V(-innerX, y, z),
+                V(-x, y, innerZ),
+                V(-x, y, -innerZ),
+                V(-innerX, y, -z),
+                V(innerX, y, -z),
+            ];
         }
     }
 
     /// <summary>A level ring of four corners for <see cref="Loft"/>.</summary>
     public static Vector3[] Rectangle(float halfWidth, float halfDepth, float y) =>
-        [V(halfWidth, y, -halfDepth), V(halfWidth, y, halfDepth), V(-halfWidth, y, halfDepth), V(-halfWidth, y, -halfDepth)];
+        [
+            V(halfWidth, y, -halfDepth),
+            V(halfWidth, y, halfDepth),
+            V(-halfWidth, y, halfDepth),
+            V(-halfWidth, y, -halfDepth),
+        ];
 
     /// <summary>Turns a profile, listed bottom to top, about the y axis. See <see cref="Loft"/> for the options.</summary>
-    public void Lathe(Vector3 at, ReadOnlySpan<(float Radius, float Y)> profile, Paint paint, int sides = 8, Paint? cap = null, bool open = false, bool smooth = false)
+    public void Lathe(
+        Vector3 at,
+        ReadOnlySpan<(float Radius, float Y)> profile,
+        Paint paint,
+        int sides = 8,
+        Paint? cap = null,
+        bool open = false,
+        bool smooth = false
+    )
     {
         var rings = new Vector3[profile.Length][];
         for (var ring = 0; ring < rings.Length; ring++)
@@ -43,10 +66,26 @@ public sealed partial class Shape
     }
 
     /// <summary>A cylinder between two points; with an end radius, a cone.</summary>
-    public void Rod(Vector3 from, Vector3 to, float radius, Paint paint, float? endRadius = null, int sides = 6, Paint? cap = null, bool smooth = false)
+    public void Rod(
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        Paint paint,
+        float? endRadius = null,
+        int sides = 6,
+        Paint? cap = null,
+        bool smooth = false
+    )
     {
         using var frame = Along(from, to - from);
-        Lathe(default, [(radius, 0), (endRadius ?? radius, Vector3.Distance(from, to))], paint, sides, cap, smooth: smooth);
+        Lathe(
+            default,
+            [(radius, 0), (endRadius ?? radius, Vector3.Distance(from, to))],
+            paint,
+            sides,
+            cap,
+            smooth: smooth
+        );
     }
 
     /// <summary>Extrudes an outline, counter-clockwise in x and y, along z.</summary>

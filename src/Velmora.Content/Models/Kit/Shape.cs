@@ -36,7 +36,11 @@ public sealed partial class Shape
     public Frame At(Vector3 origin, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1)
     {
         var frame = new Frame(this, _frame);
-        var turn = Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+        var turn = Matrix4x4.CreateFromYawPitchRoll(
+            float.DegreesToRadians(yaw),
+            float.DegreesToRadians(pitch),
+            float.DegreesToRadians(roll)
+        );
         _frame = Matrix4x4.CreateScale(scale) * turn * Matrix4x4.CreateTranslation(origin) * _frame;
         return frame;
     }
@@ -77,11 +81,13 @@ public sealed partial class Shape
         Emit(new Vertex(position, normal, paint.At(height), paint.Surface, Gloss: paint.Gloss));
 
     private void Emit(Vertex vertex) =>
-        _vertices.Add(vertex with
-        {
-            Position = Vector3.Transform(vertex.Position, _frame),
-            Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, _frame)),
-        });
+        _vertices.Add(
+            vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, _frame),
+                Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, _frame)),
+            }
+        );
 
     /// <summary>A local frame; disposing it returns to the one outside.</summary>
     public readonly struct Frame(Shape shape, Matrix4x4 outer) : IDisposable

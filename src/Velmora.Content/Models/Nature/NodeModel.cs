@@ -15,7 +15,8 @@ public sealed class NodeModel(Action<Shape, float> build, Func<Mesh> spent)
     public Mesh Spent => field ??= spent();
 
     /// <summary>One mesh for each point of durability, the whole node first.</summary>
-    public Mesh[] Stages(int durability) => [.. Enumerable.Range(0, durability).Select(hits => Worn((float)hits / durability))];
+    public Mesh[] Stages(int durability) =>
+        [.. Enumerable.Range(0, durability).Select(hits => Worn((float)hits / durability))];
 
     /// <summary>How many of a node's parts are still there; never none.</summary>
     internal static int PartsLeft(int parts, float wear) => (int)MathF.Ceiling(parts * (1 - wear));

@@ -13,40 +13,67 @@ public static class Plants
     private static readonly Paint Stalk = new(0xA9A234, 0xE8B535);
 
     /// <summary>A patch of field 1.8 square; lay several side by side.</summary>
-    public static NodeModel Wheat { get; } = new((shape, wear) => Field(shape, NodeModel.PartsLeft(SheavesInPatch, wear)), () => Shape.Build(shape => Field(shape, sheaves: 0)));
+    public static NodeModel Wheat { get; } =
+        new(
+            (shape, wear) => Field(shape, NodeModel.PartsLeft(SheavesInPatch, wear)),
+            () => Shape.Build(shape => Field(shape, sheaves: 0))
+        );
 
-    public static NodeModel FrostBush { get; } = new((shape, wear) => Berries(shape, NodeModel.PartsLeft(12, wear), 1.3f - wear * 0.3f), () => Shape.Build(shape => Berries(shape, count: 0, size: 0.85f)));
+    public static NodeModel FrostBush { get; } =
+        new(
+            (shape, wear) => Berries(shape, NodeModel.PartsLeft(12, wear), 1.3f - wear * 0.3f),
+            () => Shape.Build(shape => Berries(shape, count: 0, size: 0.85f))
+        );
 
     public static Mesh Bush => field ??= Shape.Build(shape => Foliage(shape, Leaf));
 
-    public static Mesh FloweringBush => field ??= Shape.Build(shape =>
-    {
-        Fruit(shape, count: 9, Blossom * 1.1f);
-        Foliage(shape, Leaf);
-    });
-
-    public static Mesh WheatSheaf => field ??= Shape.Build(shape =>
-    {
-        const int ears = 6;
-        for (var i = 0; i < ears; i++)
+    public static Mesh FloweringBush =>
+        field ??= Shape.Build(shape =>
         {
-            var spread = i == 0 ? 0.05f : 1;
-            using var frame = shape.Along(Polar(i * 72, 0.1f * spread), Polar(i * 72, 0.2f * spread, 1), shape.Vary(0.85f, 1.1f));
-            shape.Lathe(default, [(0.03f, 0), (0.02f, 0.5f)], Stalk, sides: 3, open: true);
-            shape.Lathe(default, [(0.02f, 0.42f), (0.1f, 0.55f), (0.085f, 0.78f), (0, 0.96f)], Grain, sides: 4, open: true);
-        }
+            Fruit(shape, count: 9, Blossom * 1.1f);
+            Foliage(shape, Leaf);
+        });
 
-        shape.Brighten(1.1f);
-        shape.Sway(0.09f, reach: 1);
-    });
+    public static Mesh WheatSheaf =>
+        field ??= Shape.Build(shape =>
+        {
+            const int ears = 6;
+            for (var i = 0; i < ears; i++)
+            {
+                var spread = i == 0 ? 0.05f : 1;
+                using var frame = shape.Along(
+                    Polar(i * 72, 0.1f * spread),
+                    Polar(i * 72, 0.2f * spread, 1),
+                    shape.Vary(0.85f, 1.1f)
+                );
+                shape.Lathe(default, [(0.03f, 0), (0.02f, 0.5f)], Stalk, sides: 3, open: true);
+                shape.Lathe(
+                    default,
+                    [(0.02f, 0.42f), (0.1f, 0.55f), (0.085f, 0.78f), (0, 0.96f)],
+                    Grain,
+                    sides: 4,
+                    open: true
+                );
+            }
 
-    private static Mesh Stubble => field ??= Shape.Build(shape =>
-    {
-        for (var i = 0; i < 5; i++)
-            shape.Rod(Polar(i * 72, 0.08f), Polar(i * 72, 0.13f, shape.Vary(0.14f, 0.24f)), 0.035f, Straw, sides: 3);
+            shape.Brighten(1.1f);
+            shape.Sway(0.09f, reach: 1);
+        });
 
-        shape.Brighten(1.1f);
-    });
+    private static Mesh Stubble =>
+        field ??= Shape.Build(shape =>
+        {
+            for (var i = 0; i < 5; i++)
+                shape.Rod(
+                    Polar(i * 72, 0.08f),
+                    Polar(i * 72, 0.13f, shape.Vary(0.14f, 0.24f)),
+                    0.035f,
+                    Straw,
+                    sides: 3
+                );
+
+            shape.Brighten(1.1f);
+        });
 
     private static void Field(Shape shape, int sheaves)
     {
@@ -73,7 +100,12 @@ public static class Plants
     private static void Fruit(Shape shape, int count, Paint paint)
     {
         for (var i = 0; i < count; i++)
-            shape.Ball(i % 2 == 0 ? Polar(i * 75 - 90, 0.4f, 0.66f) : Polar(i * 75 - 90, 0.55f, 0.45f), 0.11f, paint, detail: 0);
+            shape.Ball(
+                i % 2 == 0 ? Polar(i * 75 - 90, 0.4f, 0.66f) : Polar(i * 75 - 90, 0.55f, 0.45f),
+                0.11f,
+                paint,
+                detail: 0
+            );
     }
 
     private static void Foliage(Shape shape, Paint leaves)
