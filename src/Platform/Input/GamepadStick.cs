@@ -1,0 +1,7 @@
+namespace Platform.Input;
+
+public enum GamepadStick
+{
+    LeftStick,
+    RightStick,
+}

@@ -1,0 +1,13 @@
+namespace Platform.Storage;
+
+/// <summary>Everything in the preference store. A key is in at most one of the three maps.</summary>
+public sealed record PreferenceValues(
+    Dictionary<string, int> Integers,
+    Dictionary<string, float> Floats,
+    Dictionary<string, string> Strings
+)
+{
+    public static PreferenceValues Empty() => new([], [], []);
+
+    public PreferenceValues Copy() => new(new(Integers), new(Floats), new(Strings));
+}
