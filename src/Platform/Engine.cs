@@ -1,5 +1,9 @@
 using Platform.Assets;
+using Platform.Audio;
+using Platform.Input;
+using Platform.Localization;
 using Platform.Scenes;
+using Platform.Storage;
 
 namespace Platform;
 
@@ -37,6 +41,7 @@ public static class Engine
         Failure = null;
         ResetServices(options);
 
+        Log.Guard(options.BeforeFirstScene);
         if (options.FirstScene is { } firstScene)
             Stage.Load(firstScene, SceneLoadMode.Single);
         Log.Guard(options.AfterFirstScene);
@@ -58,6 +63,8 @@ public static class Engine
         StepFrame();
         StepLate();
         Lifecycle.FlushDestroyed();
+        AudioSource.EndFinishedClips();
+        Preferences.EndFrame();
     }
 
     /// <summary>Ends the game in order. Unfinished loads never resume.</summary>
@@ -68,6 +75,7 @@ public static class Engine
 
         Stage.Clear();
         Scheduler.Stop();
+        Preferences.Close();
         IsRunning = false;
     }
 
@@ -85,12 +93,22 @@ public static class Engine
         Viewport.Size = options.WindowSize;
         Scheduler.Reset();
         AssetLoader.Reset();
+        Preferences.Open(options.Storage ?? new MemoryPreferenceStorage());
+        Localizer.Reset();
+        InputState.Reset();
+        InputDevices.Reset();
+        UrlOpener.Reset();
+        AudioMixer.Reset();
         Lifecycle.Reset();
         Routine.Reset();
         Stage.Reset();
     }
 
-    private static void ReadDevices() { }
+    private static void ReadDevices()
+    {
+        InputState.ReadDevices();
+        InputDevices.FireActions();
+    }
 
     private static void StepFixed()
     {

@@ -1,4 +1,6 @@
+using System.Net.NetworkInformation;
 using Platform.Assets;
+using Platform.Storage;
 
 namespace Platform;
 
@@ -9,6 +11,9 @@ public sealed record EngineOptions
 
     /// <summary>The address of the scene that the boot loads, if any.</summary>
     public string? FirstScene { get; init; }
+
+    /// <summary>Runs when the services are ready and no object exists yet: the time to add input devices.</summary>
+    public Action? BeforeFirstScene { get; init; }
 
     /// <summary>Runs once the first scene's objects are awake and before they start.</summary>
     public Action? AfterFirstScene { get; init; }
@@ -21,6 +26,14 @@ public sealed record EngineOptions
 
     /// <summary>In pixels, until the host resizes the <see cref="Viewport"/>.</summary>
     public Vector2 WindowSize { get; init; } = new(1280, 720);
+
+    /// <summary>Stands behind <see cref="Preferences"/>. With none, they start empty and are lost at the end.</summary>
+    public IPreferenceStorage? Storage { get; init; }
+
+    /// <summary>Shows a web page to the player. With none, addresses are only recorded.</summary>
+    public Action<Uri>? Browser { get; init; }
+
+    public Func<bool> IsNetworkReachable { get; init; } = NetworkInterface.GetIsNetworkAvailable;
 
     public string ApplicationVersion { get; init; } = "1.0.0";
 

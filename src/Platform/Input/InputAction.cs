@@ -48,6 +48,8 @@ public sealed class InputAction
         Cancel();
     }
 
+    public override string ToString() => $"Input action '{Name}'";
+
     internal void Refresh()
     {
         if (!IsEnabled)
@@ -106,14 +108,8 @@ public sealed class InputAction
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
         {
-            try
-            {
-                listener(new(phase, Value));
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, $"input action {Name}");
-            }
+            var call = (Listener: listener, Context: new ActionContext(phase, Value));
+            Log.Guard(call, static call => call.Listener(call.Context), this);
         }
     }
 }

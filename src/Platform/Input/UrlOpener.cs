@@ -4,7 +4,6 @@ namespace Platform.Input;
 public static class UrlOpener
 {
     private static readonly List<Uri> History = [];
-    private static Action<Uri>? _browser;
 
     public static IReadOnlyList<Uri> Opened => History;
 
@@ -18,12 +17,8 @@ public static class UrlOpener
         }
 
         History.Add(address);
-        _browser?.Invoke(address);
+        Engine.Options.Browser?.Invoke(address);
     }
 
-    internal static void Reset(Action<Uri>? browser)
-    {
-        History.Clear();
-        _browser = browser;
-    }
+    internal static void Reset() => History.Clear();
 }

@@ -1,3 +1,4 @@
+using Platform.Assets;
 using Platform.Storage;
 
 namespace Platform.Localization;
@@ -11,6 +12,7 @@ public static class Localizer
     public const string English = "English";
     public const string Russian = "Russian";
 
+    private const string TextsFolder = "Texts";
     private const string PreferenceKey = "platform.language";
 
     private static readonly HashSet<string> ReportedTerms = [];
@@ -38,7 +40,8 @@ public static class Localizer
             _language = value;
             Preferences.SetString(PreferenceKey, value);
             Preferences.RequestWrite();
-            AnnounceLanguage();
+            foreach (var listener in Delegate.EnumerateInvocationList(LanguageChanged))
+                Log.Guard(listener, listener.Target);
         }
     }
 
@@ -75,20 +78,7 @@ public static class Localizer
         _texts = new();
         var saved = Preferences.GetString(PreferenceKey);
         _language = Languages.Contains(saved) ? saved : English;
-    }
-
-    private static void AnnounceLanguage()
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(LanguageChanged))
-        {
-            try
-            {
-                listener();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, "language change");
-            }
-        }
+        foreach (var path in AssetLoader.ListTexts(TextsFolder))
+            Log.Guard(path, static path => AddTexts(path, AssetLoader.LoadText(path) ?? "{}"), culprit: null);
     }
 }

@@ -20,7 +20,8 @@ public static class Preferences
 
     public static float GetFloat(string key, float fallback = 0) => _values.Floats.GetValueOrDefault(key, fallback);
 
-    public static string GetString(string key, string fallback = "") => _values.Strings.GetValueOrDefault(key, fallback);
+    public static string GetString(string key, string fallback = "") =>
+        _values.Strings.GetValueOrDefault(key, fallback);
 
     public static void SetInt(string key, int value) => Set(_values.Integers, key, value);
 

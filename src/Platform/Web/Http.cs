@@ -12,9 +12,7 @@ public static class Http
     private static readonly Lazy<HttpClient> Client = new(() => new() { Timeout = Timeout.InfiniteTimeSpan });
 
     /// <summary>Whether the machine is on a network at all. It opens no connection to find out.</summary>
-    public static bool IsNetworkReachable => ReachabilityTest();
-
-    internal static Func<bool> ReachabilityTest { get; set; } = () => false;
+    public static bool IsNetworkReachable => Engine.Options.IsNetworkReachable();
 
     /// <param name="timeoutSeconds">Real time, for the whole exchange.</param>
     public static Task<HttpResult> GetAsync(string url, float timeoutSeconds = DefaultTimeoutSeconds) =>
@@ -27,7 +25,12 @@ public static class Http
         float timeoutSeconds = DefaultTimeoutSeconds
     ) => RunAsync(HttpMethod.Post, url, new FormUrlEncodedContent(form), timeoutSeconds);
 
-    private static async Task<HttpResult> RunAsync(HttpMethod method, string url, HttpContent? body, float timeoutSeconds)
+    private static async Task<HttpResult> RunAsync(
+        HttpMethod method,
+        string url,
+        HttpContent? body,
+        float timeoutSeconds
+    )
     {
         var exchange = Task.Run(() => ExchangeAsync(method, url, body, timeoutSeconds));
         do await Scheduler.NextFrame();
@@ -65,7 +68,12 @@ public static class Http
         }
         catch (Exception exception)
         {
-            return new(status == 0 ? HttpOutcome.ConnectionError : HttpOutcome.DataError, status, "", exception.Message);
+            return new(
+                status == 0 ? HttpOutcome.ConnectionError : HttpOutcome.DataError,
+                status,
+                "",
+                exception.Message
+            );
         }
     }
 }
