@@ -4,6 +4,7 @@ using Platform.Input;
 using Platform.Localization;
 using Platform.Scenes;
 using Platform.Storage;
+using Platform.Vendors;
 
 namespace Platform;
 
@@ -99,6 +100,7 @@ public static class Engine
         InputDevices.Reset();
         UrlOpener.Reset();
         AudioMixer.Reset();
+        Providers.Reset();
         Lifecycle.Reset();
         Routine.Reset();
         Stage.Reset();

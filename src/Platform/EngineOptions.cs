@@ -1,6 +1,7 @@
 using System.Net.NetworkInformation;
 using Platform.Assets;
 using Platform.Storage;
+using Platform.Vendors;
 
 namespace Platform;
 
@@ -34,6 +35,9 @@ public sealed record EngineOptions
     public Action<Uri>? Browser { get; init; }
 
     public Func<bool> IsNetworkReachable { get; init; } = NetworkInterface.GetIsNetworkAvailable;
+
+    /// <summary>Makes the <see cref="Providers"/>, inside the running game, when it first asks for one.</summary>
+    public Func<VendorSet>? Vendors { get; init; }
 
     public string ApplicationVersion { get; init; } = "1.0.0";
 

@@ -1,0 +1,8 @@
+namespace Platform.Vendors;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}
