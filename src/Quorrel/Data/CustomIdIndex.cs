@@ -1,0 +1,56 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Quorrel.Data;
+
+/// <summary>
+/// Finds an entity by its custom id or, when it has none, by its id in decimal. Whoever took a key last holds it.
+/// Only custom ids are stored, so creating an entity builds no string and hashes nothing.
+/// </summary>
+internal sealed class CustomIdIndex(EntityTable entities)
+{
+    private const int Nobody = -1;
+
+    private readonly Dictionary<string, int> _owners = [];
+
+    // Set once a custom id has spelled a number, and so competes with the entity that has that number.
+    private bool _hasNumericKeys;
+
+    /// <summary>The id of the entity that holds the key, or -1.</summary>
+    public int Find(string key)
+    {
+        if (_owners.TryGetValue(key, out var id))
+            return id;
+        return TryParseId(key, out id) && entities.Contains(id) && entities[id].Name is null ? id : Nobody;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Add(in Entity entity)
+    {
+        if (entity.Name is { } name)
+            AddName(name, entity.Id);
+        else if (_hasNumericKeys)
+            _owners.Remove(entity.GetCustomIdInternal());
+    }
+
+    public void Remove(in Entity entity)
+    {
+        if (entity.Name is not { } name || Find(name) != entity.Id)
+            return;
+
+        // A number that was taken from its entity does not fall back to it, just as a name does not.
+        if (TryParseId(name, out _))
+            _owners[name] = Nobody;
+        else
+            _owners.Remove(name);
+    }
+
+    private static bool TryParseId(string key, out int id) =>
+        int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out id) && key is not ['0', _, ..];
+
+    private void AddName(string name, int id)
+    {
+        _owners[name] = id;
+        _hasNumericKeys |= TryParseId(name, out _);
+    }
+}

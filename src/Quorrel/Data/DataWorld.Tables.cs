@@ -1,0 +1,56 @@
+using System.Runtime.CompilerServices;
+using Quorrel.Utils;
+
+namespace Quorrel.Data;
+
+public sealed partial class DataWorld
+{
+    private readonly Map<EcsTable> _data = new();
+
+    /// <summary>The table of a component type, made at first use and kept for the world's life.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public EcsTable<T> GetEcsTable<T>()
+        where T : struct =>
+        // Only an EcsTable<T> is ever stored under T, and every component access would pay for a checked cast.
+        Unsafe.As<EcsTable<T>>(_data.TryGet<T>(out var table) ? table : CreateTable(typeof(T)));
+
+    /// <inheritdoc cref="GetEcsTable{T}"/>
+    public EcsTable<T> CreateTableIfNeed<T>()
+        where T : struct => GetEcsTable<T>();
+
+    /// <summary>The table of a component type, or null when this world has not used the type.</summary>
+    public EcsTable? GetEcsTable(Type type) => _data.Find(type);
+
+    /// <summary>Calls the handler for every table, in the order this world first used their types.</summary>
+    public void MapTables(Action<Type, EcsTable> handler)
+    {
+        foreach (var table in _data.Values)
+            handler(table.Type, table);
+    }
+
+    /// <summary>Whether the entity holds no component at all.</summary>
+    public bool IsEmptyEntity(int id)
+    {
+        foreach (var table in _data.Values)
+        {
+            if (table.Contains(id))
+                return false;
+        }
+
+        return true;
+    }
+
+    public IEnumerable<Type> GetEntitySingleComponentsType(int eid) => ComponentTypesOf(eid, isMultiple: false);
+
+    public IEnumerable<Type> GetEntityMultipleComponentsType(int eid) => ComponentTypesOf(eid, isMultiple: true);
+
+    private IEnumerable<Type> ComponentTypesOf(int eid, bool isMultiple) =>
+        _data.Values.Where(table => table.IsMultiple == isMultiple && table.Contains(eid)).Select(table => table.Type);
+
+    private EcsTable CreateTable(Type type)
+    {
+        var table = (EcsTable)Activator.CreateInstance(typeof(EcsTable<>).MakeGenericType(type), this)!;
+        _data.Add(type, table);
+        return table;
+    }
+}

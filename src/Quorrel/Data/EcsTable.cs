@@ -1,0 +1,119 @@
+using System.Runtime.CompilerServices;
+using Quorrel.Utils;
+
+namespace Quorrel.Data;
+
+/// <summary>
+/// The components of one type, seen without that type. Its first add makes a table single (one value per entity) or
+/// multiple (a list per entity) for good. Values passed as <see cref="object"/> are boxed copies.
+/// </summary>
+public abstract class EcsTable
+{
+    private protected const int InitialCapacity = 64;
+
+    private readonly DataWorld? _world;
+
+    // Per entity id, one more than the dense index of its value; 0 when it has none.
+    private int[] _tableMap = new int[InitialCapacity];
+
+    private protected EcsTable(DataWorld? world) => _world = world;
+
+    /// <summary>Raised with the entity id after every value added.</summary>
+    public event Action<int>? OnAddComponent;
+
+    /// <summary>Raised with the entity id after every value removed, and once more when a whole list was.</summary>
+    public event Action<int>? OnRemoveComponent;
+
+    /// <summary>The ids that hold a value: the live set, not a copy.</summary>
+    public IdSet ActiveEntities { get; } = new();
+
+    public abstract bool IsEmpty { get; }
+
+    public abstract bool IsMultiple { get; }
+
+    /// <summary>The component type.</summary>
+    public abstract Type Type { get; }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Contains(int eid) => DenseIndexOf(eid) >= 0;
+
+    /// <summary>Removes everything, by ascending entity id.</summary>
+    public void ClearTable()
+    {
+        for (var eid = 0; eid < _tableMap.Length && !IsEmpty; eid++)
+        {
+            if (Contains(eid))
+                RemoveInternal(eid);
+        }
+    }
+
+    /// <summary>Gives the entity its single value. It must not hold one yet.</summary>
+    public abstract void AddData(int eid, object component);
+
+    /// <summary>Appends a value to the entity's list.</summary>
+    public abstract void AddNewData(int eid, object component);
+
+    public abstract object GetDataObject(int eid);
+
+    public abstract object GetAt(int denseIndex);
+
+    /// <summary>Overwrites the entity's single value, raising nothing and leaving its key as it was.</summary>
+    public abstract object SetDataObject(int eid, object component);
+
+    /// <summary>Adds the values of the entity's list to the result, each under its dense index.</summary>
+    public abstract void GetDataObjects(int eid, IDictionary<int, object> result);
+
+    /// <summary>Overwrites the entity's list, position by position.</summary>
+    public abstract void SetDataObjects(int eid, IReadOnlyList<object> newData);
+
+    /// <summary>Removes the entity's single value, if it has one.</summary>
+    public abstract void Remove(int eid);
+
+    /// <summary>Removes whatever the entity holds here, be the table single or multiple.</summary>
+    public abstract void RemoveInternal(int eid);
+
+    /// <summary>Removes the value at a dense index, if it is in the entity's list.</summary>
+    public abstract void RemoveByDenseIndex(int eid, int denseIndex);
+
+    /// <summary>The length of the entity's list; 0 when it has none.</summary>
+    public abstract int GetMultipleDataLength(int eid);
+
+    /// <summary>The dense index last given for the entity, or -1 when it holds nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private protected int DenseIndexOf(int eid)
+    {
+        var map = _tableMap;
+        return (uint)eid < (uint)map.Length ? map[eid] - 1 : -1;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private protected void MarkPresent(int eid, int denseIndex)
+    {
+        Arrays.EnsureIndex(ref _tableMap, eid);
+        MarkMoved(eid, denseIndex);
+        ActiveEntities.Add(eid);
+    }
+
+    private protected void MarkMoved(int eid, int denseIndex) => _tableMap[eid] = denseIndex + 1;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private protected void MarkAbsent(int eid)
+    {
+        _tableMap[eid] = 0;
+        ActiveEntities.Remove(eid);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private protected void RaiseAdded(int eid)
+    {
+        _world?.RiseEntityChanged(eid);
+        OnAddComponent?.Invoke(eid);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private protected void RaiseRemoved(int eid)
+    {
+        _world?.RiseEntityChanged(eid);
+        OnRemoveComponent?.Invoke(eid);
+    }
+}

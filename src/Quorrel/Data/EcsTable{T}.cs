@@ -1,0 +1,5 @@
+namespace Quorrel.Data;
+
+/// <summary>A world's table of one component type: every add and removal raises the world's entity-changed event.</summary>
+public sealed class EcsTable<T>(DataWorld world) : BaseEcsTable<T>(world)
+    where T : struct;
