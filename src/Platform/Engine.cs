@@ -1,9 +1,13 @@
+using Platform.Animation;
 using Platform.Assets;
 using Platform.Audio;
+using Platform.Cameras;
 using Platform.Input;
 using Platform.Localization;
+using Platform.Particles;
 using Platform.Scenes;
 using Platform.Storage;
+using Platform.Tweens;
 using Platform.Vendors;
 
 namespace Platform;
@@ -121,10 +125,15 @@ public static class Engine
     {
         Lifecycle.CallFrameListeners();
         Routine.ResumeDue();
+        TweenRunner.Update();
+        ClipRunner.UpdateAll();
+        ParticleEmitter.UpdateAll();
     }
 
     private static void StepLate()
     {
         Lifecycle.CallLateListeners();
+        CameraRig.UpdateAll();
+        VisibilityWatcher.ReportAll();
     }
 }

@@ -1,0 +1,28 @@
+namespace Platform.Animation;
+
+/// <summary>States and transitions shared by any number of animators. Made by a <see cref="ControllerBuilder"/>.</summary>
+public sealed class AnimatorController
+{
+    internal AnimatorController(IReadOnlyList<AnimatorState> states, List<AnimatorTransition> anyStateTransitions)
+    {
+        Start = states[0];
+        AnyStateTransitions = anyStateTransitions;
+        Layout = new PoseLayout(states.SelectMany(state => state.Clips).Select(entry => entry.Clip));
+
+        var transitions = states.SelectMany(state => state.Transitions).Concat(anyStateTransitions);
+        var tested = transitions.SelectMany(transition => transition.When.Tests).Select(test => test.Parameter);
+        Parameters = [.. tested.Union(states.Select(state => state.BlendParameter).OfType<int>())];
+    }
+
+    internal AnimatorState Start { get; }
+
+    internal List<AnimatorTransition> AnyStateTransitions { get; }
+
+    internal PoseLayout Layout { get; }
+
+    /// <summary>The hash of every parameter that a transition or blend reads.</summary>
+    internal int[] Parameters { get; }
+
+    /// <summary>A controller that only plays one clip.</summary>
+    public static AnimatorController Playing(AnimationClip clip) => new ControllerBuilder().State(clip).Build();
+}
