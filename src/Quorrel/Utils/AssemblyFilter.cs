@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Quorrel.Utils;
 
-/// <summary>Chooses the assemblies searched for modules and systems. This one skips the runtime's own.</summary>
+/// <summary>Chooses where modules and systems are looked for. This one skips only the runtime's own assemblies.</summary>
 public class AssemblyFilter
 {
     public virtual bool Filter(Assembly assembly) =>
@@ -10,4 +10,7 @@ public class AssemblyFilter
         && !name.Contains("mscorlib", StringComparison.Ordinal)
         && name != "System"
         && !name.StartsWith("System.", StringComparison.Ordinal);
+
+    /// <summary>Whether a module or system class of an accepted assembly is used. By default all are.</summary>
+    public virtual bool Filter(Type type) => true;
 }

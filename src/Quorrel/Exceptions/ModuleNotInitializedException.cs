@@ -1,0 +1,4 @@
+namespace Quorrel.Exceptions;
+
+public sealed class ModuleNotInitializedException(Type moduleType)
+    : Exception($"You try change active state in module {moduleType.FullName}, that not initialized");

@@ -1,0 +1,3 @@
+namespace Quorrel.Exceptions;
+
+public sealed class SubmoduleException(string message) : Exception(message);

@@ -1,0 +1,52 @@
+using Quorrel.Modules;
+
+namespace Quorrel.Utils;
+
+/// <summary>Finds the program's modules and systems, in an order that no rebuild or file name can change.</summary>
+public static class EcsUtilities
+{
+    /// <summary>Whether a world creates a module of this class by itself.</summary>
+    public static bool FilterModules(Type type) =>
+        !type.IsAbstract && type.IsSubclassOf(typeof(EcsModule)) && type != typeof(EmbeddedGlobalModule);
+
+    /// <summary>The module classes, in module order.</summary>
+    public static Type[] GetModulesTypes(AssemblyFilter filter)
+    {
+        var catalogs = AssemblyCatalog.Accepted(filter);
+        return InOrder(
+            catalogs.SelectMany(catalog => catalog.Modules).Where(filter.Filter),
+            [.. catalogs.SelectMany(catalog => catalog.ModuleOrder)]
+        );
+    }
+
+    /// <summary>The system classes of each module class that has any, in system order.</summary>
+    public static Dictionary<Type, Type[]> FindSystems(AssemblyFilter filter)
+    {
+        var catalogs = AssemblyCatalog.Accepted(filter);
+        return catalogs
+            .SelectMany(catalog => catalog.Systems)
+            .Where(filter.Filter)
+            .GroupBy(system => ModuleUtil.GetModuleOf(system)!)
+            .ToDictionary(systems => systems.Key, systems => InOrder(systems, ListedSystems(systems.Key, catalogs)));
+    }
+
+    private static List<Type> ListedSystems(Type module, AssemblyCatalog[] catalogs)
+    {
+        List<Type> listed =
+            module == typeof(EmbeddedGlobalModule)
+                ? [.. catalogs.SelectMany(catalog => catalog.GlobalSystemOrder)]
+                : [.. ModuleUtil.GetSystemOrder(module)];
+
+        if (listed.Find(system => ModuleUtil.GetModuleOf(system) != module) is { } stray)
+        {
+            throw new InvalidOperationException(
+                $"{stray.Name} is in the system order of {module.Name}, but is not one of its systems"
+            );
+        }
+
+        return listed;
+    }
+
+    private static Type[] InOrder(IEnumerable<Type> types, List<Type> listed) =>
+        [.. listed.Intersect(types).Union(types.OrderBy(type => type.FullName, StringComparer.Ordinal))];
+}
