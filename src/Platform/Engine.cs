@@ -18,6 +18,9 @@ namespace Platform;
 /// </summary>
 public static class Engine
 {
+    /// <summary>Raised at each boot, before the first scene loads, for statics outside the platform to reset.</summary>
+    public static event Action? Booting;
+
     public static bool IsRunning { get; private set; }
 
     /// <summary>What the running game was booted with.</summary>
@@ -45,6 +48,7 @@ public static class Engine
         TargetFrameRate = -1;
         Failure = null;
         ResetServices(options);
+        Booting?.Invoke();
 
         Log.Guard(options.BeforeFirstScene);
         if (options.FirstScene is { } firstScene)

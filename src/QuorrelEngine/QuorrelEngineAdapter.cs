@@ -79,7 +79,8 @@ public sealed class QuorrelEngineAdapter
     private static void DeleteEmptyEntities(DataWorld world) =>
         world.OnEntityChanged += id =>
         {
-            if (world.IsEntityExists(id))
+            // A replaced component is absent for a moment, so only a finished change counts.
+            if (world.IsEntityExists(id) && !world.IsEntityChanging(id))
                 CheckEmptiness(world.GetEntity(id));
         };
 }

@@ -17,6 +17,7 @@ public sealed partial class DataWorld
     {
         _entitiesTable = new EntityTable(this);
         _customIds = new CustomIdIndex(_entitiesTable);
+        CtorModules(worldIndex, assemblyFilter);
     }
 
     public event Action<int>? OnEntityCreated;

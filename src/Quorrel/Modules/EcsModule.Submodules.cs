@@ -31,7 +31,9 @@ public abstract partial class EcsModule
     public virtual void SetSubmoduleOrder(EcsModule module, int order)
     {
         if (!Children.Contains(module))
-            throw new SubmoduleException($"Module {module.ConcreteType.Name} is not a submodule of {ConcreteType.Name}");
+            throw new SubmoduleException(
+                $"Module {module.ConcreteType.Name} is not a submodule of {ConcreteType.Name}"
+            );
 
         _submodules = Array.FindAll(_submodules, child => child.Module != module);
         AddSubmodule(module, order);

@@ -18,7 +18,9 @@ public class EntityPrototypeComponent : Behaviour
     public virtual Entity Create()
     {
         var entity = prototype.Create();
-        var provider = createEntityProvider ? SceneObject.Add(new EntityProvider()) : SceneObject.Find<EntityProvider>();
+        var provider = createEntityProvider
+            ? SceneObject.Add(new EntityProvider())
+            : SceneObject.Find<EntityProvider>();
         provider?.entity = entity;
         provider?.destroyEntityWhenDestroyed = destroyEntityWithSceneObject;
 

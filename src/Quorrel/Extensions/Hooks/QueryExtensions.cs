@@ -16,5 +16,7 @@ public static class QueryExtensions
 
     /// <summary>Keeps the entities linked to any system of exactly the class of <paramref name="system"/>.</summary>
     public static DataQuery FromSystem(this DataQuery query, ISystem system) =>
-        query.With<SystemLink>().Where<SystemLink>(link => link.system?.GetType() == system.GetType());
+        query
+            .With<SystemLink>()
+            .Where(system.GetType(), static (SystemLink link, Type type) => link.system?.GetType() == type);
 }

@@ -6,7 +6,12 @@ namespace Quorrel.Systems.Events;
 /// <summary>The systems of one group that take one event type from the queues, by pass.</summary>
 internal sealed class EventSystems(EventChannel channel)
 {
-    private readonly List<ISystem>[] _systems = [[], [], []];
+    private readonly List<ISystem>[] _systems =
+    [
+        [],
+        [],
+        [],
+    ];
 
     public EventChannel Channel { get; } = channel;
 
