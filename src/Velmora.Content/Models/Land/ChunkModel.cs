@@ -1,0 +1,82 @@
+using Platform.Drawing;
+using Velmora.Content.Models.Kit;
+
+namespace Velmora.Content.Models.Land;
+
+/// <summary>
+/// The meshes and outlines of one chunk, cut by an <see cref="IslandPlan"/>. Their origin is the site's centre at y = 0.
+/// </summary>
+public sealed class ChunkModel
+{
+    private const float RimWidth = 0.9f;
+    private const float CliffFoot = 0.25f;
+
+    private readonly LandLook _look;
+    private readonly Contour _territory;
+    private readonly Contour _ghost;
+    private readonly int _seed;
+
+    internal ChunkModel(LandLook look, Contour outline, Contour territory, Contour ghost, int seed)
+    {
+        (_look, _territory, _ghost, _seed) = (look, territory, ghost, seed);
+        Outline = outline;
+        Lawn = outline.Grown(-RimWidth);
+    }
+
+    /// <summary>The edge of the walkable top, rim included: for the collider and for navigation.</summary>
+    public Contour Outline { get; }
+
+    /// <summary>The edge of the turf: what stands on the chunk belongs inside it.</summary>
+    public Contour Lawn { get; }
+
+    /// <summary>Where the cliff meets the sea.</summary>
+    public Contour Waterline => field ??= Outline.Grown(CliffFoot);
+
+    public Mesh Ground =>
+        field ??= Shape.Build(
+            shape =>
+            {
+                Landforms.Turf(shape, Lawn, Levels.Ground, _look);
+                Landforms.Beach(shape, Outline, Lawn, _look);
+                Landforms.Cliffs(shape, Outline, Levels.Seabed, Levels.Rim - 0.24f, _look.Cliffs);
+            },
+            _seed
+        );
+
+    private Mesh GhostSlab => field ??= Shape.Build(shape => Landforms.Ghost(shape, _ghost, _look));
+
+    private Mesh GhostDashes => field ??= Shape.Build(shape => Landforms.Dashes(shape, _ghost));
+
+    /// <summary>The open chunk with its shore foam and ground cover, but no collider.</summary>
+    /// <param name="isBare">Says where nothing may grow, such as on paths and under buildings.</param>
+    public SceneObject BuildLand(Predicate<Vector2>? isBare = null) =>
+        new("Land")
+        {
+            new MeshRenderer(Ground),
+            new Shore(Waterline.Points),
+            new SceneObject("Cover") { new MeshRenderer(Cover(isBare)) { CastsShadow = false } },
+        };
+
+    /// <summary>What stands for the chunk while it is locked: a pale slab on the water inside a dashed line.</summary>
+    public SceneObject BuildGhost() =>
+        new("Ghost")
+        {
+            new MeshRenderer(GhostSlab),
+            new SceneObject("Dashes") { new MeshRenderer(GhostDashes) { CastsShadow = false } },
+        };
+
+    private Mesh Cover(Predicate<Vector2>? isBare) =>
+        Shape.Build(
+            shape =>
+            {
+                var meadow = Lawn.Grown(-0.4f);
+                GroundCover.Scatter(
+                    shape,
+                    _look.Cover,
+                    point => meadow.Contains(point) && _territory.Contains(point) && isBare?.Invoke(point) != true
+                );
+                GroundCover.Strew(shape, _look.Flotsam, Outline.Grown(-RimWidth / 2));
+            },
+            _seed
+        );
+}
