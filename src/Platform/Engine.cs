@@ -8,6 +8,7 @@ using Platform.Particles;
 using Platform.Scenes;
 using Platform.Storage;
 using Platform.Tweens;
+using Platform.UI;
 using Platform.Vendors;
 
 namespace Platform;
@@ -109,6 +110,7 @@ public static class Engine
         UrlOpener.Reset();
         AudioMixer.Reset();
         Providers.Reset();
+        UserInterface.Reset();
         Lifecycle.Reset();
         Routine.Reset();
         Stage.Reset();
@@ -117,6 +119,7 @@ public static class Engine
     private static void ReadDevices()
     {
         InputState.ReadDevices();
+        UserInterface.RouteInput();
         InputDevices.FireActions();
     }
 
@@ -139,5 +142,6 @@ public static class Engine
         Lifecycle.CallLateListeners();
         CameraRig.UpdateAll();
         VisibilityWatcher.ReportAll();
+        UserInterface.LayOut();
     }
 }

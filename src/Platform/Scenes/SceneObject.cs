@@ -29,7 +29,7 @@ public sealed partial class SceneObject : IEnumerable<SceneObject>
         _localPosition = localPosition;
     }
 
-    /// <summary>Raised with the parent when a child joins it, leaves it or changes its place.</summary>
+    /// <summary>Raised with the parent when a child joins it, leaves it, changes its place or is switched.</summary>
     internal static event Action<SceneObject>? ChildrenChanged;
 
     public string Name { get; set; }
@@ -43,7 +43,12 @@ public sealed partial class SceneObject : IEnumerable<SceneObject>
         get => _isActive;
         set
         {
+            if (_isActive == value)
+                return;
+
             _isActive = value;
+            if (Parent is not null)
+                ChildrenChanged?.Invoke(Parent);
             FollowActivation();
         }
     }
