@@ -5,6 +5,8 @@ using Platform.Cameras;
 using Platform.Input;
 using Platform.Localization;
 using Platform.Particles;
+using Platform.Navigation;
+using Platform.Physics.Simulation;
 using Platform.Scenes;
 using Platform.Storage;
 using Platform.Tweens;
@@ -114,6 +116,8 @@ public static class Engine
         Lifecycle.Reset();
         Routine.Reset();
         Stage.Reset();
+        PhysicsWorld.Reset();
+        NavigationWorld.Reset();
     }
 
     private static void ReadDevices()
@@ -125,13 +129,16 @@ public static class Engine
 
     private static void StepFixed()
     {
+        PhysicsWorld.BeginStep();
         Lifecycle.CallFixedListeners();
+        PhysicsWorld.Step();
     }
 
     private static void StepFrame()
     {
         Lifecycle.CallFrameListeners();
         Routine.ResumeDue();
+        NavigationWorld.Step();
         TweenRunner.Update();
         ClipRunner.UpdateAll();
         ParticleEmitter.UpdateAll();
