@@ -1,0 +1,42 @@
+using Platform.Assets;
+using Platform.Cameras;
+using Platform.Drawing;
+using Velmora.Content.Models.Nature;
+
+namespace Velmora.Content.Demo;
+
+/// <summary>An island to walk on until the game itself boots.</summary>
+public static class DemoGame
+{
+    public static EngineOptions Options =>
+        new() { Assets = new AssetCatalog().AddScene("Demo", Build), FirstScene = "Demo" };
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var rock = new SceneObject("Rock", new Vector3(0, -1, 0))
+        {
+            new MeshRenderer(Rocks.Rock.Whole),
+            new Shore([new(-1, 0), new(0, -0.7f), new(1, 0), new(0, 0.7f)]),
+        };
+        yield return rock;
+        yield return new SceneObject("Camera") { new Camera(), new CameraRig() };
+        yield return new SceneObject("Framing")
+        {
+            new VirtualCamera { Follow = rock, LookAt = rock },
+        };
+        yield return new SceneObject("Noon")
+        {
+            new Atmosphere
+            {
+                Lighting = new(
+                    new(-0.56f, 0.72f, -0.4f),
+                    new(0.42f, 0.35f, 0.16f),
+                    new(0.64f, 0.69f, 0.86f),
+                    new(0.92f, 0.8f, 0.74f)
+                ),
+                Background = Color.Hex(0x1C8FD9),
+                Sea = new(-1, Color.Hex(0x87EDD9), Color.Hex(0x2EC4DE), Color.Hex(0x1C8FD9)),
+            },
+        };
+    }
+}

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Platform;
+using Platform.Storage;
+using Velmora.Content.Demo;
+using Velmora.Desktop.Windowing;
+
+namespace Velmora.Desktop;
+
+/// <summary>One sitting at the game: from opening the window until it is closed or the process is told to end.</summary>
+internal static class DesktopGame
+{
+    public static void Play(IPreferenceStorage storage, WindowOptions windowOptions)
+    {
+        using var quit = new CancellationTokenSource();
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
+        using var window = new GameWindow(windowOptions);
+        try
+        {
+            Engine.Boot(
+                DemoGame.Options with
+                {
+                    Seed = Random.Shared.Next(),
+                    WindowSize = window.Size,
+                    Storage = storage,
+                }
+            );
+            Run(window, quit.Token);
+        }
+        finally
+        {
+            Engine.Shutdown();
+        }
+
+        void QuitInOrder(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            quit.Cancel();
+        }
+    }
+
+    private static void Run(GameWindow window, CancellationToken quit)
+    {
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!window.IsClosing && !quit.IsCancellationRequested && Engine.Failure is null)
+        {
+            var now = Stopwatch.GetTimestamp();
+            Viewport.Size = window.Size;
+            Engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            window.Draw();
+            lastFrame = now;
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using Platform;
+using Platform.Storage;
+using Velmora.Desktop;
+using Velmora.Desktop.Windowing;
+
+const string PlainEdges = "--no-antialiasing";
+
+if (args is not ([] or [PlainEdges]))
+{
+    Console.Error.WriteLine($"Usage: Velmora.Desktop [{PlainEdges}]");
+    return 2;
+}
+
+var folder = Path.Combine(
+    Environment.GetFolderPath(
+        Environment.SpecialFolder.LocalApplicationData,
+        Environment.SpecialFolderOption.DoNotVerify
+    ),
+    "Velmora"
+);
+using var storage = FilePreferenceStorage.TryOpen(folder);
+if (storage is null)
+{
+    Console.Error.WriteLine($"Velmora is already running with the saved game in {folder}.");
+    return 1;
+}
+
+using var log = new LogFile(folder);
+try
+{
+    DesktopGame.Play(storage, new WindowOptions { SmoothsEdges = args is [] });
+}
+catch (Exception crash)
+{
+    Log.Exception(crash, "Crash");
+    Engine.Fail(crash.Message);
+}
+
+if (Engine.Failure is null)
+    return 0;
+
+Console.Error.WriteLine($"Velmora had to stop: {Engine.Failure} (see {log.Path})");
+return 1;

@@ -1,0 +1,48 @@
+using Platform;
+using Platform.Drawing;
+
+namespace Velmora.Desktop.Rendering.Gpu;
+
+/// <summary>One appearance of a mesh, laid out as the vertex shader reads it.</summary>
+internal readonly struct Instance
+{
+    public const int AttributeCount = 6;
+
+    public static readonly Instance Untouched = new(Matrix4x4.Identity, Color.White);
+
+    public readonly Vector4 PlaceX;
+    public readonly Vector4 PlaceY;
+    public readonly Vector4 PlaceZ;
+    public readonly Color Tint;
+    public readonly Color Flash;
+
+    /// <summary>X is 1 when unlit; Y is 1 when it covers what lies behind and 0 when it adds to it.</summary>
+    public readonly Vector4 Mode;
+
+    public Instance(in Matrix4x4 place, Color tint)
+    {
+        var columns = Matrix4x4.Transpose(place);
+        (PlaceX, PlaceY, PlaceZ) = (columns.X, columns.Y, columns.Z);
+        Tint = tint;
+        Mode = Vector4.UnitY;
+    }
+
+    public Instance(in Matrix4x4 place, Color tint, Material material)
+        : this(place, tint * material.Tint * Color.White.WithAlpha(material.Opacity))
+    {
+        Flash = material.Flash;
+        Mode = new Vector4(material.IsUnlit ? 1 : 0, material.IsAdditive ? 0 : 1, 0, 0);
+    }
+
+    public bool IsAdditive => Mode.Y == 0;
+
+    public bool IsSolid => Tint.A >= 1 && !IsAdditive;
+
+    /// <summary>A renderer as it is seen in this frame, and the box around it.</summary>
+    public static Instance Of(MeshRenderer renderer, out Bounds bounds)
+    {
+        var place = renderer.SceneObject.DrawMatrix;
+        bounds = renderer.Mesh.Bounds.Transformed(place);
+        return new Instance(place, Color.White, renderer.Material);
+    }
+}

@@ -1,0 +1,106 @@
+using Platform.Drawing;
+using Velmora.Desktop.Rendering.Gpu;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Velmora.Desktop.Rendering;
+
+/// <summary>The models in one view: solid ones grouped by mesh, then see-through ones from back to front.</summary>
+internal sealed class ModelPass(MeshCache meshes, ShaderProgram depthOnly) : IDisposable
+{
+    // A fin may break the surface, and the fish is still drawn as lying under it.
+    private const float SubmergedAllowance = 0.3f;
+    private const float FlatThickness = 0.05f;
+
+    // A see-through thing's order holds, from the top, its nearness, its turn in the frame, and this flag.
+    private const long ShowsOuterLayerOnly = 1;
+    private const int NearnessShift = 24;
+    private const float NearnessSteps = 1000;
+
+    private readonly DrawList _solid = new(meshes);
+    private readonly DrawList _seeThrough = new(meshes);
+    private Viewpoint _viewpoint;
+    private float _seaLevel;
+
+    public void Begin(in Viewpoint viewpoint, Sea? sea = null)
+    {
+        _viewpoint = viewpoint;
+        _seaLevel = sea?.Level ?? float.NegativeInfinity;
+        _solid.Clear();
+        _seeThrough.Clear();
+    }
+
+    /// <summary>Adds a model if it is in view.</summary>
+    public void Add(Mesh mesh, in Instance instance, in Bounds bounds)
+    {
+        if (instance.Tint.A <= 0 || !_viewpoint.Sees(bounds))
+            return;
+
+        var isSubmerged = bounds.Center.Y < _seaLevel && bounds.Max.Y < _seaLevel + SubmergedAllowance;
+        if (instance.IsSolid && !mesh.IsTranslucent && !isSubmerged)
+        {
+            _solid.Add(mesh, instance);
+            return;
+        }
+
+        var hasLayers = !instance.IsAdditive && mesh.Bounds.Size.Y > FlatThickness;
+        _seeThrough.Add(mesh, instance, OrderAt(bounds.Center) | (hasLayers ? ShowsOuterLayerOnly : 0));
+    }
+
+    public void AddSwarms()
+    {
+        foreach (var swarm in Swarm.Running)
+        {
+            for (var i = 0; i < swarm.Count; i++)
+            {
+                var (place, tint) = swarm.CopyAt(i);
+                if (!_viewpoint.Sees(swarm.Mesh.Bounds.Transformed(place)))
+                    continue;
+
+                var instance = new Instance(place, tint, swarm.Material);
+                _seeThrough.Add(swarm.Mesh, instance, OrderAt(swarm.SceneObject.Position));
+            }
+        }
+    }
+
+    public void DrawSolid(ShaderProgram program)
+    {
+        PixelMode.Solid();
+        program.Use();
+        _solid.Draw();
+    }
+
+    public void DrawSeeThrough(ShaderProgram program, Breeze breeze)
+    {
+        PixelMode.Blended();
+        depthOnly.Use(_viewpoint, breeze);
+        _seeThrough.Upload();
+        for (var next = 0; next < _seeThrough.Count; )
+        {
+            if ((_seeThrough.OrderAt(next) & ShowsOuterLayerOnly) != 0)
+                FillDepth(next);
+            program.Use();
+            next = _seeThrough.DrawRun(next);
+        }
+    }
+
+    public void Dispose()
+    {
+        _solid.Dispose();
+        _seeThrough.Dispose();
+    }
+
+    private long OrderAt(Vector3 point) =>
+        (long)(-Vector3.Distance(point, _viewpoint.Eye) * NearnessSteps) << NearnessShift
+        | (long)_seeThrough.Count << 1;
+
+    // With its depth in place, a fading model hides its own insides.
+    private void FillDepth(int place)
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.EnableDepthMask();
+        depthOnly.Use();
+        _seeThrough.DrawRun(place);
+        Rlgl.DisableDepthMask();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+}

@@ -1,0 +1,77 @@
+using Raylib_cs;
+using Velmora.Desktop.Rendering.Gpu;
+
+namespace Velmora.Desktop.Rendering.World;
+
+/// <summary>A tiling texture: in red, the net of light on water; in green, the soft noise that mottles lawn and sea.</summary>
+internal sealed class Patterns : IDisposable
+{
+    private const int Size = 512;
+    private const int NetCells = 8;
+    private const int CoarseNoiseCells = 20;
+    private const int FineNoiseCells = 53;
+
+    private readonly Texture2D _texture;
+
+    public Patterns()
+    {
+        var pixels = new Color[Size * Size];
+        Parallel.For(0, Size, y => BakeRow(pixels.AsSpan(y * Size, Size), y));
+
+        var blank = Raylib.GenImageColor(Size, Size, Color.Blank);
+        _texture = Raylib.LoadTextureFromImage(blank);
+        Raylib.UnloadImage(blank);
+        Raylib.UpdateTexture(_texture, pixels);
+        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(_texture, TextureWrap.Repeat);
+    }
+
+    public void ShowTo(ShaderProgram program) => program.SetTexture("patterns", TextureSlot.Patterns, _texture);
+
+    public void Dispose() => Raylib.UnloadTexture(_texture);
+
+    private static void BakeRow(Span<Color> row, int y)
+    {
+        for (var x = 0; x < Size; x++)
+        {
+            var point = new Vector2(x + 0.5f, y + 0.5f) / Size;
+            var noise = 0.75f * Noise(point, CoarseNoiseCells) + 0.25f * Noise(point, FineNoiseCells);
+            row[x] = new Color(MathF.Min(DistanceToNet(point * NetCells), 1), noise, 0, 1);
+        }
+    }
+
+    // The net runs where the two nearest of the cells' scattered centres are equally far.
+    private static float DistanceToNet(Vector2 point)
+    {
+        var (nearest, second) = (float.MaxValue, float.MaxValue);
+        for (var y = (int)point.Y - 1; y <= (int)point.Y + 1; y++)
+        for (var x = (int)point.X - 1; x <= (int)point.X + 1; x++)
+        {
+            var center = new Vector2(x + Hash(x, y, NetCells), y + Hash(x, y, NetCells, salt: 31));
+            var distance = Vector2.Distance(point, center);
+            (nearest, second) = (MathF.Min(nearest, distance), MathF.Min(second, MathF.Max(nearest, distance)));
+        }
+
+        return second - nearest;
+    }
+
+    private static float Noise(Vector2 point, int cells)
+    {
+        point *= cells;
+        var (x, y) = ((int)point.X, (int)point.Y);
+        var within = point - new Vector2(x, y);
+        var eased = within * within * (new Vector2(3) - 2 * within);
+        return float.Lerp(
+            float.Lerp(Hash(x, y, cells), Hash(x + 1, y, cells), eased.X),
+            float.Lerp(Hash(x, y + 1, cells), Hash(x + 1, y + 1, cells), eased.X),
+            eased.Y
+        );
+    }
+
+    private static float Hash(int x, int y, int period, int salt = 0)
+    {
+        var bits = (uint)(((x + period) % period + salt) * 374761393 + (y + period) % period * 668265263);
+        bits = (bits ^ bits >> 13) * 1274126177;
+        return ((bits ^ bits >> 16) & ushort.MaxValue) / (float)ushort.MaxValue;
+    }
+}

@@ -1,0 +1,116 @@
+using Platform;
+using Platform.Cameras;
+using Platform.Drawing;
+using Velmora.Desktop.Rendering.Gpu;
+
+namespace Velmora.Desktop.Rendering.World;
+
+/// <summary>Draws the scene into the window: ground map and shadows, then solid models, the sea, and all that blends.</summary>
+internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) : IDisposable
+{
+    private const float SeaRadius = 400;
+    private const float LevelOfNoSea = -1e6f;
+
+    // Holds while a scene is loading or has no atmosphere of its own.
+    private static readonly Atmosphere Nowhere = new() { Lighting = Studio.Lighting, Background = Color.Hex(0x171429) };
+
+    private readonly GroundMap _ground = new(meshes);
+    private readonly ShadowMap _shadows = new(meshes, depthOnly);
+    private readonly Patterns _patterns = new();
+    private readonly Lamps _lamps = new();
+    private readonly ModelPass _models = new(meshes, depthOnly);
+    private readonly DrawList _seaSurface = new(meshes);
+    private readonly ShaderProgram _modelProgram = new(
+        ["IN_WORLD", $"MAX_LAMPS {Lamps.Limit}"],
+        "surroundings.glsl",
+        "model.frag"
+    );
+    private readonly ShaderProgram _seaProgram = new(
+        [$"SHORE_REACH {GroundMap.ShoreReach}", $"FOAM_REACH {GroundMap.FoamReach}"],
+        "surroundings.glsl",
+        "sea.frag"
+    );
+
+    public void Draw(Camera? camera)
+    {
+        var atmosphere = Atmosphere.Current ?? Nowhere;
+        if (camera is null)
+            RenderTarget.BindWindowAndClear(atmosphere.Background);
+        else
+            Draw(new Viewpoint(camera), atmosphere);
+    }
+
+    public void Dispose()
+    {
+        _ground.Dispose();
+        _shadows.Dispose();
+        _patterns.Dispose();
+        _models.Dispose();
+        _seaSurface.Dispose();
+        _modelProgram.Dispose();
+        _seaProgram.Dispose();
+    }
+
+    private void Draw(in Viewpoint camera, Atmosphere atmosphere)
+    {
+        var breeze = new Breeze((float)Time.Elapsed, atmosphere.Wind);
+        var footprint = Footprint.Of(camera, atmosphere.Sea?.Level ?? 0);
+
+        _shadows.Begin(footprint, atmosphere.Lighting.ToSun);
+        _models.Begin(camera, atmosphere.Sea);
+        Gather(camera);
+        _ground.Draw(footprint, atmosphere.Sea);
+        _shadows.Draw(breeze);
+
+        RenderTarget.BindWindowAndClear(atmosphere.Background);
+        PrepareModelProgram(camera, breeze, atmosphere);
+        _models.DrawSolid(_modelProgram);
+        if (atmosphere.Sea is { } sea)
+            DrawSea(camera, breeze, sea);
+        _models.DrawSeeThrough(_modelProgram, breeze);
+    }
+
+    private void Gather(in Viewpoint camera)
+    {
+        foreach (var renderer in MeshRenderer.Running)
+        {
+            var instance = Instance.Of(renderer, out var bounds);
+            _models.Add(renderer.Mesh, instance, bounds);
+            if (renderer.CastsShadow)
+                _shadows.Add(renderer.Mesh, instance, bounds);
+        }
+
+        _models.AddSwarms();
+        _lamps.Gather(camera);
+    }
+
+    private void PrepareModelProgram(in Viewpoint camera, Breeze breeze, Atmosphere atmosphere)
+    {
+        UseWithSurroundings(_modelProgram, camera, breeze);
+        _lamps.ShowTo(_modelProgram);
+        _modelProgram.Set(atmosphere.Lighting);
+        _modelProgram.Set("pathColor", atmosphere.PathColor);
+        _modelProgram.Set("seaLevel", atmosphere.Sea?.Level ?? LevelOfNoSea);
+        _modelProgram.Set("seaColor", atmosphere.Sea?.Middle ?? Color.White);
+    }
+
+    // The sea leaves no depth behind, so what lies just under it can be blended over it afterwards.
+    private void DrawSea(in Viewpoint camera, Breeze breeze, Sea sea)
+    {
+        PixelMode.Backdrop();
+        UseWithSurroundings(_seaProgram, camera, breeze);
+        _seaProgram.Set("shallowColor", sea.Shallow);
+        _seaProgram.Set("middleColor", sea.Middle);
+        _seaProgram.Set("deepColor", sea.Deep);
+        var place = Matrix4x4.CreateScale(SeaRadius) * Matrix4x4.CreateTranslation(camera.Eye with { Y = sea.Level });
+        _seaSurface.DrawOnly(Quads.FacingUp, new Instance(place, Color.White));
+    }
+
+    private void UseWithSurroundings(ShaderProgram program, in Viewpoint camera, Breeze breeze)
+    {
+        program.Use(camera, breeze);
+        _ground.ShowTo(program);
+        _shadows.ShowTo(program);
+        _patterns.ShowTo(program);
+    }
+}
