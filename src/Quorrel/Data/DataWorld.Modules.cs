@@ -103,6 +103,7 @@ public sealed partial class DataWorld
             if (!ModuleUtil.GetWorldIndex(moduleType).Contains(worldIndex))
                 continue;
 
+            ModuleUtil.RequireOwnSystems(moduleType, ModuleUtil.GetSystemOrder(moduleType));
             module.InjectWorld(this);
             yield return module;
         }

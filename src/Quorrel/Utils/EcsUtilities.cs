@@ -23,30 +23,19 @@ public static class EcsUtilities
     public static Dictionary<Type, Type[]> FindSystems(AssemblyFilter filter)
     {
         var catalogs = AssemblyCatalog.Accepted(filter);
+        Type[] globalOrder = [.. catalogs.SelectMany(catalog => catalog.GlobalSystemOrder)];
+        ModuleUtil.RequireOwnSystems(typeof(EmbeddedGlobalModule), globalOrder);
+
         return catalogs
             .SelectMany(catalog => catalog.Systems)
             .Where(filter.Filter)
             .GroupBy(system => ModuleUtil.GetModuleOf(system)!)
-            .ToDictionary(systems => systems.Key, systems => InOrder(systems, ListedSystems(systems.Key, catalogs)));
+            .ToDictionary(systems => systems.Key, systems => InOrder(systems, OrderOf(systems.Key)));
+
+        IReadOnlyList<Type> OrderOf(Type module) =>
+            module == typeof(EmbeddedGlobalModule) ? globalOrder : ModuleUtil.GetSystemOrder(module);
     }
 
-    private static List<Type> ListedSystems(Type module, AssemblyCatalog[] catalogs)
-    {
-        List<Type> listed =
-            module == typeof(EmbeddedGlobalModule)
-                ? [.. catalogs.SelectMany(catalog => catalog.GlobalSystemOrder)]
-                : [.. ModuleUtil.GetSystemOrder(module)];
-
-        if (listed.Find(system => ModuleUtil.GetModuleOf(system) != module) is { } stray)
-        {
-            throw new InvalidOperationException(
-                $"{stray.Name} is in the system order of {module.Name}, but is not one of its systems"
-            );
-        }
-
-        return listed;
-    }
-
-    private static Type[] InOrder(IEnumerable<Type> types, List<Type> listed) =>
+    private static Type[] InOrder(IEnumerable<Type> types, IReadOnlyList<Type> listed) =>
         [.. listed.Intersect(types).Union(types.OrderBy(type => type.FullName, StringComparer.Ordinal))];
 }

@@ -22,4 +22,15 @@ internal static class ModuleUtil
     public static Type? GetModuleOf(Type systemType) =>
         Declared<EcsSystemAttribute>.On(systemType)?.module
         ?? (Declared<GlobalSystemAttribute>.On(systemType) is null ? null : typeof(EmbeddedGlobalModule));
+
+    /// <summary>Refuses an order that names a stranger, which would otherwise silently order nothing.</summary>
+    public static void RequireOwnSystems(Type moduleType, IEnumerable<Type> order)
+    {
+        if (order.FirstOrDefault(system => GetModuleOf(system) != moduleType) is { } stranger)
+        {
+            throw new InvalidOperationException(
+                $"{stranger.Name} is in the system order of {moduleType.Name}, but is not one of its systems"
+            );
+        }
+    }
 }
