@@ -10,19 +10,20 @@ public static class FigureControllers
     private const float SeatFade = 0.25f;
 
     // The game waits for the last event of a dig, a dodge, a death and a resurrection, so nothing may cut those short.
-    public static AnimatorController Hero => field ??= new ControllerBuilder()
-        .Blend(Move, ClipParameters.Direction, (0, MoveClips.Idle), (0.35f, MoveClips.Walk), (1, MoveClips.Run))
-        .Mortal()
-        .OnTrigger(ClipParameters.Resurrection, FightClips.Resurrection, uninterruptible: true)
-        .OnTrigger(ClipParameters.Dig, WorkClips.Dig, uninterruptible: true)
-        .OnTrigger(ClipParameters.Dodge, MoveClips.Dodge, uninterruptible: true, QuickFade)
-        .Strikes(ClipParameters.Attack, FightClips.Slash)
-        .Strikes(ClipParameters.Shoot, FightClips.Shoot)
-        .While(ClipParameters.Chop, WorkClips.Chop)
-        .While(ClipParameters.Mine, WorkClips.Mine)
-        .While(ClipParameters.Reap, WorkClips.Reap)
-        .Sails()
-        .Build();
+    public static AnimatorController Hero =>
+        field ??= new ControllerBuilder()
+            .Blend(Move, ClipParameters.Direction, (0, MoveClips.Idle), (0.35f, MoveClips.Walk), (1, MoveClips.Run))
+            .Mortal()
+            .OnTrigger(ClipParameters.Resurrection, FightClips.Resurrection, uninterruptible: true)
+            .OnTrigger(ClipParameters.Dig, WorkClips.Dig, uninterruptible: true)
+            .OnTrigger(ClipParameters.Dodge, MoveClips.Dodge, uninterruptible: true, QuickFade)
+            .Strikes(ClipParameters.Attack, FightClips.Slash)
+            .Strikes(ClipParameters.Shoot, FightClips.Shoot)
+            .While(ClipParameters.Chop, WorkClips.Chop)
+            .While(ClipParameters.Mine, WorkClips.Mine)
+            .While(ClipParameters.Reap, WorkClips.Reap)
+            .Sails()
+            .Build();
 
     /// <param name="work">One of the loops of <see cref="WorkClips"/>.</param>
     public static AnimatorController Worker(AnimationClip work) =>
@@ -33,23 +34,39 @@ public static class FigureControllers
         Walker().Mortal().OnTrigger(ClipParameters.Attack, attack).Build();
 
     private static ControllerBuilder Walker() =>
-        new ControllerBuilder().Blend(Move, ClipParameters.WalkerSpeed, (0, MoveClips.Idle), (1.8f, MoveClips.Walk), (5, MoveClips.Run));
+        new ControllerBuilder().Blend(
+            Move,
+            ClipParameters.WalkerSpeed,
+            (0, MoveClips.Idle),
+            (1.8f, MoveClips.Walk),
+            (5, MoveClips.Run)
+        );
 
     private static ControllerBuilder Mortal(this ControllerBuilder builder) =>
-        builder.State(FightClips.Death, uninterruptible: true)
+        builder
+            .State(FightClips.Death, uninterruptible: true)
             .FromAny(FightClips.Death.Name, When.Above(ClipParameters.Death, 0), QuickFade)
             .Transition(FightClips.Death.Name, Move, When.Equal(ClipParameters.Death, 0));
 
     /// <summary>An attack whose follow-through gives way to running.</summary>
     private static ControllerBuilder Strikes(this ControllerBuilder builder, string trigger, AnimationClip attack) =>
-        builder.OnTrigger(trigger, attack, fade: QuickFade)
-            .Transition(attack.Name, Move, When.After(FightClips.ActionMoment) & When.Above(ClipParameters.Direction, 0));
+        builder
+            .OnTrigger(trigger, attack, fade: QuickFade)
+            .Transition(
+                attack.Name,
+                Move,
+                When.After(FightClips.ActionMoment) & When.Above(ClipParameters.Direction, 0)
+            );
 
     private static ControllerBuilder Sails(this ControllerBuilder builder)
     {
         var (steer, cast, fish, reel) = (RaftClips.Steer, RaftClips.Cast, RaftClips.Fish, RaftClips.Reel);
         var caught = When.Trigger(ClipParameters.TakeFish);
-        return builder.State(steer).State(cast).State(fish).State(reel)
+        return builder
+            .State(steer)
+            .State(cast)
+            .State(fish)
+            .State(reel)
             .FromAny(steer.Name, When.Trigger(ClipParameters.RaftEnter))
             .FromAny(Move, When.Trigger(ClipParameters.RaftExit))
             .Transition(steer.Name, reel.Name, caught)

@@ -14,11 +14,14 @@ public static class MoveClips
 
     public static AnimationClip Run => field ??= Stride("Run", seconds: 0.5f, swing: 56, lean: 12, bounce: 0.13f);
 
-    public static AnimationClip Sit => field ??= AnimationClip.Loop("Sit", seconds: 3.2f)
-        .Through(
-            (0, Seated with { Head = V(0, -10, 6), LeftLeg = V(-82, -30, 0) }),
-            (0.5f, Seated with { Torso = V(-11, 0, 0), Head = V(-4, 10, -6), RightLeg = V(-82, 30, 0) }))
-        .Blink(0.7f);
+    public static AnimationClip Sit =>
+        field ??= AnimationClip
+            .Loop("Sit", seconds: 3.2f)
+            .Through(
+                (0, Seated with { Head = V(0, -10, 6), LeftLeg = V(-82, -30, 0) }),
+                (0.5f, Seated with { Torso = V(-11, 0, 0), Head = V(-4, 10, -6), RightLeg = V(-82, 30, 0) })
+            )
+            .Blink(0.7f);
 
     /// <summary>A forward roll on the spot; the body's velocity carries it.</summary>
     public static AnimationClip Dodge => field ??= BuildDodge();
@@ -34,8 +37,14 @@ public static class MoveClips
             LeftArm = V(-8, 0, -26),
             RightArm = V(-17, 0, 25),
         };
-        return AnimationClip.Loop("Idle", seconds: 4.4f)
-            .Through((0, Standing), (0.25f, inhaled with { Head = V(-3, 9, 2) }), (0.5f, Standing with { Head = V(1, 5, 0) }), (0.75f, inhaled with { Head = V(-3, -9, -2) }))
+        return AnimationClip
+            .Loop("Idle", seconds: 4.4f)
+            .Through(
+                (0, Standing),
+                (0.25f, inhaled with { Head = V(-3, 9, 2) }),
+                (0.5f, Standing with { Head = V(1, 5, 0) }),
+                (0.75f, inhaled with { Head = V(-3, -9, -2) })
+            )
             .Blink(0.56f);
     }
 
@@ -67,21 +76,63 @@ public static class MoveClips
             LeftLeg = default,
             RightLeg = default,
         };
-        return AnimationClip.Loop(name, seconds)
-            .Through((0, reach, Ease.OutSine), (0.25f, pass, Ease.InSine), (0.5f, reach.Mirrored(), Ease.OutSine), (0.75f, pass.Mirrored(), Ease.InSine))
+        return AnimationClip
+            .Loop(name, seconds)
+            .Through(
+                (0, reach, Ease.OutSine),
+                (0.25f, pass, Ease.InSine),
+                (0.5f, reach.Mirrored(), Ease.OutSine),
+                (0.75f, pass.Mirrored(), Ease.InSine)
+            )
             .Event(0.2f, ClipEvents.Step)
             .Event(0.7f, ClipEvents.Step);
     }
 
     private static AnimationClip BuildDodge()
     {
-        var dive = Standing with { Shift = V(0, 0.1f, 0), Stretch = 1.1f, Body = V(55, 0, 0), LeftArm = V(-130, 0, -25), RightArm = V(-130, 0, 25), LeftLeg = V(20, 0, 0), RightLeg = V(35, 0, 0) };
-        var tuck = dive with { Shift = V(0, 0.08f, 0), Stretch = 0.85f, Body = V(190, 0, 0), Torso = V(30, 0, 0), Head = V(30, 0, 0), LeftArm = V(-60, 0, -25), RightArm = V(-60, 0, 25), LeftLeg = V(-80, 0, 0), RightLeg = V(-80, 0, 0) };
-        var landed = Braced with { Shift = V(0, -0.16f, 0), Stretch = 0.84f, Torso = V(20, 0, 0), Pack = V(25, 0, 0), LeftArm = V(0, 0, -55), RightArm = V(0, 0, 55) };
+        var dive = Standing with
+        {
+            Shift = V(0, 0.1f, 0),
+            Stretch = 1.1f,
+            Body = V(55, 0, 0),
+            LeftArm = V(-130, 0, -25),
+            RightArm = V(-130, 0, 25),
+            LeftLeg = V(20, 0, 0),
+            RightLeg = V(35, 0, 0),
+        };
+        var tuck = dive with
+        {
+            Shift = V(0, 0.08f, 0),
+            Stretch = 0.85f,
+            Body = V(190, 0, 0),
+            Torso = V(30, 0, 0),
+            Head = V(30, 0, 0),
+            LeftArm = V(-60, 0, -25),
+            RightArm = V(-60, 0, 25),
+            LeftLeg = V(-80, 0, 0),
+            RightLeg = V(-80, 0, 0),
+        };
+        var landed = Braced with
+        {
+            Shift = V(0, -0.16f, 0),
+            Stretch = 0.84f,
+            Torso = V(20, 0, 0),
+            Pack = V(25, 0, 0),
+            LeftArm = V(0, 0, -55),
+            RightArm = V(0, 0, 55),
+        };
 
         // The full turn is dropped on landing, so that the figure does not spin back into its next pose.
-        return AnimationClip.Once("Dodge", seconds: 0.5f)
-            .Through((0, Braced), (0.18f, dive, Ease.InSine), (0.48f, tuck, Ease.Linear), (0.82f, landed with { Body = V(360, 0, 0) }, Ease.Linear), (0.82f, landed), (1, Standing))
+        return AnimationClip
+            .Once("Dodge", seconds: 0.5f)
+            .Through(
+                (0, Braced),
+                (0.18f, dive, Ease.InSine),
+                (0.48f, tuck, Ease.Linear),
+                (0.82f, landed with { Body = V(360, 0, 0) }, Ease.Linear),
+                (0.82f, landed),
+                (1, Standing)
+            )
             .Event(0.86f, ClipEvents.DodgeEnds);
     }
 }

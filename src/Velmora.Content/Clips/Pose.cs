@@ -9,27 +9,35 @@ namespace Velmora.Content.Clips;
 /// <remarks>At a wrist, pitch lowers the tool into line with the arm and roll twists it about its handle.</remarks>
 public sealed record Pose
 {
-    public static Pose Standing { get; } = new()
-    {
-        LeftArm = V(-6, 0, -20),
-        RightArm = V(-14, 0, 20),
-        LeftWrist = V(-10, 0, -20),
-        RightWrist = V(-28, 14, 25),
-    };
+    public static Pose Standing { get; } =
+        new()
+        {
+            LeftArm = V(-6, 0, -20),
+            RightArm = V(-14, 0, 20),
+            LeftWrist = V(-10, 0, -20),
+            RightWrist = V(-28, 14, 25),
+        };
 
     /// <summary>Feet apart, ready to strike.</summary>
-    public static Pose Braced { get; } = Standing with { Shift = V(0, -0.03f, 0), LeftLeg = V(-20, 0, -8), RightLeg = V(18, 0, 8) };
+    public static Pose Braced { get; } =
+        Standing with
+        {
+            Shift = V(0, -0.03f, 0),
+            LeftLeg = V(-20, 0, -8),
+            RightLeg = V(18, 0, 8),
+        };
 
-    public static Pose Seated { get; } = Standing with
-    {
-        Shift = V(0, -0.37f, 0),
-        Torso = V(-6, 0, 0),
-        LeftArm = V(20, 0, -30),
-        RightArm = V(20, 0, 30),
-        RightWrist = V(-30, 20, 70),
-        LeftLeg = V(-82, -16, 0),
-        RightLeg = V(-82, 16, 0),
-    };
+    public static Pose Seated { get; } =
+        Standing with
+        {
+            Shift = V(0, -0.37f, 0),
+            Torso = V(-6, 0, 0),
+            LeftArm = V(20, 0, -30),
+            RightArm = V(20, 0, 30),
+            RightWrist = V(-30, 20, 70),
+            LeftLeg = V(-82, -16, 0),
+            RightLeg = V(-82, 16, 0),
+        };
 
     /// <summary>Moves the whole figure, in its own units.</summary>
     public Vector3 Shift { get; init; }
@@ -49,18 +57,19 @@ public sealed record Pose
     public Vector3 RightLeg { get; init; }
 
     /// <summary>The other half of a stride: left and right change places, but each hand keeps its grip.</summary>
-    public Pose Mirrored() => this with
-    {
-        Shift = Shift with { X = -Shift.X },
-        Body = Flip(Body),
-        Torso = Flip(Torso),
-        Head = Flip(Head),
-        Pack = Flip(Pack),
-        LeftArm = Flip(RightArm),
-        RightArm = Flip(LeftArm),
-        LeftLeg = Flip(RightLeg),
-        RightLeg = Flip(LeftLeg),
-    };
+    public Pose Mirrored() =>
+        this with
+        {
+            Shift = Shift with { X = -Shift.X },
+            Body = Flip(Body),
+            Torso = Flip(Torso),
+            Head = Flip(Head),
+            Pack = Flip(Pack),
+            LeftArm = Flip(RightArm),
+            RightArm = Flip(LeftArm),
+            LeftLeg = Flip(RightLeg),
+            RightLeg = Flip(LeftLeg),
+        };
 
     private static Vector3 Flip(Vector3 joint) => joint * V(1, -1, -1);
 }

@@ -13,7 +13,10 @@ public static class Posing
     public static AnimationClip Through(this AnimationClip clip, params PoseKey[] poses)
     {
         return clip.Move(Limbs.Body, Keys(pose => pose.Shift))
-            .Scale(Limbs.Body, Keys(pose => V(1 / MathF.Sqrt(pose.Stretch), pose.Stretch, 1 / MathF.Sqrt(pose.Stretch))))
+            .Scale(
+                Limbs.Body,
+                Keys(pose => V(1 / MathF.Sqrt(pose.Stretch), pose.Stretch, 1 / MathF.Sqrt(pose.Stretch)))
+            )
             .Turn(Limbs.Body, Keys(pose => pose.Body))
             .Turn(Limbs.Torso, Keys(pose => pose.Torso))
             .Turn(Limbs.Head, Keys(pose => pose.Head))
@@ -25,7 +28,8 @@ public static class Posing
             .Turn(Limbs.LeftLeg, Keys(pose => pose.LeftLeg))
             .Turn(Limbs.RightLeg, Keys(pose => pose.RightLeg));
 
-        Key[] Keys(Func<Pose, Vector3> joint) => Array.ConvertAll(poses, key => new Key(key.At, joint(key.Pose), key.Ease));
+        Key[] Keys(Func<Pose, Vector3> joint) =>
+            Array.ConvertAll(poses, key => new Key(key.At, joint(key.Pose), key.Ease));
     }
 
     /// <summary>Shuts the eyes for an instant, at a moment that is not at the clip's very start or end.</summary>

@@ -17,22 +17,31 @@ public static class Faces
         {
             shape.Blob(V(side * 0.27f, -0.12f, 0.31f), V(0.075f, 0.05f, 0.04f), Blush, detail: 0);
             shape.Ball(V(side * 0.45f, -0.04f, 0), 0.09f, skin, detail: 0);
-            shape.Rod(V(0, -0.215f, 0.37f), V(side * 0.085f, -0.18f, 0.378f), 0.024f, Lips, endRadius: 0.014f, sides: 4);
+            shape.Rod(
+                V(0, -0.215f, 0.37f),
+                V(side * 0.085f, -0.18f, 0.378f),
+                0.024f,
+                Lips,
+                endRadius: 0.014f,
+                sides: 4
+            );
         }
     }
 
-    public static Action<Shape, Paint> Moustached(Paint hair) => (shape, skin) =>
-    {
-        Friendly(shape, skin);
-        foreach (var side in BothSides)
-            shape.Blob(V(side * 0.1f, -0.145f, 0.39f), V(0.12f, 0.055f, 0.06f), hair);
-    };
+    public static Action<Shape, Paint> Moustached(Paint hair) =>
+        (shape, skin) =>
+        {
+            Friendly(shape, skin);
+            foreach (var side in BothSides)
+                shape.Blob(V(side * 0.1f, -0.145f, 0.39f), V(0.12f, 0.055f, 0.06f), hair);
+        };
 
-    public static Action<Shape, Paint> Bearded(Paint hair) => (shape, skin) =>
-    {
-        Moustached(hair)(shape, skin);
-        shape.Blob(V(0, -0.29f, 0.22f), V(0.33f, 0.2f, 0.22f), hair, rough: 0.05f, smooth: 0.6f);
-    };
+    public static Action<Shape, Paint> Bearded(Paint hair) =>
+        (shape, skin) =>
+        {
+            Moustached(hair)(shape, skin);
+            shape.Blob(V(0, -0.29f, 0.22f), V(0.33f, 0.2f, 0.22f), hair, rough: 0.05f, smooth: 0.6f);
+        };
 
     public static void BrightEyes(Shape shape)
     {

@@ -31,7 +31,10 @@ public sealed class Figure
         Torso = Attach(body, Limbs.Torso, meshes.Torso, V(0, WaistHeight - MiddleHeight, 0));
         Back = Torso.Add(new SceneObject(Limbs.Pack, V(0, 0.45f, -0.24f * look.Girth)));
         var shoulder = V(0.34f * look.Girth, 0.42f, 0);
-        LeftHand = AddHand(Attach(Torso, Limbs.LeftArm, meshes.Arm, shoulder with { X = -shoulder.X }), Limbs.LeftWrist);
+        LeftHand = AddHand(
+            Attach(Torso, Limbs.LeftArm, meshes.Arm, shoulder with { X = -shoulder.X }),
+            Limbs.LeftWrist
+        );
         RightHand = AddHand(Attach(Torso, Limbs.RightArm, meshes.Arm, shoulder), Limbs.RightWrist);
 
         var neck = Torso.Add(new SceneObject(Limbs.Head, V(0, 0.55f, 0)));

@@ -13,33 +13,63 @@ public static class FigureLooks
     private static readonly Paint Chestnut = new(0x54301F, 0x86512F);
     private static readonly Paint Charcoal = Paint.Shaded(0x46406B);
 
-    public static FigureLook Hero { get; } = new()
-    {
-        Skin = FairSkin, Shirt = Blue, Trousers = Charcoal, Scale = 1.25f,
-        Hair = Hairstyles.Tousled(Ginger), Outfit = Clothes.Scarf(Red),
-    };
+    public static FigureLook Hero { get; } =
+        new()
+        {
+            Skin = FairSkin,
+            Shirt = Blue,
+            Trousers = Charcoal,
+            Scale = 1.25f,
+            Hair = Hairstyles.Tousled(Ginger),
+            Outfit = Clothes.Scarf(Red),
+        };
 
-    public static FigureLook Lumberjack { get; } = new()
-    {
-        Skin = FairSkin, Shirt = Red, Trousers = Charcoal, Girth = 1.12f,
-        Face = Faces.Bearded(Chestnut), Hair = Hairstyles.Cropped(Chestnut), Hat = Clothes.BobbleHat(Green),
-    };
+    public static FigureLook Lumberjack { get; } =
+        new()
+        {
+            Skin = FairSkin,
+            Shirt = Red,
+            Trousers = Charcoal,
+            Girth = 1.12f,
+            Face = Faces.Bearded(Chestnut),
+            Hair = Hairstyles.Cropped(Chestnut),
+            Hat = Clothes.BobbleHat(Green),
+        };
 
-    public static FigureLook Miner { get; } = new()
-    {
-        Skin = DarkSkin, Shirt = Cloth, Trousers = Teal,
-        Face = Faces.Moustached(Charcoal), Hair = Hairstyles.Cropped(Charcoal), Hat = Clothes.MinersHelmet, Outfit = Clothes.Dungarees(Teal),
-    };
+    public static FigureLook Miner { get; } =
+        new()
+        {
+            Skin = DarkSkin,
+            Shirt = Cloth,
+            Trousers = Teal,
+            Face = Faces.Moustached(Charcoal),
+            Hair = Hairstyles.Cropped(Charcoal),
+            Hat = Clothes.MinersHelmet,
+            Outfit = Clothes.Dungarees(Teal),
+        };
 
-    public static FigureLook Farmer { get; } = new()
-    {
-        Skin = TanSkin, Shirt = Blossom, Trousers = Blue,
-        Hair = Hairstyles.Plaits(Chestnut), Hat = Clothes.StrawHat, Outfit = Clothes.Dungarees(Blue),
-    };
+    public static FigureLook Farmer { get; } =
+        new()
+        {
+            Skin = TanSkin,
+            Shirt = Blossom,
+            Trousers = Blue,
+            Hair = Hairstyles.Plaits(Chestnut),
+            Hat = Clothes.StrawHat,
+            Outfit = Clothes.Dungarees(Blue),
+        };
 
-    public static FigureLook Northerner { get; } = new()
-    {
-        Skin = FairSkin, Shirt = Leather, Trousers = Charcoal, Boots = Cloth, Girth = 1.15f,
-        Face = Faces.Bearded(Cloth), Hair = Hairstyles.Cropped(Cloth), Hat = Clothes.BobbleHat(Red), Outfit = Clothes.Scarf(Teal),
-    };
+    public static FigureLook Northerner { get; } =
+        new()
+        {
+            Skin = FairSkin,
+            Shirt = Leather,
+            Trousers = Charcoal,
+            Boots = Cloth,
+            Girth = 1.15f,
+            Face = Faces.Bearded(Cloth),
+            Hair = Hairstyles.Cropped(Cloth),
+            Hat = Clothes.BobbleHat(Red),
+            Outfit = Clothes.Scarf(Teal),
+        };
 }

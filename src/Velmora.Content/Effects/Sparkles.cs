@@ -1,0 +1,56 @@
+using Platform.Drawing;
+using Platform.Particles;
+using static Velmora.Content.Models.Kit.Space;
+
+namespace Velmora.Content.Effects;
+
+/// <summary>Glints for whatever is precious, new or well struck.</summary>
+public static class Sparkles
+{
+    /// <summary>One burst, for a pickup, a sale or a finished job.</summary>
+    public static ParticleEffect Burst =>
+        field ??= new()
+        {
+            Mesh = Specks.Glint,
+            Burst = 12,
+            Life = (0.45f, 0.8f),
+            Angle = (0, 110),
+            Speed = (3.5f, 7),
+            Drag = 4.5f,
+            Spin = (90, 240),
+            Size = (0.4f, 0.7f),
+            SizeOverLife = [0.3f, 1, 0.7f, 0],
+            ColorOverLife = [Color.White, Color.Hex(0xFFE970), Color.Hex(0xFFC93F)],
+        };
+
+    /// <summary>The flash of a blow.</summary>
+    public static ParticleEffect Impact =>
+        field ??= Burst with { Burst = 3, Life = 0.2f, Speed = 1, Size = (0.9f, 1.3f), SizeOverLife = [0.6f, 1, 0] };
+
+    /// <summary>Marks a thing worth walking to; it goes on until it is stopped.</summary>
+    public static ParticleEffect Twinkle =>
+        field ??= Burst with
+        {
+            Burst = 0,
+            Rate = 4,
+            Life = (0.7f, 1.1f),
+            Area = V(0.8f, 0.4f, 0.8f),
+            Angle = 0,
+            Speed = 0.5f,
+            Drag = 0,
+            Size = (0.3f, 0.5f),
+        };
+
+    /// <summary>A fountain around a figure that has gained a level. Play it at the feet.</summary>
+    public static ParticleEffect Fountain =>
+        field ??= Burst with
+        {
+            Rate = 45,
+            Seconds = 0.8f,
+            Life = (0.8f, 1.2f),
+            Area = V(1.1f, 0.1f, 1.1f),
+            Angle = (0, 14),
+            Drag = 1.5f,
+            IsLocal = true,
+        };
+}
