@@ -15,9 +15,10 @@ public partial class BaseEcsTable<T>
     {
         RequireSingle();
         var indexer = new TableIndexer<T, TIndex>(getIndex);
-        for (var ids = ActiveEntities.GetCursor(); ids.MoveNext(out var eid); )
-            indexer.Add(GetData(eid), eid);
+        for (var ids = ActiveEntities.GetCursor(); ids.MoveNext(); )
+            indexer.Add(GetData(ids.Current), ids.Current);
         _indexer = indexer;
+        CanChangeSilently = false;
     }
 
     /// <summary>The id of the entity with the key, or -1.</summary>

@@ -9,7 +9,7 @@ public partial class BaseEcsTable<T>
     private const int InitialListCapacity = 4;
 
     // Stands for the dense index of an entity with a list: present, yet beyond any storage.
-    private const int InList = int.MaxValue - 1;
+    private const int InList = int.MaxValue;
 
     // Per entity id, the dense indices of its values. An emptied list is kept, so that refilling it allocates nothing.
     private DenseArray<int>[] _multipleTableMap = [];

@@ -31,7 +31,6 @@ public partial class BaseEcsTable<T> : EcsTable
     public sealed override Type Type => typeof(T);
 
     /// <summary>Gives the entity its single value. It must not hold one yet.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void AddData(int eid, in T data)
     {
         RequireSingle();
@@ -43,6 +42,7 @@ public partial class BaseEcsTable<T> : EcsTable
         MarkPresent(eid, _denseTable.Length);
         Append(eid, data);
         _isSingle = true;
+        CanChangeSilently = _indexer is null && !HasListeners;
         RaiseAdded(eid);
     }
 
@@ -58,17 +58,14 @@ public partial class BaseEcsTable<T> : EcsTable
         return ref values[denseIndex];
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public sealed override void Remove(int eid)
     {
         RequireSingle();
-        var denseIndex = DenseIndexOf(eid);
-        if (denseIndex < 0)
+        if (!Contains(eid))
             return;
 
         _indexer?.Remove(eid);
-        MarkMoved(RemoveDense(denseIndex), denseIndex);
-        MarkAbsent(eid);
+        RemoveSingle(eid);
         RaiseRemoved(eid);
     }
 
@@ -108,6 +105,36 @@ public partial class BaseEcsTable<T> : EcsTable
 
     public sealed override object SetDataObject(int eid, object component) => GetData(eid) = (T)component;
 
+    /// <summary>The short way for an add that needs no room made and nobody told. False when it did nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal bool TryAddSilently(int eid, in T data)
+    {
+        var map = TableMap;
+        var owners = _tableReverseMap;
+        var denseIndex = _denseTable.Length;
+        if (!CanChangeSilently || (uint)eid >= (uint)map.Length || map[eid] >= 0)
+            return false;
+        if ((uint)denseIndex >= (uint)owners.Length || !_denseTable.TryAddData(data))
+            return false;
+
+        map[eid] = denseIndex;
+        owners[denseIndex] = eid;
+        ActiveEntities.Add(eid);
+        return true;
+    }
+
+    /// <summary>The short way for a removal that nobody needs to be told of. False when it did nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal bool TryRemoveSilently(int eid)
+    {
+        if (!CanChangeSilently)
+            return false;
+
+        if (Contains(eid))
+            RemoveSingle(eid);
+        return true;
+    }
+
     private static InvalidOperationException AlreadyHeld(int eid) =>
         new($"Entity {eid} already holds {typeof(T).Name}.");
 
@@ -122,6 +149,17 @@ public partial class BaseEcsTable<T> : EcsTable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void RemoveSingle(int eid)
+    {
+        var map = TableMap;
+        var denseIndex = map[eid];
+        if (denseIndex == _denseTable.Length - 1)
+            _denseTable.RemoveLast();
+        else
+            map[RemoveDense(denseIndex)] = denseIndex;
+        MarkAbsent(eid);
+    }
+
     private int Append(int eid, in T data)
     {
         var denseIndex = _denseTable.AddData(data);

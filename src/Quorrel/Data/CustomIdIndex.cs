@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 
 namespace Quorrel.Data;
 
@@ -21,16 +20,25 @@ internal sealed class CustomIdIndex(EntityTable entities)
     {
         if (_owners.TryGetValue(key, out var id))
             return id;
-        return TryParseId(key, out id) && entities.Contains(id) && entities[id].Name is null ? id : Nobody;
+        return TryParseId(key, out id) && entities.Contains(id) && !entities.HasCustomId(id) ? id : Nobody;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(in Entity entity)
     {
-        if (entity.Name is { } name)
-            AddName(name, entity.Id);
-        else if (_hasNumericKeys)
-            _owners.Remove(entity.GetCustomIdInternal());
+        if (entity.Name is not { } name)
+        {
+            AddUnnamed(entity.Id);
+            return;
+        }
+
+        _owners[name] = entity.Id;
+        _hasNumericKeys |= TryParseId(name, out _);
+    }
+
+    public void AddUnnamed(int id)
+    {
+        if (_hasNumericKeys)
+            _owners.Remove(id.ToString(CultureInfo.InvariantCulture));
     }
 
     public void Remove(in Entity entity)
@@ -47,10 +55,4 @@ internal sealed class CustomIdIndex(EntityTable entities)
 
     private static bool TryParseId(string key, out int id) =>
         int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out id) && key is not ['0', _, ..];
-
-    private void AddName(string name, int id)
-    {
-        _owners[name] = id;
-        _hasNumericKeys |= TryParseId(name, out _);
-    }
 }

@@ -40,10 +40,10 @@ public readonly partial struct DataQuery
     {
         var table = World.GetEcsTable<T>();
         var mask = With<T>().Mask;
-        for (var ids = mask.GetCursor(); ids.MoveNext(out var eid); )
+        for (var ids = mask.GetCursor(); ids.MoveNext(); )
         {
-            if (!predicate(table.GetData(eid), state))
-                mask.Remove(eid);
+            if (!predicate(table.GetData(ids.Current), state))
+                mask.Remove(ids.Current);
         }
 
         return this;
@@ -94,10 +94,10 @@ public readonly partial struct DataQuery
     private DataQuery Keep<TArgs>(TArgs args, Func<int, TArgs, bool> passes)
     {
         var mask = Mask;
-        for (var ids = mask.GetCursor(); ids.MoveNext(out var eid); )
+        for (var ids = mask.GetCursor(); ids.MoveNext(); )
         {
-            if (!passes(eid, args))
-                mask.Remove(eid);
+            if (!passes(ids.Current, args))
+                mask.Remove(ids.Current);
         }
 
         return this;

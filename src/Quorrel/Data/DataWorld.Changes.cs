@@ -13,7 +13,8 @@ public sealed partial class DataWorld
     /// </summary>
     public event Action<int>? OnEntityChanged;
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool AreChangesWatched => OnEntityChanged is not null || Logger.IsEnabled(LogFilter.EntityModifications);
+
     public void RiseEntityChanged(int eid) => OnEntityChanged?.Invoke(eid);
 
     /// <summary>
@@ -22,7 +23,6 @@ public sealed partial class DataWorld
     /// </summary>
     public bool IsEntityChanging(int eid) => _changingEntities.Contains(eid);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private ChangeScope BeginChange(int eid)
     {
         if (OnEntityChanged is null)
@@ -33,7 +33,6 @@ public sealed partial class DataWorld
     }
 
     /// <param name="logFormat">The debug line, with {0} for the id and {1} for the name of the type.</param>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void ReportChange(int eid, EcsTable table, string logFormat)
     {
         if (Logger.IsEnabled(LogFilter.EntityModifications))

@@ -10,18 +10,13 @@ public sealed partial class DataWorld
 
     /// <summary>Sets the entity's single value of a type. Replacing one logs a warning.</summary>
     /// <exception cref="EntityDestroyedException">No entity holds the id.</exception>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void AddComponent<T>(int eid, T component)
         where T : struct
     {
         var table = TableToChange<T>(eid);
-        using (BeginChange(eid))
-        {
-            if (table.Contains(eid))
-                RemoveReplaced(eid, table);
-            table.AddData(eid, component);
-        }
-
-        ReportChange(eid, table, AddedFormat);
+        if (AreChangesWatched || !table.TryAddSilently(eid, component))
+            AddAndReport(eid, table, component);
     }
 
     /// <inheritdoc cref="AddComponent{T}"/>
@@ -30,8 +25,7 @@ public sealed partial class DataWorld
         var table = TableToChange(eid, type, component);
         using (BeginChange(eid))
         {
-            if (table.Contains(eid))
-                RemoveReplaced(eid, table);
+            RemoveReplaced(eid, table);
             table.AddData(eid, component);
         }
 
@@ -60,13 +54,13 @@ public sealed partial class DataWorld
 
     /// <summary>Removes the entity's single value of a type, if it has one.</summary>
     /// <exception cref="EntityDestroyedException">No entity holds the id.</exception>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void RemoveComponent<T>(int eid)
         where T : struct
     {
         var table = TableToChange<T>(eid);
-        using (BeginChange(eid))
-            table.Remove(eid);
-        ReportChange(eid, table, "Remove from {0} {1} component");
+        if (AreChangesWatched || !table.TryRemoveSilently(eid))
+            RemoveAndReport(eid, table);
     }
 
     /// <summary>Removes the first value of the entity's list, if it has one. The last value becomes the first.</summary>
@@ -149,8 +143,32 @@ public sealed partial class DataWorld
         return GetEcsTable(type) ?? CreateTable(type);
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void AddAndReport<T>(int eid, EcsTable<T> table, T component)
+        where T : struct
+    {
+        using (BeginChange(eid))
+        {
+            RemoveReplaced(eid, table);
+            table.AddData(eid, component);
+        }
+
+        ReportChange(eid, table, AddedFormat);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void RemoveAndReport(int eid, EcsTable table)
+    {
+        using (BeginChange(eid))
+            table.Remove(eid);
+        ReportChange(eid, table, "Remove from {0} {1} component");
+    }
+
     private void RemoveReplaced(int eid, EcsTable table)
     {
+        if (!table.Contains(eid))
+            return;
+
         Logger.LogWarning($"Component {table.Type.Name} exists in {eid} entity and will be replaced");
         table.Remove(eid);
 

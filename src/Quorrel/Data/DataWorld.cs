@@ -10,12 +10,11 @@ namespace Quorrel.Data;
 /// </summary>
 public sealed partial class DataWorld
 {
-    private readonly EntityTable _entitiesTable;
+    private readonly EntityTable _entitiesTable = new();
     private readonly CustomIdIndex _customIds;
 
     public DataWorld(int worldIndex, AssemblyFilter assemblyFilter)
     {
-        _entitiesTable = new EntityTable(this);
         _customIds = new CustomIdIndex(_entitiesTable);
         CtorModules(worldIndex, assemblyFilter);
     }
@@ -37,8 +36,8 @@ public sealed partial class DataWorld
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Entity NewEntity()
     {
-        var entity = _entitiesTable.Create();
-        _customIds.Add(entity);
+        var entity = _entitiesTable.Create(this);
+        _customIds.AddUnnamed(entity.Id);
         LogEntityLife(entity.Id, "created");
         OnEntityCreated?.Invoke(entity.Id);
         return entity;
@@ -50,7 +49,7 @@ public sealed partial class DataWorld
         if (!IsEntityExists(id) || !TryRemoveComponents(GetEntity(id)))
             return;
 
-        _customIds.Remove(_entitiesTable[id]);
+        _customIds.Remove(GetEntity(id));
         _entitiesTable.Remove(id);
         LogEntityLife(id, "destroyed");
         OnEntityDestroyed?.Invoke(id);
@@ -58,10 +57,10 @@ public sealed partial class DataWorld
 
     /// <exception cref="DataNotExistsInTableException{T}">No entity holds the id.</exception>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Entity GetEntity(int id) => _entitiesTable[id];
+    public Entity GetEntity(int id) => _entitiesTable.Get(id, this);
 
     /// <summary>Every entity in packed order: that of creation, with the last moving into the place of a destroyed one.</summary>
-    public IEnumerable<Entity> GetAliveEntities() => _entitiesTable.Enumerate();
+    public IEnumerable<Entity> GetAliveEntities() => _entitiesTable.LiveIds().Select(GetEntity);
 
     public bool IsEntityExists(int eid) => _entitiesTable.Contains(eid);
 
@@ -79,10 +78,9 @@ public sealed partial class DataWorld
     /// <summary>Names the entity, taking the name from any other that has it. Null or blank removes the name.</summary>
     public void SetEntityCustomId(int id, string? customId)
     {
-        ref var row = ref _entitiesTable[id];
-        _customIds.Remove(row);
-        row.SetCustomIdInternal(customId);
-        _customIds.Add(row);
+        _customIds.Remove(GetEntity(id));
+        _entitiesTable.SetCustomId(id, customId);
+        _customIds.Add(GetEntity(id));
         OnCustomIdChanged?.Invoke(id);
     }
 

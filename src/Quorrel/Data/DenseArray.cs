@@ -28,17 +28,31 @@ internal struct DenseArray<T>(int capacity)
     public int AddData(in T data)
     {
         var index = Length;
-        Arrays.EnsureIndex(ref _dataMem, index);
-        _dataMem[index] = data;
-        Length = index + 1;
+        while (!TryAddData(data))
+            Arrays.EnsureIndex(ref _dataMem, index);
         return index;
+    }
+
+    /// <summary>Appends an element unless the storage is full.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool TryAddData(in T data)
+    {
+        var storage = _dataMem;
+        var index = Length;
+        if ((uint)index >= (uint)storage.Length)
+            return false;
+
+        storage[index] = data;
+        Length = index + 1;
+        return true;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void RemoveData(int index)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)Length, nameof(index));
-        if (index != --Length)
-            _dataMem[index] = _dataMem[Length];
+        _dataMem[index] = _dataMem[--Length];
     }
+
+    public void RemoveLast() => Length--;
 }

@@ -11,18 +11,29 @@ public abstract class EcsTable
 {
     private protected const int InitialCapacity = 64;
 
+    private const int Absent = -1;
+
     private readonly DataWorld? _world;
 
-    // Per entity id, one more than the dense index of its value; 0 when it has none.
-    private int[] _tableMap = new int[InitialCapacity];
+    private int[] _tableMap = [];
+    private Action<int>? _onAddComponent;
+    private Action<int>? _onRemoveComponent;
 
     private protected EcsTable(DataWorld? world) => _world = world;
 
     /// <summary>Raised with the entity id after every value added.</summary>
-    public event Action<int>? OnAddComponent;
+    public event Action<int>? OnAddComponent
+    {
+        add => Subscribe(ref _onAddComponent, value);
+        remove => _onAddComponent -= value;
+    }
 
     /// <summary>Raised with the entity id after every value removed, and once more when a whole list was.</summary>
-    public event Action<int>? OnRemoveComponent;
+    public event Action<int>? OnRemoveComponent
+    {
+        add => Subscribe(ref _onRemoveComponent, value);
+        remove => _onRemoveComponent -= value;
+    }
 
     /// <summary>The ids that hold a value: the live set, not a copy.</summary>
     public IdSet ActiveEntities { get; } = new();
@@ -33,6 +44,14 @@ public abstract class EcsTable
 
     /// <summary>The component type.</summary>
     public abstract Type Type { get; }
+
+    /// <summary>Per entity id, the dense index of its value, or a negative number when it has none.</summary>
+    private protected int[] TableMap => _tableMap;
+
+    /// <summary>Set only while the table is single and has neither a key index nor a listener of its own.</summary>
+    private protected bool CanChangeSilently { get; set; }
+
+    private protected bool HasListeners => _onAddComponent is not null || _onRemoveComponent is not null;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Contains(int eid) => DenseIndexOf(eid) >= 0;
@@ -78,42 +97,44 @@ public abstract class EcsTable
     /// <summary>The length of the entity's list; 0 when it has none.</summary>
     public abstract int GetMultipleDataLength(int eid);
 
-    /// <summary>The dense index last given for the entity, or -1 when it holds nothing.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private protected int DenseIndexOf(int eid)
-    {
-        var map = _tableMap;
-        return (uint)eid < (uint)map.Length ? map[eid] - 1 : -1;
-    }
+    private protected int DenseIndexOf(int eid) => Arrays.ReadOr(_tableMap, eid, Absent);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private protected void MarkPresent(int eid, int denseIndex)
     {
-        Arrays.EnsureIndex(ref _tableMap, eid);
-        MarkMoved(eid, denseIndex);
+        var oldLength = _tableMap.Length;
+        if ((uint)eid >= (uint)oldLength)
+        {
+            Arrays.EnsureIndex(ref _tableMap, eid);
+            _tableMap.AsSpan(oldLength).Fill(Absent);
+        }
+
+        _tableMap[eid] = denseIndex;
         ActiveEntities.Add(eid);
     }
-
-    private protected void MarkMoved(int eid, int denseIndex) => _tableMap[eid] = denseIndex + 1;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private protected void MarkAbsent(int eid)
     {
-        _tableMap[eid] = 0;
+        _tableMap[eid] = Absent;
         ActiveEntities.Remove(eid);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private protected void RaiseAdded(int eid)
     {
         _world?.RiseEntityChanged(eid);
-        OnAddComponent?.Invoke(eid);
+        _onAddComponent?.Invoke(eid);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private protected void RaiseRemoved(int eid)
     {
         _world?.RiseEntityChanged(eid);
-        OnRemoveComponent?.Invoke(eid);
+        _onRemoveComponent?.Invoke(eid);
+    }
+
+    private void Subscribe(ref Action<int>? handlers, Action<int>? handler)
+    {
+        handlers += handler;
+        CanChangeSilently = false;
     }
 }

@@ -14,7 +14,15 @@ public record struct Entity
     /// <summary>How often the id had been reused when this handle was made.</summary>
     public int generation;
 
-    private string? _customId;
+    private readonly string? _customId;
+
+    internal Entity(DataWorld world, int id, int generation, string? customId)
+    {
+        World = world;
+        Id = id;
+        this.generation = generation;
+        _customId = customId;
+    }
 
     public int Id { get; set; }
 
@@ -109,6 +117,4 @@ public record struct Entity
     public override readonly string ToString() => $"Entity {GetCustomIdInternal()} (generation {generation})";
 
     internal readonly string GetCustomIdInternal() => Name ?? Id.ToString(CultureInfo.InvariantCulture);
-
-    internal void SetCustomIdInternal(string? newCustomId) => _customId = newCustomId;
 }

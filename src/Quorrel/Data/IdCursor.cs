@@ -6,33 +6,27 @@ namespace Quorrel.Data;
 /// <summary>Steps through an <see cref="IdSet"/> by ascending id, skipping ids that leave the set on the way.</summary>
 internal struct IdCursor(ulong[] words, int wordCount)
 {
-    private int _nextWord;
-    private ulong _unvisited;
+    private int _word;
+    private ulong _unvisited = ulong.MaxValue;
+    private int _id;
+    private bool _isStarted;
 
-    // One more than the current id, so that the default cursor stands before the first.
-    private int _position;
-
-    public readonly int Current =>
-        _position > 0 ? _position - 1 : throw new InvalidOperationException("The walk has not started.");
+    public readonly int Current => _isStarted ? _id : throw new InvalidOperationException("The walk has not started.");
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool MoveNext(out int id)
+    public bool MoveNext()
     {
-        var bits = _unvisited == 0 ? 0 : _unvisited & words[_nextWord - 1];
-        while (bits == 0)
+        _unvisited &= words[_word];
+        while (_unvisited == 0)
         {
-            if (_nextWord >= wordCount)
-            {
-                id = 0;
+            if (_word + 1 >= wordCount)
                 return false;
-            }
-
-            bits = words[_nextWord++];
+            _unvisited = words[++_word];
         }
 
-        id = ((_nextWord - 1) << IdSet.WordShift) + BitOperations.TrailingZeroCount(bits);
-        _unvisited = bits & (bits - 1);
-        _position = id + 1;
+        _id = (_word << IdSet.WordShift) + BitOperations.TrailingZeroCount(_unvisited);
+        _unvisited &= _unvisited - 1;
+        _isStarted = true;
         return true;
     }
 
@@ -40,9 +34,9 @@ internal struct IdCursor(ulong[] words, int wordCount)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MoveNextIn(EcsTable table)
     {
-        while (MoveNext(out var id))
+        while (MoveNext())
         {
-            if (table.Contains(id))
+            if (table.Contains(_id))
                 return true;
         }
 

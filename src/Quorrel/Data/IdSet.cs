@@ -19,12 +19,7 @@ public sealed class IdSet
 
     private Span<ulong> Words => _words.AsSpan(0, _wordCount);
 
-    public bool Contains(int id)
-    {
-        var words = _words;
-        var word = id >> WordShift;
-        return (uint)word < (uint)words.Length && (words[word] & Bit(id)) != 0;
-    }
+    public bool Contains(int id) => (Arrays.ReadOr(_words, id >> WordShift, fallback: 0UL) & Bit(id)) != 0;
 
     public int Count()
     {

@@ -46,11 +46,7 @@ public sealed class Map<T>
     internal T? AtSlot(int slot) => _existed[_order[slot]];
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private T? Read(int id)
-    {
-        var existed = _existed;
-        return (uint)id < (uint)existed.Length ? existed[id] : null;
-    }
+    private T? Read(int id) => Arrays.ReadOr(_existed, id, fallback: null);
 
     private void Store(int id, T value)
     {
