@@ -2,6 +2,7 @@ using Platform.Animation;
 using Platform.Assets;
 using Platform.Audio;
 using Platform.Cameras;
+using Platform.Graphs;
 using Platform.Input;
 using Platform.Localization;
 using Platform.Navigation;
@@ -138,6 +139,7 @@ public static class Engine
     {
         Lifecycle.CallFrameListeners();
         Routine.ResumeDue();
+        GraphOwner.UpdateAll();
         NavigationWorld.Step();
         TweenRunner.Update();
         ClipRunner.UpdateAll();

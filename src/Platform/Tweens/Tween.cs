@@ -40,6 +40,8 @@ public abstract class Tween
 
     private protected Ease Ease { get; set; }
 
+    private bool RunsBackwards => _isYoYo && int.IsOddInteger(_pass);
+
     /// <summary>Hands <paramref name="set"/> every value on the way between two numbers.</summary>
     public static Tween Value(TweenTarget target, float from, float to, float seconds, Action<float> set) =>
         Value(target, () => from, to, seconds, set);
@@ -183,7 +185,7 @@ public abstract class Tween
         for (; _pass < pass && IsAlive; _pass++)
         {
             ShowPass(1);
-            if (!_isYoYo && IsAlive)
+            if (IsAlive && (!_isYoYo || RunsBackwards))
                 ShowStart();
         }
 
@@ -194,7 +196,7 @@ public abstract class Tween
 
     private void ShowPass(double progress)
     {
-        if (_isYoYo && int.IsOddInteger(_pass))
+        if (RunsBackwards)
             progress = 1 - progress;
 
         Show(Ease == Ease.Linear ? progress : Ease.At((float)progress));
