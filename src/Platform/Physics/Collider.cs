@@ -45,9 +45,9 @@ public abstract class Collider : Behaviour, IMoveListener
     internal void Settle()
     {
         var centre = SceneObject.LocalToWorld(Center);
-        if (!float.IsFinite(centre.LengthSquared()))
+        if (!float.IsFinite(centre.LengthSquared() + SceneObject.Rotation.LengthSquared()))
         {
-            Log.Error($"{this} was put at {centre}; it stays where it was.");
+            Log.Error($"{this} was given a pose that is not finite; it stays where it was.");
             return;
         }
 

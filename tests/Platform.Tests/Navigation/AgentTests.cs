@@ -54,17 +54,28 @@ public sealed class AgentTests : IDisposable
         Land(600);
         Land(614);
         var random = new Random(5);
-        var trees = Enumerable.Range(0, 30).Select(_ => OnGround(598 + random.NextSingle() * 18, random.NextSingle() * 14 - 7)).ToList();
+        var trees = Enumerable
+            .Range(0, 30)
+            .Select(_ => OnGround(598 + random.NextSingle() * 18, random.NextSingle() * 14 - 7))
+            .ToList();
         trees.ForEach(Tree);
-        var trips = Enumerable.Range(0, 20)
-            .Select(i => (Agent: Walker(i % 2 == 0 ? 595 : 619, i * 0.4f - 4), Goal: OnGround(i % 2 == 0 ? 619 : 595, 4 - i * 0.4f)))
+        var trips = Enumerable
+            .Range(0, 20)
+            .Select(i =>
+                (
+                    Agent: Walker(i % 2 == 0 ? 595 : 619, i * 0.4f - 4),
+                    Goal: OnGround(i % 2 == 0 ? 619 : 595, 4 - i * 0.4f)
+                )
+            )
             .ToList();
         trips.ForEach(trip => trip.Agent.SetDestination(trip.Goal));
 
         for (var frame = 0; frame < 800; frame++)
         {
             _engine.Step();
-            Assert.True(trips.Min(trip => trees.Min(tree => Vector3.Distance(tree, trip.Agent.SceneObject.Position))) > 0.8f);
+            Assert.True(
+                trips.Min(trip => trees.Min(tree => Vector3.Distance(tree, trip.Agent.SceneObject.Position))) > 0.8f
+            );
         }
 
         Assert.All(trips, trip => AssertNear(trip.Goal, trip.Agent.SceneObject.Position));

@@ -21,7 +21,11 @@ public sealed class BodyTests : IDisposable
             Box(new Vector3(x + 22 + 2 * tile, GroundHeight - 0.5f, 0), new Vector3(2, 1, 4));
         var hero = Hero(x, 0, keepsFooting: true);
 
-        hero.Drive(Vector3.UnitX * speed, (int)(1500 / speed), () => Assert.Equal(GroundHeight, hero.Position.Y, 0.003f));
+        hero.Drive(
+            Vector3.UnitX * speed,
+            (int)(1500 / speed),
+            () => Assert.Equal(GroundHeight, hero.Position.Y, 0.003f)
+        );
 
         AssertNear(OnGround(x + 30, 0), hero.Position, 0.02f);
     }
@@ -140,15 +144,30 @@ public sealed class BodyTests : IDisposable
             log.Collisions.Clear();
             FixedSteps(5);
 
-            Assert.True(log.Collisions.Count(c => c.Phase == ContactPhase.Stay) >= 5, $"Lost touch at {degrees} degrees.");
+            Assert.True(
+                log.Collisions.Count(c => c.Phase == ContactPhase.Stay) >= 5,
+                $"Lost touch at {degrees} degrees."
+            );
             raft.SceneObject.DestroyNow();
-            Assert.Equal(0, PhysicsQuery.OverlapBox(raft.Position, new Vector3(0.97f, 0.2f, 1.47f), raft.Rotation, LayerMask.All, found));
-            Assert.All(log.Collisions.Select(c => c.Collision), shore =>
-            {
-                Assert.Equal(0, shore.Normal.Y, 0.02f);
-                var ashore = shore.Point - shore.Normal * 0.5f + Vector3.UnitY * 10;
-                Assert.True(PhysicsQuery.Raycast(ashore, -Vector3.UnitY, 20, LayerMask.All, out _));
-            });
+            Assert.Equal(
+                0,
+                PhysicsQuery.OverlapBox(
+                    raft.Position,
+                    new Vector3(0.97f, 0.2f, 1.47f),
+                    raft.Rotation,
+                    LayerMask.All,
+                    found
+                )
+            );
+            Assert.All(
+                log.Collisions.Select(c => c.Collision),
+                shore =>
+                {
+                    Assert.Equal(0, shore.Normal.Y, 0.02f);
+                    var ashore = shore.Point - shore.Normal * 0.5f + Vector3.UnitY * 10;
+                    Assert.True(PhysicsQuery.Raycast(ashore, -Vector3.UnitY, 20, LayerMask.All, out _));
+                }
+            );
         }
     }
 

@@ -90,7 +90,8 @@ public sealed class ContactTests : IDisposable
     [Fact]
     public void ProjectileReportsWhatItPassedNearestFirstAndPushesNothing()
     {
-        const int Shots = 3, Friends = 4;
+        const int Shots = 3,
+            Friends = 4;
         LayerMatrix.MeetOnly(Shots, LayerMask.Of(0));
         var wall = Box(Vector3.UnitX * 8, new Vector3(0.05f, 3, 3));
         var foe = Ball(Vector3.UnitX * 6, BodyKind.Kinematic);
@@ -104,7 +105,10 @@ public sealed class ContactTests : IDisposable
         shot.SceneObject.Position = Vector3.UnitX * 10;
         FixedSteps();
 
-        Assert.Equal([hero.SceneObject, foe.SceneObject, wall.SceneObject], log.Collisions.Select(c => c.Collision.Other));
+        Assert.Equal(
+            [hero.SceneObject, foe.SceneObject, wall.SceneObject],
+            log.Collisions.Select(c => c.Collision.Other)
+        );
         Assert.All(log.Collisions, c => AssertNear(-Vector3.UnitX, c.Collision.Normal, 0.05f));
         Assert.Equal((Vector3.UnitX * 4, Vector3.UnitX * 10), (hero.Position, shot.Position));
     }

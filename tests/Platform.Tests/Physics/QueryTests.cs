@@ -18,7 +18,9 @@ public sealed class QueryTests : IDisposable
         {
             for (var z = -4f; z <= 4; z += 0.5f)
             {
-                Assert.True(PhysicsQuery.Raycast(new Vector3(x, 10.7f, z), -Vector3.UnitY, 10.5f, LayerMask.All, out var hit));
+                Assert.True(
+                    PhysicsQuery.Raycast(new Vector3(x, 10.7f, z), -Vector3.UnitY, 10.5f, LayerMask.All, out var hit)
+                );
                 AssertNear(OnGround(x, z), hit.Point, 1e-4f);
                 AssertNear(Vector3.UnitY, hit.Normal, 1e-5f);
             }
@@ -64,7 +66,16 @@ public sealed class QueryTests : IDisposable
     {
         Box(new Vector3(2, 0, 2), Vector3.One);
 
-        Assert.Equal(expected, PhysicsQuery.OverlapBox(Vector3.Zero, new Vector3(0.2f, 1, 4), Rotations.Yaw(yaw), LayerMask.All, new Collider[2]));
+        Assert.Equal(
+            expected,
+            PhysicsQuery.OverlapBox(
+                Vector3.Zero,
+                new Vector3(0.2f, 1, 4),
+                Rotations.Yaw(yaw),
+                LayerMask.All,
+                new Collider[2]
+            )
+        );
     }
 
     [Theory]
@@ -79,7 +90,12 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(expected, PhysicsQuery.OverlapSphere(Vector3.Zero, radius, LayerMask.All, new Collider[slots]));
     }
 
-    private static double[] Distances(int slots, float length, LayerMask mask, TriggerQuery triggers = TriggerQuery.Ignore)
+    private static double[] Distances(
+        int slots,
+        float length,
+        LayerMask mask,
+        TriggerQuery triggers = TriggerQuery.Ignore
+    )
     {
         var hits = new RayHit[slots];
         var count = PhysicsQuery.Raycast(Vector3.Zero, Vector3.UnitX * 7, length, mask, hits, triggers);
