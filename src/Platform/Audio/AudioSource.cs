@@ -10,8 +10,6 @@ public sealed class AudioSource : Behaviour
 {
     private static readonly List<Playback> AllPlaybacks = [];
 
-    private Playback? _playback;
-
     /// <summary>Every sound that is playing or waiting out its delay, oldest first, for the speakers and tests.</summary>
     public static IReadOnlyList<Playback> Playbacks => AllPlaybacks;
 
@@ -34,11 +32,13 @@ public sealed class AudioSource : Behaviour
     public string Group { get; set; } = "";
 
     /// <summary>True from <see cref="Play"/>, through the delay, until the clip ends or is stopped.</summary>
-    public bool IsPlaying => _playback is not null;
+    public bool IsPlaying => Current is not null;
 
     /// <summary>How loud the source is in each ear now, with its volume, its group and its place all counted.</summary>
     public StereoGain Gain =>
         (IsSpatial ? AudioListener.Hear(SceneObject.Position) : new(1, 1)) * (Volume * AudioMixer.Main.GainOf(Group));
+
+    internal Playback? Current { get; private set; }
 
     /// <summary>Starts the clip from its beginning. Without a clip, or while inactive, nothing plays.</summary>
     /// <param name="delay">Seconds of real time before it is heard.</param>
@@ -48,16 +48,16 @@ public sealed class AudioSource : Behaviour
         if (Clip is null || !IsRunning)
             return;
 
-        _playback = new(this, Clip, Time.UnscaledElapsed + delay);
-        AllPlaybacks.Add(_playback);
+        Current = new(this, Clip, Time.UnscaledElapsed + delay);
+        AllPlaybacks.Add(Current);
     }
 
     public void Stop()
     {
-        if (_playback is null)
+        if (Current is null)
             return;
 
-        _playback.WasStopped = true;
+        Current.WasStopped = true;
         End();
     }
 
@@ -75,7 +75,7 @@ public sealed class AudioSource : Behaviour
 
     private void End()
     {
-        AllPlaybacks.Remove(_playback!);
-        _playback = null;
+        AllPlaybacks.Remove(Current!);
+        Current = null;
     }
 }

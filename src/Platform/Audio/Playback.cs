@@ -20,5 +20,8 @@ public sealed class Playback
     public double Position => Time.UnscaledElapsed - _startTime;
 
     /// <summary>Whether it was cut short, rather than playing to its end.</summary>
-    public bool WasStopped { get; internal set; }
+    internal bool WasStopped { get; set; }
+
+    /// <summary>Whether the <see cref="SoundStream"/> has taken it up.</summary>
+    internal bool HasVoice { get; set; }
 }

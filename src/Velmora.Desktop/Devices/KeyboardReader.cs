@@ -1,0 +1,43 @@
+using Platform.Input;
+using Raylib_cs;
+
+namespace Velmora.Desktop.Devices;
+
+internal static class KeyboardReader
+{
+    /// <summary>Our keys carry the same names as Raylib's.</summary>
+    private static readonly (KeyboardKey Native, Key Key)[] Keys = Array.ConvertAll(
+        Enum.GetValues<Key>(),
+        key => (Enum.Parse<KeyboardKey>(key.ToString()), key)
+    );
+
+    public static void Read()
+    {
+        // Text goes first: when a frame holds both, the Enter that ends an edit came last.
+        while (Raylib.GetCharPressed() is > 0 and var codePoint)
+            InputFeed.Type(char.ConvertFromUtf32(codePoint));
+
+        // The queue also holds the presses that were over before this frame.
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+            Press(pressed == KeyboardKey.KpEnter ? KeyboardKey.Enter : pressed);
+
+        foreach (var (native, key) in Keys)
+        {
+            InputFeed.SetKey(key, Raylib.IsKeyDown(native));
+            if (Raylib.IsKeyPressedRepeat(native))
+                InputFeed.RepeatKey(key);
+        }
+    }
+
+    private static void Press(KeyboardKey pressed)
+    {
+        foreach (var (native, key) in Keys)
+        {
+            if (native != pressed)
+                continue;
+
+            InputFeed.SetKey(key, false);
+            InputFeed.SetKey(key, true);
+        }
+    }
+}
