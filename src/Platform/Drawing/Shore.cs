@@ -1,8 +1,8 @@
 namespace Platform.Drawing;
 
 /// <summary>
-/// Where land or a rock meets the water: the sea foams along it and is shallow around it. While its object is below
-/// the surface it fades, so the shallows spread as land rises.
+/// Where land or a rock meets the water: the sea foams along it and is shallow around it. As its object sinks well
+/// below the surface it fades, so the shallows spread as land rises.
 /// </summary>
 /// <param name="outline">A closed loop of any shape, or a single point for a post. Neighbours may overlap.</param>
 public sealed class Shore(IReadOnlyList<Vector2> outline) : GroundMark

@@ -1,7 +1,6 @@
 using Platform.Assets;
 using Platform.Cameras;
 using Platform.Drawing;
-using Velmora.Content.Models.Nature;
 
 namespace Velmora.Content.Demo;
 
@@ -13,12 +12,8 @@ public static class DemoGame
 
     private static IEnumerable<SceneObject> Build()
     {
-        var rock = new SceneObject("Rock", new Vector3(0, -1, 0))
-        {
-            new MeshRenderer(Rocks.Rock.Whole),
-            new Shore([new(-1, 0), new(0, -0.7f), new(1, 0), new(0, 0.7f)]),
-        };
-        yield return rock;
+        var rock = new SceneObject("Hero", new Vector3(-0.5f, 0.7f, 0));
+        yield return DemoIsland.Build();
         yield return new SceneObject("Camera") { new Camera(), new CameraRig() };
         yield return new SceneObject("Framing")
         {

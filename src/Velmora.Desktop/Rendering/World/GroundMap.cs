@@ -19,7 +19,10 @@ internal sealed class GroundMap(MeshCache meshes) : IDisposable
     public const int FoamReach = 2;
 
     private const int Size = 512;
-    private const float DepthOfVanishedShore = 2;
+
+    // A mark fades out between these depths under the sea.
+    private const float FadeStart = 0.6f;
+    private const float FadeEnd = 2.5f;
 
     private static readonly Color ShoreChannel = new(1, 0, 0, 0);
     private static readonly Color ShadeChannel = new(0, 1, 0, 0);
@@ -80,7 +83,7 @@ internal sealed class GroundMap(MeshCache meshes) : IDisposable
             return;
 
         var sunk = (sea?.Level ?? float.NegativeInfinity) - place.Translation.Y;
-        var strength = Maths.Clamp01(1 - sunk / DepthOfVanishedShore);
+        var strength = Maths.InverseLerp(FadeEnd, FadeStart, sunk);
         _marks.Add(skirt, new Instance(place, Color.FromVector(new Vector4(strength))));
     }
 }
