@@ -9,8 +9,6 @@ public sealed class ClipPlayer(params AnimationClip[] clips) : ClipRunner
     private Puppet? _puppet;
     private AnimationClip? _playing;
 
-    public bool IsPlaying => _playing is not null;
-
     /// <summary>Plays the first clip from its start.</summary>
     public void Play() => Play(clips[0].Name);
 

@@ -18,7 +18,7 @@ public sealed class CameraRig : Behaviour
     private Shot _blendStart;
     private float _blendLeft;
 
-    public bool IsBlending => _blendLeft > 0;
+    private bool IsBlending => _blendLeft > 0;
 
     private Shot Shown => new(SceneObject.Position, SceneObject.Rotation, _camera.FieldOfView);
 

@@ -38,13 +38,6 @@ public sealed class ParticleEmitter : Swarm
             emitter.Begin();
     }
 
-    /// <summary>Ends the births of the same effects; living particles play out.</summary>
-    public void Stop()
-    {
-        foreach (var emitter in SceneObject.FindAllInChildren<ParticleEmitter>())
-            emitter._secondsLeft = 0;
-    }
-
     public override (Matrix4x4 Place, Color Tint) CopyAt(int index)
     {
         var particle = _particles[index];
