@@ -35,7 +35,12 @@ public sealed class PrototypeTests : IDisposable
     [InlineData("Boss", "Boss")]
     [InlineData("  ", "0")]
     public void ACustomIdNamesTheEntityUnlessItIsBlank(string customId, string key) =>
-        Assert.Equal(key, new EntityPrototype(customId) { new Health(1) }.Create().GetCustomId());
+        Assert.Equal(
+            key,
+            new EntityPrototype(customId) { new Health(1) }
+                .Create()
+                .GetCustomId()
+        );
 
     [Theory]
     [InlineData(true, false, 1)]
@@ -79,7 +84,14 @@ public sealed class PrototypeTests : IDisposable
     }
 
     private static EntityPrototypeComponent Spawn(bool destroysEntity) =>
-        new SceneObject("Chest").Spawn().Add(
-            new EntityPrototypeComponent { prototype = [], createOnStart = false, destroyEntityWithSceneObject = destroysEntity }
-        );
+        new SceneObject("Chest")
+            .Spawn()
+            .Add(
+                new EntityPrototypeComponent
+                {
+                    prototype = [],
+                    createOnStart = false,
+                    destroyEntityWithSceneObject = destroysEntity,
+                }
+            );
 }

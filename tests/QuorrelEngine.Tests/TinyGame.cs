@@ -18,7 +18,12 @@ public static class TinyGame
             .AddScene("First", () => Enumerable.Range(0, entryPoints).Select(NewEntryPoint))
             .AddScene("Second", () => []);
         assets.TextOverrides[QuorrelSettings.FileName] = settings;
-        return new EngineOptions { Assets = assets, FirstScene = "First", AfterFirstScene = QLAutoEntryPoint.Startup };
+        return new EngineOptions
+        {
+            Assets = assets,
+            FirstScene = "First",
+            AfterFirstScene = QLAutoEntryPoint.Startup,
+        };
     }
 
     private static SceneObject NewEntryPoint(int index) => new($"Entry {index}") { new QLEntryPoint() };

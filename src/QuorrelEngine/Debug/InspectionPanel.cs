@@ -63,7 +63,13 @@ public sealed class InspectionPanel : Behaviour, IFrameListener
         };
         return new SceneObject("Backdrop")
         {
-            new Panel { Style = Backdrop, Width = PanelWidth, Height = Length.Fill, Anchor = Anchors.Left },
+            new Panel
+            {
+                Style = Backdrop,
+                Width = PanelWidth,
+                Height = Length.Fill,
+                Anchor = Anchors.Left,
+            },
             new SceneObject("List") { list, _rows },
         };
     }
@@ -91,11 +97,28 @@ public sealed class InspectionPanel : Behaviour, IFrameListener
 
     private void AddRow(int index)
     {
-        var button = new Button { Width = Length.Fill, Height = RowHeight, Swells = false };
-        var label = new Label { Style = _style, Width = Length.Fill, Align = Anchors.Left, ReadsTags = false };
+        var button = new Button
+        {
+            Width = Length.Fill,
+            Height = RowHeight,
+            Swells = false,
+        };
+        var label = new Label
+        {
+            Style = _style,
+            Width = Length.Fill,
+            Align = Anchors.Left,
+            ReadsTags = false,
+        };
         button.Clicked += () => Toggle(index);
         _labels.Add(label);
-        _rows.Add(new SceneObject("Row") { button, new SceneObject("Text") { label } });
+        _rows.Add(
+            new SceneObject("Row")
+            {
+                button,
+                new SceneObject("Text") { label },
+            }
+        );
     }
 
     private void Toggle(int index)

@@ -35,7 +35,8 @@ internal sealed class InspectionTree(DebugViewer viewer)
     private IEnumerable<Line> LinesOf(SceneObject branch, int depth)
     {
         var isOpen = _opened.Contains(branch);
-        var canOpen = branch.Children.Count > 0 || branch.Behaviours.Any(shown => shown is EntityViewer or OneDataViewer);
+        var canOpen =
+            branch.Children.Count > 0 || branch.Behaviours.Any(shown => shown is EntityViewer or OneDataViewer);
         var marker = isOpen ? "- " : "+ ";
         yield return canOpen ? new Line(marker + branch.Name, depth, branch) : new Line(branch.Name, depth);
         if (!isOpen)
