@@ -86,6 +86,8 @@ public static class Engine
         if (!IsRunning)
             return;
 
+        // No time passes for whatever runs during the tear-down.
+        Time.BeginFrame(0);
         Stage.Clear();
         Scheduler.Stop();
         Preferences.Close();

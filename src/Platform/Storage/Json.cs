@@ -40,6 +40,16 @@ public static class Json
         return Read<T>(document.RootElement);
     }
 
+    /// <summary>The same for a text that must hold a value: blank text and null do not fit.</summary>
+    /// <exception cref="JsonException">The text is not JSON, or does not fit the type.</exception>
+    public static T ReadRequired<T>(string text)
+    {
+        using var document = Parse(text);
+        return document.RootElement.ValueKind == JsonValueKind.Null
+            ? throw new JsonException($"Expected a {typeof(T).Name}, found null.")
+            : Read<T>(document.RootElement)!;
+    }
+
     /// <summary>Reads one value of a larger text, for an <see cref="IJsonConverter"/>.</summary>
     public static T? Read<T>(JsonElement element) => (T?)JsonValueReader.Read(element, typeof(T), typeof(T).Name);
 

@@ -1,0 +1,30 @@
+using Velmora.Content.Templates;
+using Velmora.Startup;
+
+namespace Velmora.Content;
+
+/// <summary>The game as a host boots it: every feature's assets in one catalog.</summary>
+public static class GameContent
+{
+    /// <summary>A host adds what is its own to decide: storage, seed and window size.</summary>
+    public static EngineOptions CreateOptions() =>
+        new()
+        {
+            Assets = CreateCatalog(),
+            FirstScene = LoadGameModule.StartupScene,
+            BeforeFirstScene = PrepareEngine,
+        };
+
+    private static AssetCatalog CreateCatalog()
+    {
+        var catalog = new AssetCatalog();
+        FoundationContent.AddTo(catalog);
+        GameScenes.AddTo(catalog);
+        return catalog;
+    }
+
+    private static void PrepareEngine()
+    {
+        Layers.SetUpMatrix();
+    }
+}

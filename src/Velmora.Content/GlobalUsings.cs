@@ -1,0 +1,3 @@
+global using Platform.Assets;
+global using Quorrel.Extensions.Prototypes;
+global using Velmora.Game.Common.Components;

@@ -1,0 +1,21 @@
+using Velmora.Startup;
+
+namespace Velmora.Content.Templates;
+
+/// <summary>The two scenes: the one that shows while the game loads, and the one that stays.</summary>
+internal static class GameScenes
+{
+    public static void AddTo(AssetCatalog catalog) =>
+        catalog.AddScene(LoadGameModule.StartupScene, Startup).AddScene(LoadGameModule.MainScene, Main);
+
+    private static IEnumerable<SceneObject> Startup()
+    {
+        yield return new SceneObject("EntryPoint") { new DefaultEntryPoint() };
+    }
+
+    // These start before any game module exists, so none of them may call a feature then.
+    private static IEnumerable<SceneObject> Main()
+    {
+        yield break;
+    }
+}

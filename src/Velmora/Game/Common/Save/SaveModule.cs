@@ -1,0 +1,3 @@
+namespace Velmora.Game.Common.Save;
+
+public sealed class SaveModule : BaseModuleWithAPI<SaveAPI, SaveModule>;

@@ -1,0 +1,16 @@
+using Quorrel.DependencyInjection;
+using Velmora.Game.Common.Save;
+
+namespace Velmora.Game;
+
+/// <summary>The root of all that lasts for the whole game. The island mode and the dungeons come and go beneath it.</summary>
+public sealed class GameModule : BaseModule
+{
+    protected override IReadOnlyList<Type> ComposedOf { get; } = [typeof(SaveModule)];
+
+    protected override async Task Setup()
+    {
+        Time.Scale = 1;
+        await base.Setup();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Velmora.Game.ServerTime;
+
+public enum EServerRequestResult
+{
+    Ok,
+    NoInet,
+    Error,
+}

@@ -1,0 +1,10 @@
+global using Quorrel;
+global using Quorrel.Attributes;
+global using Quorrel.Data;
+global using Quorrel.Extensions.Prototypes;
+global using Quorrel.Systems;
+global using Quorrel.Systems.Events;
+global using Quorrel.Systems.Subscribes;
+global using Velmora.Game.Common.Components;
+global using Velmora.Utils.Extensions;
+global using Velmora.Utils.Extensions.QuorrelExtension;

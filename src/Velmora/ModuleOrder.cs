@@ -1,0 +1,30 @@
+using Velmora.Game;
+using Velmora.Game.Common.LoadScreen;
+using Velmora.Game.Common.Save;
+using Velmora.Game.Common.Spin;
+using Velmora.Game.Common.Timers;
+using Velmora.Game.DaysCounter;
+using Velmora.Game.ServerTime;
+using Velmora.MainMode;
+using Velmora.Startup;
+
+// Passes, events and the set-up of siblings follow this order: server time, for one, must precede the day counter.
+[assembly: ModuleOrder(
+    typeof(LoadGameModule),
+    typeof(MainModeModule),
+    typeof(GameModule),
+    typeof(GlobalGameModule),
+    typeof(ServerTimeModule),
+    typeof(DaysCounterModule),
+    typeof(SaveModule),
+    typeof(LoadScreenModule)
+)]
+
+// Timers come before the delayed actions that wait for them, so an action runs in the frame in which it falls due.
+[assembly: GlobalSystemOrder(
+    typeof(TimerSystem),
+    typeof(TimerTickSystem),
+    typeof(SpinSystem),
+    typeof(DelayedSystem),
+    typeof(CoroutineSystem)
+)]

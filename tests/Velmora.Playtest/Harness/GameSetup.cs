@@ -1,0 +1,28 @@
+using Platform.Assets;
+using Platform.Storage;
+
+namespace Velmora.Playtest.Harness;
+
+/// <summary>What a <see cref="HeadlessGame"/> is booted with, at its start and at every restart.</summary>
+public sealed record GameSetup
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The saved game; empty unless it is filled before the start.</summary>
+    public MemoryPreferenceStorage Storage { get; init; } = new();
+
+    public ManualClock Clock { get; init; } = new();
+
+    /// <summary>Changes the game's content for this run.</summary>
+    public Action<AssetCatalog>? Content { get; init; }
+
+    /// <summary>Changes any other option of the engine.</summary>
+    public Func<EngineOptions, EngineOptions>? Options { get; init; }
+
+    /// <summary>Puts a value into the saved game: JSON text as it stands, anything else written as JSON.</summary>
+    public GameSetup WithSave(string key, object value)
+    {
+        Storage.Values.Strings[key] = value as string ?? Json.Write(value);
+        return this;
+    }
+}

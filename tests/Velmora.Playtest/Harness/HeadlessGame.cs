@@ -1,0 +1,165 @@
+using System.Runtime.CompilerServices;
+using Quorrel.DependencyInjection;
+using Velmora.Content;
+using Velmora.MainMode;
+
+namespace Velmora.Playtest.Harness;
+
+/// <summary>
+/// The real game without a window, on a store in memory and a clock that moves with the frames. The framework logs
+/// exceptions and carries on, so disposing the game throws if it logged an error that nobody took.
+/// </summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    private const float DefaultPatienceSeconds = 20;
+
+    private readonly List<LogEntry> _errors = [];
+
+    private HeadlessGame(GameSetup setup)
+    {
+        Setup = setup;
+        Log.Written += Keep;
+        BootEngine();
+    }
+
+    public GameSetup Setup { get; }
+
+    public DataWorld World => QL.World;
+
+    /// <summary>The errors logged and not yet taken.</summary>
+    public IReadOnlyList<LogEntry> Errors => _errors;
+
+    public bool IsPlayable => QL.IsInitialized && World.IsModuleActive<MainModeModule>();
+
+    /// <summary>Boots the game and stops before its first frame.</summary>
+    public static HeadlessGame Boot(GameSetup? setup = null) => new(setup ?? new GameSetup());
+
+    /// <summary>Boots the game and goes on until the player has control.</summary>
+    public static HeadlessGame Start(GameSetup? setup = null)
+    {
+        var game = Boot(setup);
+        try
+        {
+            game.AwaitControl();
+            return game;
+        }
+        catch
+        {
+            game.Stop();
+            throw;
+        }
+    }
+
+    /// <summary>Closes the game as a player would, and opens it again on the same saves.</summary>
+    public void Restart()
+    {
+        Engine.Shutdown();
+        BootEngine();
+        AwaitControl();
+    }
+
+    /// <summary>Ends the game as a crash would, with only what had been written, and opens it again.</summary>
+    public void CrashAndRestart()
+    {
+        var written = Setup.Storage.Values;
+        Engine.Shutdown();
+        Setup.Storage.Values = written;
+        BootEngine();
+        AwaitControl();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Setup.Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
+            Engine.Step(FrameSeconds);
+        }
+    }
+
+    public void Advance(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <exception cref="PlaytestException">The condition did not come true within so many seconds.</exception>
+    public void AdvanceUntil(
+        Func<bool> condition,
+        float seconds = DefaultPatienceSeconds,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > seconds)
+                throw Failure($"Waited {seconds} s in vain for {what}");
+            Step();
+        }
+    }
+
+    /// <summary>What a module would inject: a service, a settings asset, a scene object or an API.</summary>
+    public T Get<T>()
+        where T : class =>
+        World
+            .GetAllModules()
+            .Where(module => module.IsInitialized)
+            .Select(module => module.GetDependency<T>())
+            .FirstOrDefault(found => found is not null)
+        ?? throw Failure($"No initialised module has a {typeof(T).Name}");
+
+    /// <summary>Every entity that holds a <typeparamref name="T"/>, by ascending id.</summary>
+    public List<Entity> Entities<T>()
+        where T : struct
+    {
+        using var query = World.Select<T>();
+        return query.ToEntitiesList();
+    }
+
+    /// <summary>The errors logged so far, which then count as expected.</summary>
+    public List<LogEntry> TakeErrors()
+    {
+        List<LogEntry> taken = [.. _errors];
+        _errors.Clear();
+        return taken;
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        if (_errors.Count > 0)
+            throw Failure("The game logged errors");
+    }
+
+    private void BootEngine()
+    {
+        var options = GameContent.CreateOptions() with
+        {
+            Seed = Setup.Seed,
+            Storage = Setup.Storage,
+            Clock = Setup.Clock,
+        };
+        Setup.Content?.Invoke(options.Assets);
+        Engine.Boot(Setup.Options?.Invoke(options) ?? options);
+    }
+
+    private void AwaitControl() => AdvanceUntil(() => IsPlayable);
+
+    private void Stop()
+    {
+        Engine.Shutdown();
+        Log.Written -= Keep;
+    }
+
+    private void Keep(LogEntry entry)
+    {
+        if (entry.IsError)
+            _errors.Add(entry);
+    }
+
+    private PlaytestException Failure(string message) =>
+        new(
+            string.Join(
+                Environment.NewLine,
+                _errors.DistinctBy(error => error.Message).Take(5).Select(error => error.ToString()).Prepend(message)
+            )
+        );
+}
