@@ -4,7 +4,9 @@ using QuorrelEngine.Settings;
 
 namespace QuorrelEngine;
 
-/// <summary>Times the passes in whole milliseconds and reports, about once a second, an average that is too high.</summary>
+/// <summary>
+/// Times the passes in whole milliseconds and reports, about once a second, an average that is too high.
+/// </summary>
 internal sealed class FrameTimeMonitor(DataWorld world, PerformanceSettings limits)
 {
     private const int DefaultFrameRate = 60;

@@ -1,3 +1,6 @@
+using Platform.Input;
+using Platform.UI;
+using Platform.UI.Text;
 using QuorrelEngine.Debug;
 using QuorrelEngine.Settings;
 
@@ -74,6 +77,34 @@ public sealed class InspectionTests : IDisposable
         QL.World.CreateOneData<Calls>();
 
         Assert.Empty(Stage.AllObjects());
+    }
+
+    [Fact]
+    public void ThePanelOpensClickedLinesAndShowsLiveValues()
+    {
+        InspectionPanel.Open(_viewer, Typeface.Load("Font.ttf"));
+        _engine.Step();
+
+        Click("+ Entities - 1");
+        Click("+ Entity_0|Health");
+        QL.World.GetEntity(0).GetComponent<Health>().Points = 7;
+        _engine.Advance(0.5f);
+        Assert.Equal(
+            ["- Entities - 1", "- Entity_0|Health", "Health", "Points = 7", "One data", "+ Modules"],
+            ShownLines().Select(label => label.Text)
+        );
+
+        Click("- Entities - 1");
+        Assert.Equal(["+ Entities - 1", "One data", "+ Modules"], ShownLines().Select(label => label.Text));
+    }
+
+    private static IEnumerable<Label> ShownLines() =>
+        UserInterface.FindShown<Label>().OrderByDescending(label => label.WindowRect.Centre.Y);
+
+    private void Click(string line)
+    {
+        InputFeed.Click(ShownLines().Single(label => label.Text == line).WindowRect.Centre);
+        _engine.Step();
     }
 
     private IEnumerable<string> NamesBelow(string name) =>

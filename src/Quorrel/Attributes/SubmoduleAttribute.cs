@@ -2,7 +2,9 @@ using Quorrel.Exceptions;
 
 namespace Quorrel.Attributes;
 
-/// <summary>Makes a module a child of another: it runs inside its parent's passes and sees what the parent publishes.</summary>
+/// <summary>
+/// Makes a module a child of another: it runs inside its parent's passes and sees what the parent publishes.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class SubmoduleAttribute : Attribute
 {

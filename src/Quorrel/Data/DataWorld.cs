@@ -32,7 +32,9 @@ public sealed partial class DataWorld
     /// <summary>Sets the filter of the current logger.</summary>
     public void SetLogType(LogFilter logFilter) => Logger.SetLogType(logFilter);
 
-    /// <summary>Makes an entity without components, under the id that has been free longest or else a fresh one.</summary>
+    /// <summary>
+    /// Makes an entity without components, under the id that has been free longest or else a fresh one.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Entity NewEntity()
     {
@@ -59,7 +61,9 @@ public sealed partial class DataWorld
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Entity GetEntity(int id) => _entitiesTable.Get(id, this);
 
-    /// <summary>Every entity in packed order: that of creation, with the last moving into the place of a destroyed one.</summary>
+    /// <summary>
+    /// Every entity in packed order: that of creation, with the last moving into the place of a destroyed one.
+    /// </summary>
     public IEnumerable<Entity> GetAliveEntities() => _entitiesTable.LiveIds().Select(GetEntity);
 
     public bool IsEntityExists(int eid) => _entitiesTable.Contains(eid);

@@ -8,7 +8,9 @@ public abstract partial class EcsModule
     private ISystem[]? _createdSystem;
     private SystemsGroup[] _groups = [];
 
-    /// <summary>The classes of the module's phase and queued-event systems. Empty before its first initialisation.</summary>
+    /// <summary>
+    /// The classes of the module's phase and queued-event systems. Empty before its first initialisation.
+    /// </summary>
     public IEnumerable<Type> Systems => _groups.SelectMany(group => group.AllSystems).Distinct();
 
     internal void Run() => RunPass(EventPass.Run, Phase.Run);

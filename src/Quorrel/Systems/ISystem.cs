@@ -1,4 +1,6 @@
 namespace Quorrel.Systems;
 
-/// <summary>A piece of behaviour. The phase, event and subscription interfaces it implements say when it is called.</summary>
+/// <summary>
+/// A piece of behaviour. The phase, event and subscription interfaces it implements say when it is called.
+/// </summary>
 public interface ISystem;

@@ -5,7 +5,9 @@ using Quorrel.Systems;
 
 namespace Quorrel.Utils;
 
-/// <summary>The modules, systems and orders that one assembly declares. Each assembly is scanned once per process.</summary>
+/// <summary>
+/// The modules, systems and orders that one assembly declares. Each assembly is scanned once per process.
+/// </summary>
 internal sealed class AssemblyCatalog
 {
     private static readonly ConcurrentDictionary<Assembly, AssemblyCatalog?> Catalogs = new();
@@ -30,7 +32,9 @@ internal sealed class AssemblyCatalog
 
     public IReadOnlyList<Type> GlobalSystemOrder { get; }
 
-    /// <summary>The catalogs of the loaded assemblies that the filter accepts, by name rather than by load order.</summary>
+    /// <summary>
+    /// The catalogs of the loaded assemblies that the filter accepts, by name rather than by load order.
+    /// </summary>
     public static AssemblyCatalog[] Accepted(AssemblyFilter filter) =>
         [
             .. AppDomain

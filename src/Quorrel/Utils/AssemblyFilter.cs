@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Quorrel.Utils;
 
-/// <summary>Chooses where modules and systems are looked for. This one skips only the runtime's own assemblies.</summary>
+/// <summary>
+/// Chooses where modules and systems are looked for. This one skips only the runtime's own assemblies.
+/// </summary>
 public class AssemblyFilter
 {
     public virtual bool Filter(Assembly assembly) =>

@@ -5,7 +5,9 @@ using Platform.UI.Text;
 
 namespace QuorrelEngine.Debug;
 
-/// <summary>Shows a <see cref="DebugViewer"/> down the left of the window. A click on a line opens or closes it.</summary>
+/// <summary>
+/// Shows a <see cref="DebugViewer"/> down the left of the window. A click on a line opens or closes it.
+/// </summary>
 public sealed class InspectionPanel : Behaviour, IFrameListener
 {
     private const float RefreshSeconds = 0.25f;

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace QuorrelEngine.Debug;
 
-/// <summary>The objects below a <see cref="DebugViewer"/> as the lines of an outline whose branches open and close.</summary>
+/// <summary>
+/// The objects below a <see cref="DebugViewer"/> as the lines of an outline whose branches open and close.
+/// </summary>
 internal sealed class InspectionTree(DebugViewer viewer)
 {
     private readonly HashSet<SceneObject> _opened = [];

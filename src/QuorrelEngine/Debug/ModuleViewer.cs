@@ -2,7 +2,9 @@ using Quorrel.Modules;
 
 namespace QuorrelEngine.Debug;
 
-/// <summary>Stands for one module in the inspection view. Its object is shown while the module is initialised.</summary>
+/// <summary>
+/// Stands for one module in the inspection view. Its object is shown while the module is initialised.
+/// </summary>
 public sealed class ModuleViewer : Behaviour
 {
     public ModuleViewer? Parent { get; private set; }

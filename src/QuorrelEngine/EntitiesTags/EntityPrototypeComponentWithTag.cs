@@ -2,7 +2,9 @@ using Quorrel.Extensions.Prototypes;
 
 namespace QuorrelEngine.EntitiesTags;
 
-/// <summary>A prototype component with a note for whoever reads the template. The entity is the same as without it.</summary>
+/// <summary>
+/// A prototype component with a note for whoever reads the template. The entity is the same as without it.
+/// </summary>
 public sealed class EntityPrototypeComponentWithTag : EntityPrototypeComponent
 {
     public string tag = "";

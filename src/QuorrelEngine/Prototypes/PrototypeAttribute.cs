@@ -1,6 +1,8 @@
 namespace Quorrel.Extensions.Prototypes;
 
-/// <summary>Lets a component be listed in an <see cref="EntityPrototype"/>. The build generates what that takes.</summary>
+/// <summary>
+/// Lets a component be listed in an <see cref="EntityPrototype"/>. The build generates what that takes.
+/// </summary>
 /// <param name="name">Unique, and fit to end a class name: the wrapper is "ComponentWrapper_" followed by it.</param>
 /// <param name="category">A path such as "Buildings/Common".</param>
 [AttributeUsage(AttributeTargets.Struct)]

@@ -27,7 +27,9 @@ public sealed class QuorrelSettings
     /// <summary>Whether an entity is destroyed when it loses its last component.</summary>
     public bool deleteEmptyEntities;
 
-    /// <summary>The settings resource. What it leaves out, or everything when there is none, keeps its default.</summary>
+    /// <summary>
+    /// The settings resource. What it leaves out, or everything when there is none, keeps its default.
+    /// </summary>
     public static QuorrelSettings Load() =>
         (AssetLoader.LoadText(FileName) is { } text ? Json.Read<QuorrelSettings>(text) : null) ?? new QuorrelSettings();
 

@@ -2,7 +2,9 @@ using Quorrel.Data;
 
 namespace Quorrel.Tests.Modules;
 
-/// <summary>A logger that keeps what it is told, never throws, and lets scripted modules and systems note their calls.</summary>
+/// <summary>
+/// A logger that keeps what it is told, never throws, and lets scripted modules and systems note their calls.
+/// </summary>
 public sealed class Journal : IQuorrelLogger
 {
     private readonly List<string> _calls = [];
@@ -15,7 +17,9 @@ public sealed class Journal : IQuorrelLogger
 
     public List<Exception> Exceptions { get; } = [];
 
-    /// <summary>Notes a call in the world's journal, if it has one, and does what the test has planned for it.</summary>
+    /// <summary>
+    /// Notes a call in the world's journal, if it has one, and does what the test has planned for it.
+    /// </summary>
     public static void Note(DataWorld world, string call)
     {
         if (world.Logger is not Journal journal)

@@ -4,7 +4,9 @@ using Quorrel.Systems;
 
 namespace Quorrel.Extensions.Hooks;
 
-/// <summary>Ties auxiliary entities to the module or system that made them, so that it can destroy them all at once.</summary>
+/// <summary>
+/// Ties auxiliary entities to the module or system that made them, so that it can destroy them all at once.
+/// </summary>
 public static class HookUtils
 {
     public static Entity LinkModule<TModule>(this Entity entity)
