@@ -20,12 +20,7 @@ internal sealed class TableIndexer<T, TIndex>(Func<T, TIndex> getIndex) : TableI
     /// <summary>The id filed under the key, or -1.</summary>
     public int Find(TIndex index) => _indices.GetValueOrDefault(index, -1);
 
-    public override void Add(T data, int eid)
-    {
-        var key = getIndex(data);
-        _indices[key] = eid;
-        _reverseMap[eid] = key;
-    }
+    public override void Add(T data, int eid) => File(KeyOf(data), eid);
 
     // The recorded key is dropped, not the component's: that may have been changed in place.
     public override void Remove(int eid)
@@ -36,9 +31,19 @@ internal sealed class TableIndexer<T, TIndex>(Func<T, TIndex> getIndex) : TableI
 
     public void Update(TIndex old, T data, int eid)
     {
+        var key = KeyOf(data);
         Release(old, eid);
         Remove(eid);
-        Add(data, eid);
+        File(key, eid);
+    }
+
+    private TIndex KeyOf(T data) =>
+        getIndex(data) ?? throw new ArgumentNullException(nameof(data), $"The key of {typeof(T).Name} is null.");
+
+    private void File(TIndex key, int eid)
+    {
+        _indices[key] = eid;
+        _reverseMap[eid] = key;
     }
 
     private void Release(TIndex key, int eid)

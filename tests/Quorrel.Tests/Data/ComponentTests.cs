@@ -1,0 +1,215 @@
+using Quorrel.Data;
+using Quorrel.Exceptions;
+using Quorrel.Tests.Modules;
+
+namespace Quorrel.Tests.Data;
+
+public sealed class ComponentTests : Scenario
+{
+    private static readonly Dictionary<string, Action<Entity>> Changes = new()
+    {
+        ["add"] = entity => entity.AddComponent(new B()),
+        ["replace"] = entity => entity.AddComponent(new A()),
+        ["replace boxed"] = entity => entity.World.AddComponent(entity.Id, typeof(A), new A()),
+        ["remove"] = entity => entity.RemoveComponent<A>(),
+        ["remove absent"] = entity => entity.RemoveComponent<B>(),
+        ["append"] = entity => entity.AddItems(4),
+        ["append boxed"] = entity => entity.World.AddNewComponent(entity.Id, typeof(Item), new Item()),
+        ["remove first"] = entity => entity.RemoveFirstComponent<Item>(),
+        ["remove all"] = entity => entity.RemoveAll<Item>(),
+    };
+
+    private readonly Entity _entity;
+
+    public ComponentTests() => _entity = World.NewEntity().AddComponent(new A(7)).AddItems(1, 2, 3);
+
+    [Theory]
+    [InlineData("add", 2, "Add to 0 B component")]
+    [InlineData("replace", 3, "Add to 0 A component")]
+    [InlineData("replace boxed", 3, "Add to 0 A component")]
+    [InlineData("remove", 2, "Remove from 0 A component")]
+    [InlineData("remove absent", 1, "Remove from 0 B component")]
+    [InlineData("append", 2, "Add to 0 new Item component")]
+    [InlineData("append boxed", 2, "Add to 0 Item component")]
+    [InlineData("remove first", 2, "Remove from 0 first Item component")]
+    [InlineData("remove all", 5, "Remove all Item components from 0")]
+    public void ChangeIsLoggedAndOnlyItsLastNotificationCallsItFinished(string change, int notifications, string line)
+    {
+        World.SetLogType(LogFilter.EntityModifications);
+        var underWay = new List<bool>();
+        World.OnEntityChanged += id => underWay.Add(World.IsEntityChanging(id));
+
+        Changes[change](_entity);
+
+        Assert.Equal([.. Enumerable.Repeat(true, notifications - 1), false], underWay);
+        Assert.Equal([line], Log.DebugLines);
+        Assert.Equal(
+            change.StartsWith("replace") ? ["Component A exists in 0 entity and will be replaced"] : [],
+            Log.Warnings
+        );
+    }
+
+    [Fact]
+    public void DestroyedEntityRefusesEveryChange()
+    {
+        _entity.Destroy();
+
+        foreach (var change in Changes.Values)
+            Assert.Equal(
+                "Entity 0 is destroyed.",
+                Assert.Throws<EntityDestroyedException>(() => change(_entity)).Message
+            );
+        Assert.Null(World.GetEcsTable(typeof(B)));
+        Assert.Throws<DataNotExistsInTableException<A>>(() => _entity.GetComponent<A>());
+    }
+
+    [Fact]
+    public void MisuseLeavesTheEntityAsItWas()
+    {
+        Action[] asSingle =
+        [
+            () => _entity.AddComponent(new Item()),
+            () => _entity.RemoveComponent<Item>(),
+            () => _entity.GetComponent<Item>(),
+            () => World.GetEntityByDenseIndex<Item>(0),
+            () => World.Select<A>().Where<Item>(_ => true),
+            () => World.CreateKey<Item, int>(item => item.Value),
+        ];
+        Action[] asMultiple =
+        [
+            () => _entity.AddNewComponent(new A()),
+            () => _entity.RemoveFirstComponent<A>(),
+            () => _entity.RemoveAll<A>(),
+            () => _entity.GetComponentAt<A>(0),
+            () => _entity.GetAll<A>(),
+            () => _entity.GetIndices<A>(),
+            () => _entity.Count<A>(),
+        ];
+
+        Assert.Equal(
+            ["Table for Quorrel.Tests.Data.Item is multiple but you try to use it as single"],
+            asSingle.Select(misuse => Assert.Throws<TableMultipleWrongUseException<Item>>(misuse).Message).Distinct()
+        );
+        Assert.Equal(
+            ["Table for Quorrel.Tests.Data.A is single but you try to use it as multiple"],
+            asMultiple.Select(misuse => Assert.Throws<TableSingleWrongUseException<A>>(misuse).Message).Distinct()
+        );
+        Assert.Throws<ArgumentException>(() => World.AddComponent(0, typeof(A), new B()));
+        Assert.Throws<IndexOutOfRangeException>(() => _entity.GetComponentAt<Item>(3));
+        Assert.Throws<IndexOutOfRangeException>(() => World.GetEcsTable<Item>().RemoveAt(0, 3));
+        Assert.Equal(7, _entity.GetComponent<A>().Value);
+        Assert.Equal([1, 2, 3], _entity.Items());
+    }
+
+    [Fact]
+    public void TableTakesItsModeFromTheFirstAddAndKeepsItWhenEmptied()
+    {
+        Assert.Equal(0, _entity.Count<B>());
+        Assert.Throws<DataNotExistsInTableException<B>>(() => _entity.GetComponent<B>());
+
+        _entity.RemoveComponent<B>().AddNewComponent(new B()).RemoveAll<B>();
+
+        Assert.False(World.Exist<B>());
+        Assert.Throws<TableMultipleWrongUseException<B>>(() => _entity.AddComponent(new B()));
+    }
+
+    [Fact]
+    public void HandlersExceptionReachesTheCallerAfterTheChange()
+    {
+        World.OnEntityChanged += _ => throw new InvalidOperationException();
+
+        Assert.Throws<InvalidOperationException>(() => _entity.AddComponent(new B()));
+
+        Assert.True(_entity.HasComponent<B>());
+        Assert.False(World.IsEntityChanging(_entity.Id));
+    }
+
+    [Fact]
+    public void TableStaysPackedAndTellsItsOwnListeners()
+    {
+        var table = World.GetEcsTable<A>();
+        var heard = new List<string>();
+        table.OnAddComponent += id => heard.Add($"+{id}");
+        table.OnRemoveComponent += id => heard.Add($"-{id}");
+        World.NewEntity().AddComponent(new A(8));
+        var last = World.NewEntity().AddComponent(new A(9));
+
+        _entity.RemoveComponent<A>();
+        Assert.Equal([new A(9), new A(8)], table.GetInternalData());
+        Assert.Equal(last, World.GetEntityByDenseIndex<A>(0));
+
+        table.ClearTable();
+        Assert.Equal(["+1", "+2", "-0", "-1", "-2"], heard);
+    }
+
+    [Fact]
+    public void ValuesCanBeEditedWithoutKnowingTheirType()
+    {
+        var items = World.GetEcsTable(typeof(Item))!;
+        var byDenseIndex = new Dictionary<int, object>();
+
+        World.GetEcsTable(typeof(A))!.SetDataObject(0, new A(8));
+        items.SetDataObjects(0, [new Item(4), new Item(5), new Item(6)]);
+        items.RemoveByDenseIndex(0, denseIndex: 0);
+        items.GetDataObjects(0, byDenseIndex);
+
+        Assert.Equal(8, _entity.GetComponent<A>().Value);
+        Assert.Equal(new Dictionary<int, object> { [0] = new Item(6), [1] = new Item(5) }, byDenseIndex);
+    }
+
+    [Fact]
+    public void TablesComeInTheOrderOfTheirOwnWorldWhateverOthersDid()
+    {
+        _entity.AddComponent(new B());
+        var other = new DataWorld(0, new NestedIn(GetType())) { Logger = Log };
+        other.NewEntity().AddComponent(new B()).AddComponent(new A());
+
+        Assert.Equal([typeof(A), typeof(B)], World.GetEntitySingleComponentsType(0));
+        Assert.Equal([typeof(Item)], World.GetEntityMultipleComponentsType(0));
+        Assert.Equal([typeof(B), typeof(A)], other.GetEntitySingleComponentsType(0));
+    }
+
+    [Fact]
+    public void WorldHoldsHundredsOfComponentTypes()
+    {
+        var types = new List<Type> { typeof(B) };
+        Type[] parts = [typeof(A), typeof(B), typeof(Item), typeof(int), typeof(long), typeof(byte)];
+        types.AddRange(
+            from x in parts
+            from y in parts
+            from z in parts
+            select typeof(ValueTuple<,,>).MakeGenericType(x, y, z)
+        );
+        var entity = World.NewEntity();
+
+        foreach (var type in types)
+            World.AddComponent(entity.Id, type, Activator.CreateInstance(type)!);
+        Assert.Equal(types, World.GetEntitySingleComponentsType(entity.Id));
+        Assert.True(entity.HasComponent<(byte, byte, byte)>());
+
+        entity.Destroy();
+        Assert.True(World.NewEntity().IsEmpty());
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 2, 3 }, new[] { 1, 3, 2 }, new int[0])]
+    [InlineData(new[] { 2 }, new[] { 1, 2, 3 }, new[] { 1, 3 })]
+    [InlineData(new[] { 1 }, new[] { 1, 3, 2 }, new[] { 3, 2 })]
+    [InlineData(new[] { 3 }, new[] { 1, 2, 3 }, new[] { 1, 2 })]
+    public void WalkOverPositionsVisitsEachValueOnceWhileRemoving(int[] removed, int[] order, int[] left)
+    {
+        var positions = _entity.GetIndices<Item>();
+        var visited = new List<int>();
+
+        foreach (var position in positions)
+        {
+            visited.Add(_entity.GetComponentAt<Item>(position).Value);
+            if (removed.Contains(visited[^1]))
+                positions.RemoveAt(position);
+        }
+
+        Assert.Equal(order, visited);
+        Assert.Equal(left, _entity.Items());
+        Assert.Equal(left.Length, positions.Count());
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quorrel.Tests.Data;
+
+public record struct A(int Value);
+
+public record struct B(int Value);
+
+/// <summary>Held as a list.</summary>
+public record struct Item(int Value);
+
+public record struct Named(string Key);

@@ -1,0 +1,166 @@
+using Quorrel.Data.Enumerators;
+using Quorrel.Data.QueryUtils;
+using Quorrel.Exceptions;
+using Quorrel.Tests.Modules;
+
+namespace Quorrel.Tests.Data;
+
+public sealed class QueryTests : Scenario
+{
+    public QueryTests()
+    {
+        World.NewEntity().AddComponent(new A(10));
+        World.NewEntity().AddComponent(new A(11)).AddComponent(new B(21)).AddItems(1, 2);
+        World.NewEntity().AddComponent(new A(12)).AddComponent(new B(22)).AddItems(2, 3);
+    }
+
+    [Fact]
+    public void EmptyQueryGivesDefaultsOrSaysWhatIsMissing()
+    {
+        using var query = World.Select<A>().With<Named>();
+
+        Assert.False(query.TrySelectFirstEntity(out var entity) | query.TrySelectFirst<A>(out var a));
+        Assert.Equal((default, default), (entity, a));
+        Assert.Equal(
+            "No entity filtered by query",
+            Assert.Throws<QuerySelectEntityException>(() => query.SelectFirstEntity()).Message
+        );
+        Assert.Equal(
+            "There is no entity with component Quorrel.Tests.Data.A",
+            Assert.Throws<QuerySelectException<A>>(() => query.SelectFirst<A>()).Message
+        );
+    }
+
+    [Fact]
+    public void SelectFirstSkipsEntitiesWithoutTheComponentButTrySelectFirstDoesNot()
+    {
+        using var query = World.Select<A>();
+
+        query.SelectFirst<B>().Value++;
+        Assert.Throws<DataNotExistsInTableException<B>>(() => query.TrySelectFirst<B>(out _));
+
+        Assert.True(query.With<B>().TrySelectFirst<B>(out var b));
+        Assert.Equal((22, 1), (b.Value, query.SelectFirstEntity().Id));
+    }
+
+    [Fact]
+    public void WhereAllAsksEveryValueAndKeepsEntitiesWithoutAListWhileAnyHasOne()
+    {
+        var asked = new List<int>();
+        using var query = World.Select<A>();
+
+        query.WhereAll<Item>(item =>
+        {
+            asked.Add(item.Value);
+            return item.Value > 1;
+        });
+        Assert.Equal([1, 2, 2, 3], asked);
+        Assert.Equal([0, 2], query.Ids());
+
+        World.GetEcsTable<Item>().ClearTable();
+        Assert.Empty(query.WhereAll<Item>(_ => true).Ids());
+    }
+
+    [Fact]
+    public void OrGroupKeepsTheLastPredicateOfATypeAndStopsAtTheFirstPass()
+    {
+        var group = Filter
+            .Or<B>(_ => false)
+            .OrWhere<A>(a => a.Value == 10 ? false : throw new InvalidOperationException())
+            .OrWhere<B>(_ => true);
+
+        using var query = World.Select<A>().Where(group);
+
+        Assert.Equal([1, 2], query.Ids());
+    }
+
+    [Fact]
+    public void WalkSeesRemovalsAfterTheTableHasGrown()
+    {
+        using var query = World.Select<A>();
+        foreach (ref var a in query.GetComponents<A>())
+        {
+            a.Value = 0;
+            for (var i = 0; i < 200; i++)
+                World.NewEntity().AddComponent(new A(1));
+            World.RemoveComponent<A>(1);
+        }
+
+        Assert.Equal([0, 2], query.Ids());
+        Assert.Equal(400, World.GetEcsTable<A>().GetInternalData().Sum(a => a.Value));
+    }
+
+    [Fact]
+    public void DestroyAllSkipsWhatEarlierDestructionsTookWithThem()
+    {
+        var destroyed = new List<int>();
+        World.OnEntityDestroyed += destroyed.Add;
+        World.OnEntityDestroyed += _ => World.DestroyEntity(2);
+
+        using var query = World.Select<A>();
+        query.DestroyAll();
+
+        Assert.Equal([0, 2, 1], destroyed);
+    }
+
+    [Fact]
+    public void QueryDisposedTwiceIsNeverSharedEvenOnceItHasANewUser()
+    {
+        var first = World.Select<A>();
+        first.Dispose();
+        first.Dispose();
+        using var second = World.Select<A>();
+        first.Dispose();
+        using var third = World.Select<B>();
+        using var fourth = World.Select<Named>();
+
+        Assert.Equal((3, 2, 0), (second.Count(), third.Count(), fourth.Count()));
+        Assert.Throws<ObjectDisposedException>(() => first.With<B>());
+    }
+
+    [Fact]
+    public void PoolOutlastsQueriesThatAreNeverDisposed()
+    {
+        var queries = Enumerable
+            .Range(0, 300)
+            .Select(i => World.Select<A>().Where<A>(a => a.Value == 10 + i % 3))
+            .ToList();
+
+        Assert.All(queries, (query, i) => Assert.Equal([i % 3], query.Ids()));
+    }
+
+    [Fact]
+    public void EnumeratorsHaveNoCurrentBeforeTheirFirstStep()
+    {
+        using var query = World.Select<A>();
+        var items = query.GetMultipleComponents<Item>().GetEnumerator();
+        items.MoveNext();
+        items.Reset();
+
+        Assert.Throws<InvalidOperationException>(() => items.Current);
+        Assert.Throws<InvalidOperationException>(() => query.GetEntities().GetEnumerator().Current);
+        Assert.Throws<InvalidOperationException>(() => query.GetComponents<A>().GetEnumerator().Current);
+        Assert.Throws<InvalidOperationException>(() => default(EntityDataEnumerator).Current);
+        Assert.True(items.MoveNext());
+        Assert.Equal(1, items.Current.Value);
+    }
+
+    [Fact]
+    public void WarmWorldAllocatesNothing()
+    {
+        var group = Filter.Or<B>().Or<Item>();
+        void Play()
+        {
+            World.NewEntity().AddComponent(new A()).AddNewComponent(new Item(9)).RemoveComponent<B>();
+            using var query = World.Select<A>().With(group).Where<A>(static a => a.Value == 0);
+            query.WhereAny(9, static (Item item, int wanted) => item.Value == wanted).DestroyAll();
+        }
+        Play();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(3, World.GetAliveEntities().Count());
+    }
+}

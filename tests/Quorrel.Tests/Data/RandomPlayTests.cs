@@ -1,0 +1,176 @@
+using Quorrel.Data;
+using Quorrel.Data.QueryUtils;
+using Quorrel.Exceptions;
+using Quorrel.Tests.Modules;
+
+namespace Quorrel.Tests.Data;
+
+/// <summary>Plays the same random operations on a world and on a plain model, and compares all that can be read.</summary>
+public sealed class RandomPlayTests : Scenario
+{
+    private const int Rounds = 400;
+    private const int ChangesPerRound = 40;
+    private const int RoundsPerTide = 100;
+
+    private static readonly (Func<DataQuery, DataQuery> Apply, Func<WorldModel.Row, bool> Keeps)[] Filters =
+    [
+        (query => query.With<B>(), row => row.B is not null),
+        (query => query.Without<B>(), row => row.B is null),
+        (query => query.With<Item>(), row => row.Items.Count > 0),
+        (query => query.Without<Item>(), row => row.Items.Count == 0),
+        (query => query.Where<B>(b => b.Value < 70), row => row.B < 70),
+        (query => query.Where(20, static (A a, int least) => a.Value > least), row => row.A > 20),
+        (query => query.WhereAny<Item>(item => item.Value < 50), row => row.Items.Any(value => value < 50)),
+        (query => query.With(Filter.Or<B>().Or<Item>()), row => row.B is not null || row.Items.Count > 0),
+        (
+            query => query.Where(Filter.Or<B>(b => b.Value < 50).OrWhere<A>(a => a.Value < 30)),
+            row => row.B < 50 || row.A < 30
+        ),
+    ];
+
+    private readonly WorldModel _model = new();
+    private Random _random = null!;
+    private bool _isGrowing;
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, true)] // a listener takes every change off the short path
+    [InlineData(5, true)]
+    public void WorldAgreesWithThePlainModel(int seed, bool isWatched)
+    {
+        _random = new Random(seed);
+        if (isWatched)
+            World.OnEntityChanged += _ => { };
+
+        for (var round = 0; round < Rounds; round++)
+        {
+            _isGrowing = round / RoundsPerTide % 2 == 0;
+            for (var i = 0; i < ChangesPerRound; i++)
+                Change(RandomId());
+
+            WalkWhileChanging();
+            CompareContents();
+        }
+
+        Assert.InRange(_model.Generations.Count, 512, int.MaxValue);
+    }
+
+    private int RandomId() => _random.Next(_model.Generations.Count + 2);
+
+    private void Change(int id)
+    {
+        if (_random.Next(100) < (_isGrowing ? 25 : 2))
+        {
+            id = _model.Create();
+            Assert.Equal(id, World.NewEntity().Id);
+        }
+        else if (_random.Next(100) < (_isGrowing ? 8 : 50))
+        {
+            _model.Destroy(id);
+            World.DestroyEntity(id);
+        }
+
+        if (_model.Alive.TryGetValue(id, out var row))
+            ChangeComponents(World.GetEntity(id), row, value: _random.Next(100));
+        else
+            Assert.Throws<EntityDestroyedException>(() => World.AddComponent(id, new A()));
+    }
+
+    private void ChangeComponents(Entity entity, WorldModel.Row row, int value)
+    {
+        switch (_random.Next(13))
+        {
+            case < 4:
+                entity.AddComponent(new A(value));
+                row.A = value;
+                break;
+            case < 6:
+                World.AddComponent(entity.Id, typeof(B), new B(value));
+                row.B = value;
+                break;
+            case < 9:
+                entity.AddItems(value, value + 1, value / 2);
+                row.Items.AddRange(value, value + 1, value / 2);
+                break;
+            case 9:
+                entity.RemoveComponent<A>();
+                row.A = null;
+                break;
+            case 10:
+                entity.RemoveComponent<B>();
+                row.B = null;
+                break;
+            case 11 when row.Items.Count > 0:
+                World.GetEcsTable<Item>().RemoveAt(entity.Id, value % row.Items.Count);
+                row.RemoveItemAt(value % row.Items.Count);
+                break;
+            default:
+                entity.RemoveAll<Item>();
+                row.Items.Clear();
+                break;
+        }
+    }
+
+    private void WalkWhileChanging()
+    {
+        using var query = World.Select<A>();
+        var selected = _model.Alive.Keys.Where(id => _model.Alive[id].A is not null).ToList();
+        for (var i = _random.Next(3); i > 0; i--)
+            Narrow(query, selected);
+
+        var last = -1;
+        IEnumerable<int> Ahead() => selected.Where(id => id > last && _model.RowOrEmpty(id).A is not null);
+
+        foreach (var entity in query.GetEntities())
+        {
+            Assert.Equal(Ahead().First(), entity.Id);
+            last = entity.Id;
+            if (_random.Next(10) == 0)
+                Change(last + _random.Next(4));
+            if (_random.Next(300) == 0)
+                Narrow(query, selected);
+        }
+
+        Assert.Empty(Ahead());
+        CompareReadings(query, selected);
+    }
+
+    private void Narrow(DataQuery query, List<int> selected)
+    {
+        var (apply, keeps) = Filters[_random.Next(Filters.Length)];
+        apply(query);
+        selected.RemoveAll(id => !keeps(_model.RowOrEmpty(id)));
+    }
+
+    private void CompareReadings(DataQuery query, List<int> selected)
+    {
+        var values = new List<int>();
+        foreach (var b in query.GetComponents<B>())
+            values.Add(b.Value);
+        foreach (var item in query.GetMultipleComponents<Item>())
+            values.Add(item.Value);
+
+        var rows = selected.ConvertAll(_model.RowOrEmpty);
+        Assert.Equal(rows.Select(row => row.B).OfType<int>().Concat(rows.SelectMany(row => row.Items)), values);
+        Assert.Equal(rows.Any(row => row.A is not null), query.Any());
+        Assert.Equal(selected.Count, query.Count());
+        Assert.Equal(selected, Enumerable.Range(-1, _model.Generations.Count + 2).Where(query.Contains));
+    }
+
+    private void CompareContents()
+    {
+        Assert.Equal(_model.Alive.Keys, World.GetAliveEntities().Select(entity => entity.Id).Order());
+        Assert.Equal(_model.Alive.Values.Count(row => row.A is not null), World.GetRawData<A>().Length);
+        Assert.Equal(_model.Alive.Values.Sum(row => row.Items.Count), World.GetRawData<Item>().Length);
+        foreach (var (id, row) in _model.Alive)
+        {
+            var entity = World.GetEntity(id);
+            int? a = entity.HasComponent<A>() ? entity.GetComponent<A>().Value : null;
+            int? b = entity.HasComponent<B>() ? entity.GetComponent<B>().Value : null;
+            var agrees = (entity.generation, a, b) == (_model.Generations[id], row.A, row.B);
+            Assert.True(agrees && row.Items.SequenceEqual(entity.Items()), entity.ToString());
+        }
+    }
+}
