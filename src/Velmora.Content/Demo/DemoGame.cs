@@ -1,6 +1,13 @@
+using Platform.Animation;
 using Platform.Assets;
 using Platform.Cameras;
 using Platform.Drawing;
+using Platform.Physics;
+using Velmora.Content.Clips;
+using Velmora.Content.Effects;
+using Velmora.Content.Models.Figures;
+using Velmora.Content.Models.Items;
+using Velmora.Content.Models.Land;
 
 namespace Velmora.Content.Demo;
 
@@ -10,28 +17,42 @@ public static class DemoGame
     public static EngineOptions Options =>
         new() { Assets = new AssetCatalog().AddScene("Demo", Build), FirstScene = "Demo" };
 
-    private static IEnumerable<SceneObject> Build()
+    private static SceneObject[] Build()
     {
-        var rock = new SceneObject("Hero", new Vector3(-0.5f, 0.7f, 0));
-        yield return DemoIsland.Build();
-        yield return new SceneObject("Camera") { new Camera(), new CameraRig() };
-        yield return new SceneObject("Framing")
+        var figure = new Figure(FigureLooks.Hero);
+        figure.Attach(figure.RightHand, "Axe", Tools.Axe);
+        figure.Shoulder("Backpack", Tools.Backpack);
+        var body = new RigidBody { KeepsFooting = true };
+        var hero = new SceneObject("Hero", new Vector3(-0.5f, Levels.Ground, 0))
         {
-            new VirtualCamera { Follow = rock, LookAt = rock },
+            body,
+            CapsuleCollider.Standing(radius: 0.45f, height: 2),
+            new ContactShade(0.9f),
+            new DemoWalker(body, figure.Root.Add(new Animator(FigureControllers.Hero))),
+            figure.Root,
         };
-        yield return new SceneObject("Noon")
+        hero.LocalRotation = Rotations.Yaw(150);
+
+        var farmer = new Figure(FigureLooks.Farmer).Root;
+        farmer.Add(new Animator(FigureControllers.Hero));
+        farmer.SetPose(new Vector3(-4.6f, Levels.Ground, 2.6f), Rotations.Yaw(160));
+
+        var framing = new VirtualCamera
         {
-            new Atmosphere
-            {
-                Lighting = new(
-                    new(-0.56f, 0.72f, -0.4f),
-                    new(0.42f, 0.35f, 0.16f),
-                    new(0.64f, 0.69f, 0.86f),
-                    new(0.92f, 0.8f, 0.74f)
-                ),
-                Background = Color.Hex(0x1C8FD9),
-                Sea = new(-1, Color.Hex(0x87EDD9), Color.Hex(0x2EC4DE), Color.Hex(0x1C8FD9)),
-            },
+            Follow = hero,
+            LookAt = hero,
+            Offset = new(0, 26.4f, -21),
+            AimOffset = Vector3.UnitZ,
         };
+        return
+        [
+            DemoIsland.Build(),
+            hero,
+            farmer,
+            DemoScreen.Build(),
+            new SceneObject("Camera") { new Camera(), new CameraRig() },
+            new SceneObject("Framing") { framing },
+            new SceneObject("Noon") { Atmospheres.MeadowNoon() },
+        ];
     }
 }

@@ -1,5 +1,7 @@
 using Platform.Drawing;
+using Platform.Particles;
 using Platform.Physics;
+using Velmora.Content.Effects;
 using Velmora.Content.Models.Buildings;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Models.Land;
@@ -42,6 +44,13 @@ internal static class DemoIsland
         foreach (var (mesh, x, z, yaw, radius) in Things())
         {
             var thing = island.Add(Place(mesh, new Vector3(x, Levels.Ground, z), yaw));
+            if (mesh == House.Mesh)
+                thing.Add(
+                    new SceneObject("Smoke", House.ChimneyMouth)
+                    {
+                        new ParticleEmitter(Puffs.Smoke) { PlaysOnEnable = true },
+                    }
+                );
             thing.Add(new ContactShade(radius + 0.9f));
             thing.Add(CapsuleCollider.Standing(radius, height: 2 * radius + 2));
         }

@@ -23,9 +23,11 @@ vec3 markedGround(vec3 albedo, bool isLawn)
     {
         float noise = noiseAt(position.xz);
         float path = ground.b + 0.06 * sin(position.x * 2.9 + noise * 19.0) * sin(position.z * 2.3 - noise * 13.0);
-        albedo *= mix(vec3(0.84, 0.94, 0.97), vec3(1.07, 1.025, 1.0), 0.65 * noise + 0.35 * smoothstep(0.49, 0.51, noise));
-        albedo *= 1.0 - vec3(0.12, 0.07, 0.05) * smoothstep(0.2, 0.5, path);
-        vec3 trodden = pathColor * mix(vec3(0.94, 0.88, 0.80), vec3(1.0), smoothstep(0.52, 0.75, path));
+        // Grass darkens towards green, snow towards blue.
+        vec3 dull = mix(vec3(0.84, 0.94, 0.97), vec3(0.88, 0.92, 1.02), smoothstep(0.5, 0.9, albedo.b));
+        albedo *= mix(dull, vec3(1.07, 1.025, 1.0), 0.65 * noise + 0.35 * smoothstep(0.49, 0.51, noise));
+        albedo *= mix(vec3(1.0), dull, 0.85 * smoothstep(0.2, 0.5, path));
+        vec3 trodden = pathColor * mix(0.5 + 0.46 * pathColor, vec3(1.0), smoothstep(0.52, 0.75, path));
         albedo = mix(albedo, trodden, smoothstep(0.48, 0.52, path));
     }
     return albedo * (1.0 - ground.g * vec3(0.40, 0.29, 0.22));

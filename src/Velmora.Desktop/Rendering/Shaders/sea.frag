@@ -3,7 +3,7 @@ uniform float time;
 uniform vec3 shallowColor, middleColor, deepColor;
 out vec4 result;
 
-float band(float x, float halfWidth) { return 1.0 - smoothstep(halfWidth - 0.02, halfWidth + 0.02, abs(x)); }
+float band(float x, float halfWidth) { return 1.0 - smoothstep(halfWidth - 0.025, halfWidth + 0.025, abs(x)); }
 
 void main()
 {
