@@ -43,8 +43,14 @@ internal sealed record DistanceField(byte[] Levels, int Width, int Height, Rect 
             // A partly covered texel tells how far from its centre the edge runs.
             var at = (i / pictureWidth + Border) * width + i % pictureWidth + Border;
             var depth = coverage[i] / 255f - 0.5f;
-            toInk[at] = coverage[i] == 0 ? Far : depth < 0 ? depth * depth : 0;
-            toPaper[at] = coverage[i] == 255 ? Far : depth > 0 ? depth * depth : 0;
+            toInk[at] =
+                coverage[i] == 0 ? Far
+                : depth < 0 ? depth * depth
+                : 0;
+            toPaper[at] =
+                coverage[i] == 255 ? Far
+                : depth > 0 ? depth * depth
+                : 0;
         }
 
         toInk = Spread(Spread(toInk, step: 1), step: width);

@@ -17,7 +17,16 @@ internal sealed unsafe class InkAtlas : IDisposable
         fixed (byte* blank = new byte[Side * Side])
         {
             var format = PixelFormat.UncompressedGrayscale;
-            Texture = Raylib.LoadTextureFromImage(new() { Data = blank, Width = Side, Height = Side, Mipmaps = 1, Format = format });
+            Texture = Raylib.LoadTextureFromImage(
+                new()
+                {
+                    Data = blank,
+                    Width = Side,
+                    Height = Side,
+                    Mipmaps = 1,
+                    Format = format,
+                }
+            );
         }
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
     }
@@ -25,7 +34,9 @@ internal sealed unsafe class InkAtlas : IDisposable
     public Texture2D Texture { get; }
 
     public Cell Find(Typeface typeface, char character) =>
-        _cells.TryGetValue((typeface, character), out var cell) ? cell : Add((typeface, character), Trace(typeface, character));
+        _cells.TryGetValue((typeface, character), out var cell)
+            ? cell
+            : Add((typeface, character), Trace(typeface, character));
 
     public Cell Find(Symbol symbol) =>
         _cells.TryGetValue((symbol, default), out var cell) ? cell : Add((symbol, default), DistanceField.Of(symbol));
@@ -43,7 +54,12 @@ internal sealed unsafe class InkAtlas : IDisposable
             var glyph = Raylib.LoadFontData(file, typeface.FileData.Length, fullHeight, &code, 1, FontType.Default);
             var picture = glyph->Image.Data is null ? default : glyph->Image;
             var coverage = new ReadOnlySpan<byte>(picture.Data, picture.Width * picture.Height);
-            var field = DistanceField.Of(coverage, picture.Width, picture.Height, new(glyph->OffsetX, baseline - glyph->OffsetY));
+            var field = DistanceField.Of(
+                coverage,
+                picture.Width,
+                picture.Height,
+                new(glyph->OffsetX, baseline - glyph->OffsetY)
+            );
             Raylib.UnloadFontData(glyph, 1);
             return field;
         }
@@ -64,7 +80,10 @@ internal sealed unsafe class InkAtlas : IDisposable
         var (left, top, bottom) = _shelf;
         _shelf = (left + field.Width, top, Math.Max(bottom, top + field.Height));
         Raylib.UpdateTextureRec(Texture, new Rectangle(left, top, field.Width, field.Height), field.Levels);
-        var texels = new Rect(new Vector2(left, top + field.Height) / Side, new Vector2(left + field.Width, top) / Side);
+        var texels = new Rect(
+            new Vector2(left, top + field.Height) / Side,
+            new Vector2(left + field.Width, top) / Side
+        );
         return _cells[key] = new(field.Area, texels);
     }
 

@@ -110,7 +110,15 @@ internal sealed class InterfacePainter(IconAtlas icons, LiveModels liveModels) :
     }
 
     private void AddInk(in InkAtlas.Cell cell, float spread, Color color, in Matrix3x2 toWindow) =>
-        _batch.Add(_full, cell.Area, toWindow, cell.Texels, color.ToVector(), color.ToVector(), Look.Ink(spread, ScaleOf(toWindow)));
+        _batch.Add(
+            _full,
+            cell.Area,
+            toWindow,
+            cell.Texels,
+            color.ToVector(),
+            color.ToVector(),
+            Look.Ink(spread, ScaleOf(toWindow))
+        );
 
     private void AddPicture(TextureRegion? found, Rect area, Color tint, in Matrix3x2 toWindow, in Look look)
     {

@@ -32,15 +32,36 @@ internal sealed unsafe class QuadBatch : IDisposable
     public int DrawCalls { get; set; }
 
     /// <param name="points">What the shader gets at the corners of <paramref name="area"/>: texels or a shape's own space.</param>
-    public void Add(ShaderProgram program, Rect area, in Matrix3x2 toWindow, Rect points, Vector4 top, Vector4 bottom, in Look look)
+    public void Add(
+        ShaderProgram program,
+        Rect area,
+        in Matrix3x2 toWindow,
+        Rect points,
+        Vector4 top,
+        Vector4 bottom,
+        in Look look
+    )
     {
         if (program != _program || _count == Capacity)
             Flush();
         _program = program;
 
-        ReadOnlySpan<Vector2> order = [Anchors.BottomLeft, Anchors.BottomRight, Anchors.TopRight, Anchors.BottomLeft, Anchors.TopRight, Anchors.TopLeft];
+        ReadOnlySpan<Vector2> order =
+        [
+            Anchors.BottomLeft,
+            Anchors.BottomRight,
+            Anchors.TopRight,
+            Anchors.BottomLeft,
+            Anchors.TopRight,
+            Anchors.TopLeft,
+        ];
         foreach (var corner in order)
-            _corners[_count++] = new(Vector2.Transform(area.At(corner), toWindow), points.At(corner), corner.Y > 0 ? top : bottom, look);
+            _corners[_count++] = new(
+                Vector2.Transform(area.At(corner), toWindow),
+                points.At(corner),
+                corner.Y > 0 ? top : bottom,
+                look
+            );
     }
 
     public void Flush()

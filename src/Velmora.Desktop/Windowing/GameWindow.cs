@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Platform;
 using Raylib_cs;
+using Velmora.Desktop.Interface;
 using Velmora.Desktop.Rendering;
 
 namespace Velmora.Desktop.Windowing;
@@ -19,6 +20,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly WindowOptions _options;
     private readonly Renderer _renderer;
+    private readonly InterfacePainter _interface;
 
     /// <summary>Opens the window. With no display or no OpenGL 3.3 it says so on standard error and ends the process.</summary>
     public GameWindow(WindowOptions options)
@@ -36,6 +38,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         Raylib.SetExitKey(KeyboardKey.Null);
         _renderer = new Renderer();
+        _interface = new InterfacePainter(_renderer.Icons, _renderer.LiveModels);
     }
 
     /// <summary>The drawing area in pixels. The running game's <see cref="Viewport"/> should be kept at this size.</summary>
@@ -51,7 +54,12 @@ public sealed class GameWindow : IDisposable
         Compose();
         Show();
         var meshes = _renderer.Meshes;
-        return new FrameStatistics(Stopwatch.GetElapsedTime(start), meshes.DrawCalls, meshes.Triangles, meshes.Count);
+        return new FrameStatistics(
+            Stopwatch.GetElapsedTime(start),
+            meshes.DrawCalls + _interface.DrawCalls,
+            meshes.Triangles,
+            meshes.Count
+        );
     }
 
     /// <summary>Draws and shows one frame, and writes it to a PNG file.</summary>
@@ -65,6 +73,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _interface.Dispose();
         _renderer.Dispose();
         Raylib.CloseWindow();
     }
@@ -76,7 +85,7 @@ public sealed class GameWindow : IDisposable
         do
         {
             _renderer.Draw();
-            Rlgl.DrawRenderBatchActive();
+            _interface.Paint();
         } while (_renderer.Icons.DrawWaiting());
     }
 

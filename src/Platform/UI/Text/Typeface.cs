@@ -16,7 +16,8 @@ public sealed class Typeface
         _file = file;
         float unitsPerEm = Word(Table("head"u8) + 18);
         var header = Table("hhea"u8);
-        FullHeight = ((short)Word(header + 4) - (short)Word(header + 6)) / unitsPerEm;
+        Ascent = (short)Word(header + 4) / unitsPerEm;
+        FullHeight = Ascent - (short)Word(header + 6) / unitsPerEm;
         CapitalHeight = Word(Table("OS/2"u8) + 88) / unitsPerEm;
 
         var metrics = Table("hmtx"u8);
@@ -26,6 +27,9 @@ public sealed class Typeface
     }
 
     public ReadOnlySpan<byte> FileData => _file;
+
+    /// <summary>From the baseline to the highest ascender, in ems.</summary>
+    public float Ascent { get; }
 
     /// <summary>From the lowest descender to the highest ascender, in ems.</summary>
     public float FullHeight { get; }

@@ -44,10 +44,12 @@ public static class Placing
 
         public T AtLeast(float width, float height = 0) => widget.Set(it => it.MinSize = new(width, height));
 
-        public T AtMost(float width, float height = float.PositiveInfinity) => widget.Set(it => it.MaxSize = new(width, height));
+        public T AtMost(float width, float height = float.PositiveInfinity) =>
+            widget.Set(it => it.MaxSize = new(width, height));
 
         /// <summary>Holds to a side or corner of its place, from the inside.</summary>
-        public T At(Vector2 anchor, float right = 0, float up = 0) => widget.Set(it => (it.Anchor, it.Offset) = (anchor, new(right, up)));
+        public T At(Vector2 anchor, float right = 0, float up = 0) =>
+            widget.Set(it => (it.Anchor, it.Offset) = (anchor, new(right, up)));
 
         /// <summary>Floats with its centre on a point of its parent, like a badge, and takes no room.</summary>
         public T Pinned(Vector2 anchor, float right = 0, float up = 0) =>
@@ -67,7 +69,8 @@ public static class Placing
         public T InColumn(float gap, Vector2? align = null) => widget.Set(it => it.Layout = Layout.Column(gap, align));
 
         /// <summary>Turns it counter-clockwise.</summary>
-        public T Turned(float degrees) => widget.Set(it => it.SceneObject.LocalRotation = Rotations.Euler(new Vector3(0, 0, degrees)));
+        public T Turned(float degrees) =>
+            widget.Set(it => it.SceneObject.LocalRotation = Rotations.Euler(new Vector3(0, 0, degrees)));
 
         /// <summary>Keeps presses from reaching the stick beneath.</summary>
         public T Solid() => widget.Set(it => it.BlocksPointer = true);

@@ -47,11 +47,23 @@ public static class Plates
 
     /// <summary>A plate that floats over the world, with a lip and a soft shadow.</summary>
     public static PanelStyle Raised(Tone tone, float radius = 18, float lip = 4) =>
-        Face(tone, radius) with { Edge = tone.Edge, Lip = lip, Shadow = Color.Hex(0x14204A, 0.26f), ShadowSoftness = 10 };
+        Face(tone, radius) with
+        {
+            Edge = tone.Edge,
+            Lip = lip,
+            Shadow = Color.Hex(0x14204A, 0.26f),
+            ShadowSoftness = 10,
+        };
 
     /// <summary>The glossy look of buttons and ribbons.</summary>
     public static PanelStyle Candy(Tone tone, float radius = 17) =>
-        Face(tone, radius) with { Edge = tone.Edge, Outline = 2, Lip = 4, Gloss = 0.2f };
+        Face(tone, radius) with
+        {
+            Edge = tone.Edge,
+            Outline = 2,
+            Lip = 4,
+            Gloss = 0.2f,
+        };
 
     /// <summary>What fills a bar.</summary>
     public static PanelStyle Liquid(Tone tone) => Face(tone, PanelStyle.Round) with { Gloss = 0.3f };

@@ -5,16 +5,36 @@ namespace Velmora.Content.Screens.Kit;
 /// <summary>The symbols of the interface. Those with a direction point right, except the pointer, which points up.</summary>
 public static class Signs
 {
-    public static readonly Symbol Cross = new(0.22f, [(-0.32f, -0.32f), (0.32f, 0.32f)], [(-0.32f, 0.32f), (0.32f, -0.32f)]);
+    public static readonly Symbol Cross = new(
+        0.22f,
+        [(-0.32f, -0.32f), (0.32f, 0.32f)],
+        [(-0.32f, 0.32f), (0.32f, -0.32f)]
+    );
     public static readonly Symbol Tick = new(0.22f, [(-0.37f, 0), (-0.11f, -0.27f), (0.37f, 0.28f)]);
     public static readonly Symbol Plus = new(0.24f, [(-0.36f, 0), (0.36f, 0)], [(0, -0.36f), (0, 0.36f)]);
     public static readonly Symbol Alert = new(0.24f, [(0, 0.36f), (0, -0.02f)], [(0, -0.36f)]);
-    public static readonly Symbol Arrow = new(0.2f, [(-0.38f, 0), (0.36f, 0)], [(0.06f, 0.32f), (0.38f, 0), (0.06f, -0.32f)]);
+    public static readonly Symbol Arrow = new(
+        0.2f,
+        [(-0.38f, 0), (0.36f, 0)],
+        [(0.06f, 0.32f), (0.38f, 0), (0.06f, -0.32f)]
+    );
     public static readonly Symbol Play = new(0.36f, [(-0.16f, 0.26f), (0.28f, 0), (-0.16f, -0.26f), (-0.16f, 0.26f)]);
     public static readonly Symbol Pointer = new(0.36f, [(-0.3f, -0.18f), (0, 0.28f), (0.3f, -0.18f), (-0.3f, -0.18f)]);
-    public static readonly Symbol Search = new(0.15f, Circle(-0.1f, 0.1f, radius: 0.28f), [(0.12f, -0.12f), (0.39f, -0.39f)]);
-    public static readonly Symbol Pencil = new(0.13f, [(-0.38f, -0.38f), (-0.34f, -0.12f), (0.16f, 0.38f), (0.38f, 0.16f), (-0.12f, -0.34f), (-0.38f, -0.38f)]);
-    public static readonly Symbol Sort = new(0.17f, [(-0.38f, 0.3f), (0.38f, 0.3f)], [(-0.38f, 0), (0.14f, 0)], [(-0.38f, -0.3f), (-0.1f, -0.3f)]);
+    public static readonly Symbol Search = new(
+        0.15f,
+        Circle(-0.1f, 0.1f, radius: 0.28f),
+        [(0.12f, -0.12f), (0.39f, -0.39f)]
+    );
+    public static readonly Symbol Pencil = new(
+        0.13f,
+        [(-0.38f, -0.38f), (-0.34f, -0.12f), (0.16f, 0.38f), (0.38f, 0.16f), (-0.12f, -0.34f), (-0.38f, -0.38f)]
+    );
+    public static readonly Symbol Sort = new(
+        0.17f,
+        [(-0.38f, 0.3f), (0.38f, 0.3f)],
+        [(-0.38f, 0), (0.14f, 0)],
+        [(-0.38f, -0.3f), (-0.1f, -0.3f)]
+    );
 
     private static (float, float)[] Circle(float x, float y, float radius)
     {

@@ -23,11 +23,14 @@ public static partial class Ui
     public static Button Button(Tone tone, string term) => Button(tone, Text(term, TextStyles.On(tone))).Named(term);
 
     public static Button BuyButton(out Picture currency, out Label price) =>
-        Button(Tone.Green, Image(null, 36).As(out currency), Value("0", TextStyles.On(Tone.Green)).As(out price)).Named("Buy");
+        Button(Tone.Green, Image(null, 36).As(out currency), Value("0", TextStyles.On(Tone.Green)).As(out price))
+            .Named("Buy");
 
-    public static Button RoundButton(Tone tone, Icon? icon, float size = 72) => Clickable(Disc(tone, size, Image(icon, size * 0.68f)));
+    public static Button RoundButton(Tone tone, Icon? icon, float size = 72) =>
+        Clickable(Disc(tone, size, Image(icon, size * 0.68f)));
 
-    public static Button RoundButton(Tone tone, Symbol symbol, float size = 48) => Clickable(Disc(tone, size, Mark(symbol, size * 0.42f, tone)));
+    public static Button RoundButton(Tone tone, Symbol symbol, float size = 48) =>
+        Clickable(Disc(tone, size, Mark(symbol, size * 0.42f, tone)));
 
     /// <summary>The red cross, which Escape presses too.</summary>
     public static Button CloseButton() => RoundButton(Tone.Red, Signs.Cross, 60).Named("Close").OnEscape();
@@ -79,10 +82,19 @@ public static partial class Ui
     /// <summary>A line for the player to type in.</summary>
     public static TextField Field(int maxLength)
     {
-        var label = New(new Label { Style = TextStyles.Heading, ReadsTags = false, Align = Anchors.Left }).Wide();
+        var label = New(
+                new Label
+                {
+                    Style = TextStyles.Heading,
+                    ReadsTags = false,
+                    Align = Anchors.Left,
+                }
+            )
+            .Wide();
         var field = New(new TextField { Label = label, MaxLength = maxLength }, Plate(Plates.Well).Stretched(), label);
         return field.Sized(Length.Fill, 48).Padded(14, 0);
     }
 
-    private static Panel Knob(float size) => Plate(Plates.Pill with { Outline = 1, Lip = 2, ShadowSoftness = 5 }).Sized(size);
+    private static Panel Knob(float size) =>
+        Plate(Plates.Pill with { Outline = 1, Lip = 2, ShadowSoftness = 5 }).Sized(size);
 }

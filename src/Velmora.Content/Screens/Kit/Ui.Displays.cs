@@ -10,7 +10,11 @@ public static partial class Ui
 {
     /// <summary>A row across a page.</summary>
     public static Panel Card(params ReadOnlySpan<Widget> content) =>
-        Plate(Plates.Card, content).InRow(14, Anchors.Left).Wide().Padded(new Insets(10, 9, 14, 9)).Spaced(new Insets(0, 0, 0, 4));
+        Plate(Plates.Card, content)
+            .InRow(14, Anchors.Left)
+            .Wide()
+            .Padded(new Insets(10, 9, 14, 9))
+            .Spaced(new Insets(0, 0, 0, 4));
 
     /// <summary>A coloured square with a glow, to stand an icon on.</summary>
     public static Panel Tile(Tone tone, float size, params ReadOnlySpan<Widget> content) =>
@@ -26,10 +30,12 @@ public static partial class Ui
     }
 
     /// <summary>The red mark that asks for attention, pinned to its parent's corner.</summary>
-    public static Panel Badge() => Disc(Tone.Red, 28, Mark(Signs.Alert, 13, Color.White)).Pinned(Anchors.TopRight, -8, -8);
+    public static Panel Badge() =>
+        Disc(Tone.Red, 28, Mark(Signs.Alert, 13, Color.White)).Pinned(Anchors.TopRight, -8, -8);
 
     /// <summary>A small pale tag, such as a level; write on it in <see cref="TextStyles.Chip"/>.</summary>
-    public static Panel Chip(params ReadOnlySpan<Widget> content) => Plate(Plates.Chip, content).InRow(4).Padded(11, 0).Tall(24);
+    public static Panel Chip(params ReadOnlySpan<Widget> content) =>
+        Plate(Plates.Chip, content).InRow(4).Padded(11, 0).Tall(24);
 
     /// <summary>A glossy banner around a line of text.</summary>
     public static Panel Ribbon(Tone tone, float height, Label text) =>
@@ -58,14 +64,18 @@ public static partial class Ui
     {
         var band = size / 7;
         var track = Plate(Plates.PaleTrack with { Band = band });
-        fill = Plate(Plates.Face(tone, PanelStyle.Round) with { Band = band }).Set(ring => ring.FillMode = FillMode.Radial);
+        fill = Plate(Plates.Face(tone, PanelStyle.Round) with { Band = band })
+            .Set(ring => ring.FillMode = FillMode.Radial);
         return Plate(Plates.Pill, track.Stretched().Spaced(3), fill.Stretched().Spaced(3)).Holding(content).Sized(size);
     }
 
     /// <summary>A cream pill of the HUD, with an emblem that overhangs its left end.</summary>
     public static Widget Pill(Widget emblem, params ReadOnlySpan<Widget> content)
     {
-        var plate = Plate(Plates.Pill).Sized(Length.Fill, 34).Set(it => it.Floats = true).Spaced(new Insets(20, 0, 0, 0));
+        var plate = Plate(Plates.Pill)
+            .Sized(Length.Fill, 34)
+            .Set(it => it.Floats = true)
+            .Spaced(new Insets(20, 0, 0, 0));
         return Row(2, plate, emblem).Holding(content).Padded(new Insets(0, 0, 4, 0));
     }
 

@@ -15,7 +15,8 @@ public static partial class Ui
     public static Widget Sheet(params ReadOnlySpan<Widget> children) => Box(children).Stretched();
 
     /// <summary>Covers the window, darkens the world and stops the pointer.</summary>
-    public static Panel Dimmer(params ReadOnlySpan<Widget> children) => Plate(Plates.Night, children).Stretched().Solid();
+    public static Panel Dimmer(params ReadOnlySpan<Widget> children) =>
+        Plate(Plates.Night, children).Stretched().Solid();
 
     /// <summary>A framed column under a title. It is as tall as its content, and never wider or taller than the window.</summary>
     public static Dialog Dialog(string titleTerm, float width, params ReadOnlySpan<Widget> content)
@@ -26,7 +27,12 @@ public static partial class Ui
             .AtLeast(width * 0.46f)
             .AtMost(MathF.Min(width, 670) - roomForClose)
             .Pinned(Anchors.Top);
-        var frame = Plate(Plates.Frame, page, ribbon, CloseButton().Pinned(Anchors.TopRight, -16, -16).As(out var close))
+        var frame = Plate(
+                Plates.Frame,
+                page,
+                ribbon,
+                CloseButton().Pinned(Anchors.TopRight, -16, -16).As(out var close)
+            )
             .Wide()
             .AtMost(width)
             .Padded(7)
@@ -45,7 +51,10 @@ public static partial class Ui
     /// <summary>A cream plate around a row, with a tail that points down.</summary>
     public static Widget Bubble(params ReadOnlySpan<Widget> content)
     {
-        var plate = Plate(Plates.Raised(Tone.Cream), Tail(Tone.Cream.Bottom, up: 1)).Holding(content).InRow(10).Padded(12, 7);
+        var plate = Plate(Plates.Raised(Tone.Cream), Tail(Tone.Cream.Bottom, up: 1))
+            .Holding(content)
+            .InRow(10)
+            .Padded(12, 7);
         return Box(Tail(Tone.Cream.Edge, up: -4), plate).Spaced(new Insets(0, 0, 0, TailSize));
     }
 

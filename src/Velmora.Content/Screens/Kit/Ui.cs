@@ -26,11 +26,13 @@ public static partial class Ui
 
     public static Widget Row(float gap, params ReadOnlySpan<Widget> children) => Box(children).InRow(gap);
 
-    public static Widget Row(float gap, Vector2 align, params ReadOnlySpan<Widget> children) => Box(children).InRow(gap, align);
+    public static Widget Row(float gap, Vector2 align, params ReadOnlySpan<Widget> children) =>
+        Box(children).InRow(gap, align);
 
     public static Widget Column(float gap, params ReadOnlySpan<Widget> children) => Box(children).InColumn(gap);
 
-    public static Widget Column(float gap, Vector2 align, params ReadOnlySpan<Widget> children) => Box(children).InColumn(gap, align);
+    public static Widget Column(float gap, Vector2 align, params ReadOnlySpan<Widget> children) =>
+        Box(children).InColumn(gap, align);
 
     /// <summary>As many cells to a line as fit.</summary>
     public static Widget Grid(Vector2 cell, float gap, params ReadOnlySpan<Widget> children) =>
@@ -50,7 +52,8 @@ public static partial class Ui
             .Padded(new Insets(12, 4, 12, 8))
             .Spaced(new Insets(-12, 0));
 
-    public static Panel Plate(PanelStyle style, params ReadOnlySpan<Widget> children) => New(new Panel { Style = style }, children);
+    public static Panel Plate(PanelStyle style, params ReadOnlySpan<Widget> children) =>
+        New(new Panel { Style = style }, children);
 
     /// <summary>One line in the player's language; it shrinks where it would not fit.</summary>
     /// <param name="term">Empty when the game sets it.</param>
@@ -68,8 +71,10 @@ public static partial class Ui
     /// <param name="icon">Null when the game sets it.</param>
     public static Picture Image(Icon? icon, float size) => New(new Picture { Icon = icon }).Sized(size);
 
-    public static Sign Mark(Symbol symbol, float size, Color ink) => New(new Sign { Symbol = symbol, Color = ink }).Sized(size);
+    public static Sign Mark(Symbol symbol, float size, Color ink) =>
+        New(new Sign { Symbol = symbol, Color = ink }).Sized(size);
 
     /// <summary>A white symbol with a rim, to stand on something of that tone.</summary>
-    public static Sign Mark(Symbol symbol, float size, Tone on) => Mark(symbol, size, Color.White).Set(sign => sign.Outline = on.Edge);
+    public static Sign Mark(Symbol symbol, float size, Tone on) =>
+        Mark(symbol, size, Color.White).Set(sign => sign.Outline = on.Edge);
 }

@@ -12,6 +12,13 @@ internal static class PixelMode
 
     public static void Blended() => Set(testsDepth: true, writesDepth: false, BlendMode.AlphaPremultiply);
 
+    /// <summary>Blended over all that is there, from either side of a triangle.</summary>
+    public static void Overlay()
+    {
+        Set(testsDepth: false, writesDepth: false, BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+    }
+
     public static void Overwrite() => Set(testsDepth: false, writesDepth: true, blend: null);
 
     /// <summary>Each channel keeps the largest value drawn into it, from either side of a triangle.</summary>

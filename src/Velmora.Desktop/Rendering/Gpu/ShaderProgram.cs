@@ -4,7 +4,7 @@ using Color = Platform.Color;
 
 namespace Velmora.Desktop.Rendering.Gpu;
 
-/// <summary>The shared vertex shader joined to a fragment shader. Values are set while the program is in use.</summary>
+/// <summary>A vertex shader, by default the world's, joined to a fragment shader. Values are set while the program is in use.</summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly Shader _shader;
@@ -13,10 +13,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
     /// <param name="defines">Macros for both stages: a name, then perhaps a value.</param>
     /// <param name="fragmentFiles">Files under <c>Shaders</c>, joined in order.</param>
     public ShaderProgram(string[] defines, params string[] fragmentFiles)
+        : this("world.vert", defines, fragmentFiles) { }
+
+    public ShaderProgram(string vertexFile, string[] defines, params string[] fragmentFiles)
     {
         var head = "#version 330\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
         _shader = Raylib.LoadShaderFromMemory(
-            head + Source("world.vert"),
+            head + Source(vertexFile),
             head + string.Concat(fragmentFiles.Select(Source))
         );
         if (!Raylib.IsShaderValid(_shader) || _shader.Id == Rlgl.GetShaderIdDefault())

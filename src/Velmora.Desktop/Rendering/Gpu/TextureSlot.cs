@@ -7,4 +7,5 @@ internal enum TextureSlot
     Patterns,
     SunDepth,
     Picture,
+    Ink,
 }
