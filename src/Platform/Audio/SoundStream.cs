@@ -16,12 +16,14 @@ public sealed class SoundStream
     private readonly List<Voice> _voices = [];
     private readonly Lock _voicesLock = new();
 
-    /// <summary>Starts making a clip's samples, so that its first playing need not wait for them.</summary>
-    public Task<float[]> Prepare(AudioClip clip)
+    /// <param name="likelyClips">
+    /// Made ahead of their first playing, one after another so as to take a single core. Others are made when played.
+    /// </param>
+    public SoundStream(IEnumerable<AudioClip> likelyClips)
     {
-        if (!_samples.TryGetValue(clip, out var samples))
-            _samples[clip] = samples = Task.Run(clip.CreateSamples);
-        return samples;
+        var previous = Task.CompletedTask;
+        foreach (var clip in likelyClips)
+            previous = _samples[clip] = previous.ContinueWith(_ => clip.CreateSamples(), TaskScheduler.Default);
     }
 
     public void FollowSources()
@@ -66,8 +68,15 @@ public sealed class SoundStream
                 continue;
 
             playback.HasVoice = true;
-            _voices.Add(new(playback, Prepare(playback.Clip)));
+            _voices.Add(new(playback, SamplesOf(playback.Clip)));
         }
+    }
+
+    private Task<float[]> SamplesOf(AudioClip clip)
+    {
+        if (!_samples.TryGetValue(clip, out var samples))
+            _samples[clip] = samples = Task.Run(clip.CreateSamples);
+        return samples;
     }
 
     private void Retire(int index)

@@ -82,7 +82,7 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
                 : throw new JsonException("The file holds no preferences.");
         }
         catch (Exception exception)
-            when (exception is JsonException or DecoderFallbackException or InvalidOperationException
+            when (exception is JsonException or DecoderFallbackException
                 || IsDiskFailure(exception)
             )
         {

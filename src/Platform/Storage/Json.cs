@@ -51,7 +51,18 @@ public static class Json
     }
 
     /// <summary>Reads one value of a larger text, for an <see cref="IJsonConverter"/>.</summary>
-    public static T? Read<T>(JsonElement element) => (T?)JsonValueReader.Read(element, typeof(T), typeof(T).Name);
+    public static T? Read<T>(JsonElement element)
+    {
+        try
+        {
+            return (T?)JsonValueReader.Read(element, typeof(T), typeof(T).Name);
+        }
+        catch (InvalidOperationException exception)
+        {
+            // How an element refuses a broken escape, or a converter that takes it for another kind of value.
+            throw new JsonException($"{typeof(T).Name}: {exception.Message}", exception);
+        }
+    }
 
     /// <summary>Compact and invariant, nulls included. Enumerations are numbers, but names as the keys of a map.</summary>
     public static string Write(object? value)

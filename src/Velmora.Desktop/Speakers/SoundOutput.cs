@@ -28,10 +28,7 @@ internal sealed unsafe class SoundOutput : IDisposable
             return;
         }
 
-        _stream = new SoundStream();
-        foreach (var clip in clips)
-            _stream.Prepare(clip);
-
+        _stream = new SoundStream(clips);
         _deviceStream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(_deviceStream, &Fill);
         Raylib.PlayAudioStream(_deviceStream);
