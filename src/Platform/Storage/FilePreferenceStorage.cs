@@ -82,9 +82,7 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
                 : throw new JsonException("The file holds no preferences.");
         }
         catch (Exception exception)
-            when (exception is JsonException or DecoderFallbackException
-                || IsDiskFailure(exception)
-            )
+            when (exception is JsonException or DecoderFallbackException || IsDiskFailure(exception))
         {
             Log.Error($"'{path}' cannot be read and is set aside under another name: {exception.Message}");
             _unreadableFiles.Enqueue(path);

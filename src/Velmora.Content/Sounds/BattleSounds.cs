@@ -6,30 +6,41 @@ namespace Velmora.Content.Sounds;
 /// <summary>Fights: weapons, those they hit, and healing.</summary>
 public static class BattleSounds
 {
-    public static AudioClip[] Swing { get; } = Take.Clips(nameof(Swing), seconds: 0.3f, variants: 4, Take.Soft, RecordSwing);
+    public static AudioClip[] Swing { get; } =
+        Take.Clips(nameof(Swing), seconds: 0.3f, variants: 4, Take.Soft, RecordSwing);
 
-    public static AudioClip[] Blow { get; } = Take.Clips(nameof(Blow), seconds: 0.35f, variants: 4, Take.Normal, RecordBlow);
+    public static AudioClip[] Blow { get; } =
+        Take.Clips(nameof(Blow), seconds: 0.35f, variants: 4, Take.Normal, RecordBlow);
 
-    public static AudioClip[] BowShot { get; } = Take.Clips(nameof(BowShot), seconds: 0.45f, variants: 3, Take.Normal, RecordBowShot);
+    public static AudioClip[] BowShot { get; } =
+        Take.Clips(nameof(BowShot), seconds: 0.45f, variants: 3, Take.Normal, RecordBowShot);
 
     /// <summary>A knock and the quiver of the shaft.</summary>
-    public static AudioClip[] ArrowHit { get; } = Take.Clips(nameof(ArrowHit), seconds: 0.35f, variants: 3, Take.Normal, RecordArrowHit);
+    public static AudioClip[] ArrowHit { get; } =
+        Take.Clips(nameof(ArrowHit), seconds: 0.35f, variants: 3, Take.Normal, RecordArrowHit);
 
-    public static AudioClip[] Dodge { get; } = Take.Clips(nameof(Dodge), seconds: 0.4f, variants: 3, Take.Soft, RecordDodge);
+    public static AudioClip[] Dodge { get; } =
+        Take.Clips(nameof(Dodge), seconds: 0.4f, variants: 3, Take.Soft, RecordDodge);
 
     /// <summary>A rising growl that warns of an attack.</summary>
-    public static AudioClip[] EnemyWindUp { get; } = Take.Clips(nameof(EnemyWindUp), seconds: 0.5f, variants: 3, Take.Soft, RecordEnemyWindUp);
+    public static AudioClip[] EnemyWindUp { get; } =
+        Take.Clips(nameof(EnemyWindUp), seconds: 0.5f, variants: 3, Take.Soft, RecordEnemyWindUp);
 
-    public static AudioClip[] EnemyHurt { get; } = Take.Clips(nameof(EnemyHurt), seconds: 0.3f, variants: 4, Take.Soft, RecordEnemyHurt);
+    public static AudioClip[] EnemyHurt { get; } =
+        Take.Clips(nameof(EnemyHurt), seconds: 0.3f, variants: 4, Take.Soft, RecordEnemyHurt);
 
     /// <summary>A falling groan, a puff and a clatter.</summary>
-    public static AudioClip[] EnemyDeath { get; } = Take.Clips(nameof(EnemyDeath), seconds: 0.95f, variants: 3, Take.Normal, RecordEnemyDeath);
+    public static AudioClip[] EnemyDeath { get; } =
+        Take.Clips(nameof(EnemyDeath), seconds: 0.95f, variants: 3, Take.Normal, RecordEnemyDeath);
 
-    public static AudioClip[] HeroHurt { get; } = Take.Clips(nameof(HeroHurt), seconds: 0.35f, variants: 3, Take.Normal, RecordHeroHurt);
+    public static AudioClip[] HeroHurt { get; } =
+        Take.Clips(nameof(HeroHurt), seconds: 0.35f, variants: 3, Take.Normal, RecordHeroHurt);
 
-    public static AudioClip[] HeroDeath { get; } = Take.Clips(nameof(HeroDeath), seconds: 2.2f, variants: 1, Take.Normal, RecordHeroDeath);
+    public static AudioClip[] HeroDeath { get; } =
+        Take.Clips(nameof(HeroDeath), seconds: 2.2f, variants: 1, Take.Normal, RecordHeroDeath);
 
-    public static AudioClip[] Heal { get; } = Take.Clips(nameof(Heal), seconds: 1.7f, variants: 1, Take.Normal, RecordHeal);
+    public static AudioClip[] Heal { get; } =
+        Take.Clips(nameof(Heal), seconds: 1.7f, variants: 1, Take.Normal, RecordHeal);
 
     private static void RecordSwing(Take take)
     {

@@ -7,15 +7,19 @@ namespace Velmora.Content.Sounds;
 public static class BuildingSounds
 {
     /// <summary>One batch of goods landing where it is poured.</summary>
-    public static AudioClip[] Pour { get; } = Take.Clips(nameof(Pour), seconds: 0.22f, variants: 5, Take.Soft, RecordPour);
+    public static AudioClip[] Pour { get; } =
+        Take.Clips(nameof(Pour), seconds: 0.22f, variants: 5, Take.Soft, RecordPour);
 
     /// <summary>A rumble out of the sea that opens into a chord.</summary>
-    public static AudioClip[] ChunkRise { get; } = Take.Clips(nameof(ChunkRise), seconds: 2.6f, variants: 1, Take.Normal, RecordChunkRise);
+    public static AudioClip[] ChunkRise { get; } =
+        Take.Clips(nameof(ChunkRise), seconds: 2.6f, variants: 1, Take.Normal, RecordChunkRise);
 
     /// <summary>Three quick blows of a mallet as a building grows.</summary>
-    public static AudioClip[] Stage { get; } = Take.Clips(nameof(Stage), seconds: 0.65f, variants: 3, Take.Normal, RecordStage);
+    public static AudioClip[] Stage { get; } =
+        Take.Clips(nameof(Stage), seconds: 0.65f, variants: 3, Take.Normal, RecordStage);
 
-    public static AudioClip[] Finished { get; } = Take.Clips(nameof(Finished), seconds: 1.8f, variants: 1, Take.Normal, RecordFinished);
+    public static AudioClip[] Finished { get; } =
+        Take.Clips(nameof(Finished), seconds: 1.8f, variants: 1, Take.Normal, RecordFinished);
 
     private static void RecordPour(Take take)
     {

@@ -6,13 +6,16 @@ namespace Velmora.Content.Sounds;
 /// <summary>Buttons, and what they buy and sell.</summary>
 public static class InterfaceSounds
 {
-    public static AudioClip[] Click { get; } = Take.Clips(nameof(Click), seconds: 0.14f, variants: 3, Take.Soft, RecordClick);
+    public static AudioClip[] Click { get; } =
+        Take.Clips(nameof(Click), seconds: 0.14f, variants: 3, Take.Soft, RecordClick);
 
     /// <summary>A purse set down on a counter, and the counter's bell.</summary>
-    public static AudioClip[] Shop { get; } = Take.Clips(nameof(Shop), seconds: 1f, variants: 1, Take.Normal, RecordShop);
+    public static AudioClip[] Shop { get; } =
+        Take.Clips(nameof(Shop), seconds: 1f, variants: 1, Take.Normal, RecordShop);
 
     /// <summary>A tap on the anvil and a rising run.</summary>
-    public static AudioClip[] Upgrade { get; } = Take.Clips(nameof(Upgrade), seconds: 1.3f, variants: 1, Take.Normal, RecordUpgrade);
+    public static AudioClip[] Upgrade { get; } =
+        Take.Clips(nameof(Upgrade), seconds: 1.3f, variants: 1, Take.Normal, RecordUpgrade);
 
     private static void RecordClick(Take take)
     {

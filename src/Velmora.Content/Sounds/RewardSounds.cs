@@ -7,20 +7,27 @@ namespace Velmora.Content.Sounds;
 public static class RewardSounds
 {
     /// <summary>The variants climb a scale, so that a run of pickups plays a little tune.</summary>
-    public static AudioClip[] Pickup { get; } = Take.Clips(nameof(Pickup), seconds: 0.3f, variants: 5, Take.Soft, RecordPickup);
+    public static AudioClip[] Pickup { get; } =
+        Take.Clips(nameof(Pickup), seconds: 0.3f, variants: 5, Take.Soft, RecordPickup);
 
-    public static AudioClip[] Coins { get; } = Take.Clips(nameof(Coins), seconds: 0.5f, variants: 4, Take.Soft, RecordCoins);
+    public static AudioClip[] Coins { get; } =
+        Take.Clips(nameof(Coins), seconds: 0.5f, variants: 4, Take.Soft, RecordCoins);
 
-    public static AudioClip[] Gems { get; } = Take.Clips(nameof(Gems), seconds: 0.8f, variants: 3, Take.Soft, RecordGems);
+    public static AudioClip[] Gems { get; } =
+        Take.Clips(nameof(Gems), seconds: 0.8f, variants: 3, Take.Soft, RecordGems);
 
     /// <summary>Earth thrown off something that glitters.</summary>
-    public static AudioClip[] Treasure { get; } = Take.Clips(nameof(Treasure), seconds: 1.4f, variants: 1, Take.Normal, RecordTreasure);
+    public static AudioClip[] Treasure { get; } =
+        Take.Clips(nameof(Treasure), seconds: 1.4f, variants: 1, Take.Normal, RecordTreasure);
 
-    public static AudioClip[] ChestOpen { get; } = Take.Clips(nameof(ChestOpen), seconds: 1.6f, variants: 1, Take.Normal, RecordChestOpen);
+    public static AudioClip[] ChestOpen { get; } =
+        Take.Clips(nameof(ChestOpen), seconds: 1.6f, variants: 1, Take.Normal, RecordChestOpen);
 
-    public static AudioClip[] QuestComplete { get; } = Take.Clips(nameof(QuestComplete), seconds: 1.6f, variants: 1, Take.Normal, RecordQuestComplete);
+    public static AudioClip[] QuestComplete { get; } =
+        Take.Clips(nameof(QuestComplete), seconds: 1.6f, variants: 1, Take.Normal, RecordQuestComplete);
 
-    public static AudioClip[] LevelUp { get; } = Take.Clips(nameof(LevelUp), seconds: 2.4f, variants: 1, Take.Normal, RecordLevelUp);
+    public static AudioClip[] LevelUp { get; } =
+        Take.Clips(nameof(LevelUp), seconds: 2.4f, variants: 1, Take.Normal, RecordLevelUp);
 
     private static void RecordPickup(Take take)
     {

@@ -9,10 +9,12 @@ public static class WaterSounds
     private const float WaveSeconds = 4;
     private const int WaveCount = 4;
 
-    public static AudioClip[] Splash { get; } = Take.Clips(nameof(Splash), seconds: 0.9f, variants: 3, Take.Normal, RecordSplash);
+    public static AudioClip[] Splash { get; } =
+        Take.Clips(nameof(Splash), seconds: 0.9f, variants: 3, Take.Normal, RecordSplash);
 
     /// <summary>Water lapping at the raft.</summary>
-    public static AudioClip[] Paddle { get; } = Take.Clips(nameof(Paddle), seconds: 0.8f, variants: 3, Take.Soft, RecordPaddle);
+    public static AudioClip[] Paddle { get; } =
+        Take.Clips(nameof(Paddle), seconds: 0.8f, variants: 3, Take.Soft, RecordPaddle);
 
     /// <summary>Surf on a beach: a quiet loop to lay under the island's music.</summary>
     public static AudioClip Surf { get; } = new(nameof(Surf), WaveCount * WaveSeconds, RecordSurf, LoopTrack.Channels);

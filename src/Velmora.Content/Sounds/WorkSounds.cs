@@ -6,21 +6,28 @@ namespace Velmora.Content.Sounds;
 /// <summary>Tools at work, and what gives way to them.</summary>
 public static class WorkSounds
 {
-    public static AudioClip[] AxeHit { get; } = Take.Clips(nameof(AxeHit), seconds: 0.4f, variants: 4, Take.Normal, RecordAxeHit);
+    public static AudioClip[] AxeHit { get; } =
+        Take.Clips(nameof(AxeHit), seconds: 0.4f, variants: 4, Take.Normal, RecordAxeHit);
 
-    public static AudioClip[] PickaxeHit { get; } = Take.Clips(nameof(PickaxeHit), seconds: 0.45f, variants: 4, Take.Normal, RecordPickaxeHit);
+    public static AudioClip[] PickaxeHit { get; } =
+        Take.Clips(nameof(PickaxeHit), seconds: 0.45f, variants: 4, Take.Normal, RecordPickaxeHit);
 
-    public static AudioClip[] CrystalHit { get; } = Take.Clips(nameof(CrystalHit), seconds: 0.7f, variants: 4, Take.Normal, RecordCrystalHit);
+    public static AudioClip[] CrystalHit { get; } =
+        Take.Clips(nameof(CrystalHit), seconds: 0.7f, variants: 4, Take.Normal, RecordCrystalHit);
 
-    public static AudioClip[] SickleHit { get; } = Take.Clips(nameof(SickleHit), seconds: 0.35f, variants: 4, Take.Soft, RecordSickleHit);
+    public static AudioClip[] SickleHit { get; } =
+        Take.Clips(nameof(SickleHit), seconds: 0.35f, variants: 4, Take.Soft, RecordSickleHit);
 
     /// <summary>A creak, a rush of leaves and the trunk's thud after 0.45 s.</summary>
-    public static AudioClip[] TreeFall { get; } = Take.Clips(nameof(TreeFall), seconds: 1.3f, variants: 3, Take.Normal, RecordTreeFall);
+    public static AudioClip[] TreeFall { get; } =
+        Take.Clips(nameof(TreeFall), seconds: 1.3f, variants: 3, Take.Normal, RecordTreeFall);
 
-    public static AudioClip[] RockCrumble { get; } = Take.Clips(nameof(RockCrumble), seconds: 0.9f, variants: 3, Take.Normal, RecordRockCrumble);
+    public static AudioClip[] RockCrumble { get; } =
+        Take.Clips(nameof(RockCrumble), seconds: 0.9f, variants: 3, Take.Normal, RecordRockCrumble);
 
     /// <summary>One stroke of the shovel.</summary>
-    public static AudioClip[] Dig { get; } = Take.Clips(nameof(Dig), seconds: 0.55f, variants: 3, Take.Normal, RecordDig);
+    public static AudioClip[] Dig { get; } =
+        Take.Clips(nameof(Dig), seconds: 0.55f, variants: 3, Take.Normal, RecordDig);
 
     private static void RecordAxeHit(Take take)
     {

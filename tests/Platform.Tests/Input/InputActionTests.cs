@@ -133,7 +133,8 @@ public sealed class InputActionTests : IDisposable
         Assert.Contains("'Upp'", Assert.Throws<KeyNotFoundException>(actions.Enable).Message);
     }
 
-    private static void AddTouchDevice() => InputDevices.Add(new(new("Touch", "TEST", [("Swipe", ControlKind.Vector2)])));
+    private static void AddTouchDevice() =>
+        InputDevices.Add(new(new("Touch", "TEST", [("Swipe", ControlKind.Vector2)])));
 
     private static List<ActionContext> Listen(InputAction action)
     {

@@ -13,7 +13,10 @@ public sealed class PreferencesTests
         Preferences.SetInt("key", 3);
         Preferences.SetString("key", "three");
 
-        Assert.Equal((-1, 0, "three"), (Preferences.GetInt("key", -1), Preferences.GetFloat("key"), Preferences.GetString("key")));
+        Assert.Equal(
+            (-1, 0, "three"),
+            (Preferences.GetInt("key", -1), Preferences.GetFloat("key"), Preferences.GetString("key"))
+        );
         Assert.True(Preferences.HasKey("key"));
         Assert.False(Preferences.HasKey("other"));
     }

@@ -31,7 +31,13 @@ internal sealed class Score
 
     /// <param name="chords">One chord for each bar of the piece.</param>
     /// <param name="roomSize">From 0, a hut, to 1, a cavern.</param>
-    public static AudioClip Clip(string name, float beatsPerMinute, string chords, float roomSize, Action<Score> perform)
+    public static AudioClip Clip(
+        string name,
+        float beatsPerMinute,
+        string chords,
+        float roomSize,
+        Action<Score> perform
+    )
     {
         var bars = Array.ConvertAll(Words(chords), Chord.Parse);
         var secondsPerBeat = 60 / beatsPerMinute;
