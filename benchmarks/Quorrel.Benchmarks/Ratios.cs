@@ -20,7 +20,7 @@ internal static class Ratios
     {
         var unit = new PlainLoop();
         Workload[] rated = [new Create(), new Churn(), new Get(), new Walk1(), new Walk2(), new Sparse()];
-        Workload[] all = [unit, .. rated, new GetById(), new Walk2ById(), new Frame()];
+        Workload[] all = [unit, .. rated, new Walk2ById(), new Frame()];
 
         Measure(all, WarmUp);
         var results = Measure(all, Measuring);

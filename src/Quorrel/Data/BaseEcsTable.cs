@@ -53,9 +53,9 @@ public partial class BaseEcsTable<T> : EcsTable
         // One test covers an absent entity and a multiple table: both have an index outside the storage.
         var denseIndex = DenseIndexOf(eid);
         var values = _denseTable.Storage;
-        if ((uint)denseIndex >= (uint)values.Length)
+        if (!Arrays.Holds(values, denseIndex))
             throw NoSingleValue(eid);
-        return ref values[denseIndex];
+        return ref Arrays.UncheckedAt(values, denseIndex);
     }
 
     public sealed override void Remove(int eid)
@@ -65,7 +65,7 @@ public partial class BaseEcsTable<T> : EcsTable
             return;
 
         _indexer?.Remove(eid);
-        RemoveSingle(eid);
+        RemoveSingle(eid, DenseIndexOf(eid));
         RaiseRemoved(eid);
     }
 
@@ -112,13 +112,13 @@ public partial class BaseEcsTable<T> : EcsTable
         var map = TableMap;
         var owners = _tableReverseMap;
         var denseIndex = _denseTable.Length;
-        if (!CanChangeSilently || (uint)eid >= (uint)map.Length || map[eid] >= 0)
+        if (!CanChangeSilently || !Arrays.Holds(map, eid) || Arrays.UncheckedAt(map, eid) >= 0)
             return false;
-        if ((uint)denseIndex >= (uint)owners.Length || !_denseTable.TryAddData(data))
+        if (!Arrays.Holds(owners, denseIndex) || !_denseTable.TryAddData(data))
             return false;
 
-        map[eid] = denseIndex;
-        owners[denseIndex] = eid;
+        Arrays.UncheckedAt(map, eid) = denseIndex;
+        Arrays.UncheckedAt(owners, denseIndex) = eid;
         ActiveEntities.Add(eid);
         return true;
     }
@@ -130,8 +130,9 @@ public partial class BaseEcsTable<T> : EcsTable
         if (!CanChangeSilently)
             return false;
 
-        if (Contains(eid))
-            RemoveSingle(eid);
+        var denseIndex = DenseIndexOf(eid);
+        if (denseIndex >= 0)
+            RemoveSingle(eid, denseIndex);
         return true;
     }
 
@@ -149,14 +150,12 @@ public partial class BaseEcsTable<T> : EcsTable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void RemoveSingle(int eid)
+    private void RemoveSingle(int eid, int denseIndex)
     {
-        var map = TableMap;
-        var denseIndex = map[eid];
         if (denseIndex == _denseTable.Length - 1)
             _denseTable.RemoveLast();
         else
-            map[RemoveDense(denseIndex)] = denseIndex;
+            TableMap[RemoveDense(denseIndex)] = denseIndex;
         MarkAbsent(eid);
     }
 

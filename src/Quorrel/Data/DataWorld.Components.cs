@@ -89,7 +89,13 @@ public sealed partial class DataWorld
     /// <exception cref="DataNotExistsInTableException{T}">The entity has none.</exception>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ref T GetComponent<T>(int id)
-        where T : struct => ref GetEcsTable<T>().GetData(id);
+        where T : struct
+    {
+        // Failing here, and not in the new table, leaves the caller's loop without a call that returns to it.
+        if (!TryGetTable<T>(out var table))
+            throw FirstUseIsARead<T>(id);
+        return ref table.GetData(id);
+    }
 
     /// <summary>The value at a position of the entity's list, in place.</summary>
     public ref T GetComponentAt<T>(int eid, int index)
@@ -141,6 +147,13 @@ public sealed partial class DataWorld
         if (!type.IsInstanceOfType(component))
             throw new ArgumentException($"The component is not of type {type.Name}.", nameof(component));
         return GetEcsTable(type) ?? CreateTable(type);
+    }
+
+    private DataNotExistsInTableException<T> FirstUseIsARead<T>(int eid)
+        where T : struct
+    {
+        CreateTable(typeof(T));
+        return new DataNotExistsInTableException<T>(eid);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Quorrel.Utils;
 
@@ -10,9 +11,7 @@ public sealed partial class DataWorld
     /// <summary>The table of a component type, made at first use and kept for the world's life.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public EcsTable<T> GetEcsTable<T>()
-        where T : struct =>
-        // Only an EcsTable<T> is ever stored under T, and every component access would pay for a checked cast.
-        Unsafe.As<EcsTable<T>>(_data.TryGet<T>(out var table) ? table : CreateTable(typeof(T)));
+        where T : struct => TryGetTable<T>(out var table) ? table : (EcsTable<T>)CreateTable(typeof(T));
 
     /// <inheritdoc cref="GetEcsTable{T}"/>
     public EcsTable<T> CreateTableIfNeed<T>()
@@ -46,6 +45,17 @@ public sealed partial class DataWorld
 
     private IEnumerable<Type> ComponentTypesOf(int eid, bool isMultiple) =>
         _data.Values.Where(table => table.IsMultiple == isMultiple && table.Contains(eid)).Select(table => table.Type);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool TryGetTable<T>([NotNullWhen(true)] out EcsTable<T>? table)
+        where T : struct
+    {
+        var isFound = _data.TryGet<T>(out var stored);
+
+        // Only an EcsTable<T> is ever stored under T, and every component access would pay for a checked cast.
+        table = Unsafe.As<EcsTable<T>>(stored);
+        return isFound;
+    }
 
     private EcsTable CreateTable(Type type)
     {

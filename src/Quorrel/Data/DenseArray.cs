@@ -39,10 +39,10 @@ internal struct DenseArray<T>(int capacity)
     {
         var storage = _dataMem;
         var index = Length;
-        if ((uint)index >= (uint)storage.Length)
+        if (!Arrays.Holds(storage, index))
             return false;
 
-        storage[index] = data;
+        Arrays.UncheckedAt(storage, index) = data;
         Length = index + 1;
         return true;
     }

@@ -103,7 +103,7 @@ public abstract class EcsTable
     private protected void MarkPresent(int eid, int denseIndex)
     {
         var oldLength = _tableMap.Length;
-        if ((uint)eid >= (uint)oldLength)
+        if (!Arrays.Holds(_tableMap, eid))
         {
             Arrays.EnsureIndex(ref _tableMap, eid);
             _tableMap.AsSpan(oldLength).Fill(Absent);

@@ -11,53 +11,53 @@ internal sealed class EntityTable
 
     private readonly Queue<int> _freeEid = new(InitialCapacity);
 
-    // Per id, the generation it is at: that of its entity, or of the last one while it is free.
-    private int[] _generations = new int[InitialCapacity];
-    private string?[] _customIds = new string?[InitialCapacity];
-
-    // Per id, one more than its position among the live ids; 0 when it is not live.
-    private int[] _positions = new int[InitialCapacity];
+    // Per id. A row outlives its entity, to carry the generation on to the next one.
+    private Row[] _rows = new Row[InitialCapacity];
     private DenseArray<int> _liveIds = new(InitialCapacity);
     private int _entityCount;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool Contains(int id) => Arrays.ReadOr(_positions, id, fallback: 0) != 0;
+    public bool Contains(int id)
+    {
+        var rows = _rows;
+        return Arrays.Holds(rows, id) && Arrays.UncheckedAt(rows, id).place != 0;
+    }
 
-    public bool Contains(int id, int generation) => Contains(id) && _generations[id] == generation;
+    public bool Contains(int id, int generation) => Contains(id) && _rows[id].generation == generation;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Entity Get(int id, DataWorld world)
     {
         if (!Contains(id))
             throw new DataNotExistsInTableException<Entity>(id);
-        return new Entity(world, id, Arrays.ReadOr(_generations, id, 0), Arrays.ReadOr(_customIds, id, null));
+
+        ref var row = ref Arrays.UncheckedAt(_rows, id);
+        return new Entity(world, id, row.generation, row.customId);
     }
 
-    public bool HasCustomId(int id) => !string.IsNullOrWhiteSpace(_customIds[id]);
+    public bool HasCustomId(int id) => !string.IsNullOrWhiteSpace(_rows[id].customId);
 
-    public void SetCustomId(int id, string? customId) => _customIds[id] = customId;
+    public void SetCustomId(int id, string? customId) => _rows[id].customId = customId;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Entity Create(DataWorld world)
     {
-        var generation = 0;
         if (_freeEid.TryDequeue(out var id))
-            generation = ++_generations[id];
+            _rows[id].generation++;
         else
-            id = TakeFreshId();
+            Arrays.EnsureIndex(ref _rows, id = _entityCount++);
 
-        var position = _liveIds.AddData(id);
-        _positions[id] = position + 1;
-        return new Entity(world, id, generation, customId: null);
+        ref var row = ref _rows[id];
+        row.place = _liveIds.AddData(id) + 1;
+        return new Entity(world, id, row.generation, customId: null);
     }
 
     public void Remove(int id)
     {
-        var position = _positions[id];
-        _positions[_liveIds[_liveIds.Length - 1]] = position;
-        _positions[id] = 0;
-        _liveIds.RemoveData(position - 1);
-        _customIds[id] = null;
+        ref var row = ref _rows[id];
+        _rows[_liveIds[_liveIds.Length - 1]].place = row.place;
+        _liveIds.RemoveData(row.place - 1);
+        row = new Row { generation = row.generation };
         _freeEid.Enqueue(id);
     }
 
@@ -67,12 +67,13 @@ internal sealed class EntityTable
             yield return _liveIds[i];
     }
 
-    private int TakeFreshId()
+    private struct Row
     {
-        var id = _entityCount++;
-        Arrays.EnsureIndex(ref _generations, id);
-        Arrays.EnsureIndex(ref _customIds, id);
-        Arrays.EnsureIndex(ref _positions, id);
-        return id;
+        public int generation;
+
+        /// <summary>The id's place among the live ones, counted from 1; 0 when it is not live.</summary>
+        public int place;
+
+        public string? customId;
     }
 }

@@ -7,7 +7,7 @@ namespace Quorrel.Utils;
 /// Holds one object per type, found by a single array read. Its order is the order in which this map first stored
 /// each type, whatever other maps did before.
 /// </summary>
-public sealed class Map<T>
+internal sealed class Map<T>
     where T : class
 {
     private const int InitialCapacity = 64;
@@ -18,7 +18,7 @@ public sealed class Map<T>
     /// <summary>The stored objects in order. Types first stored during the walk are visited too.</summary>
     public MapValues<T> Values => new(this);
 
-    internal int SlotCount => _order.Count;
+    public int SlotCount => _order.Count;
 
     /// <summary>Stores the object of a type, in place of any earlier one.</summary>
     public void Add<TType>(T value) => Store(TypeID<T, TType>.Id, value);
@@ -43,7 +43,7 @@ public sealed class Map<T>
         return true;
     }
 
-    internal T? AtSlot(int slot) => _existed[_order[slot]];
+    public T? AtSlot(int slot) => _existed[_order[slot]];
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private T? Read(int id) => Arrays.ReadOr(_existed, id, fallback: null);

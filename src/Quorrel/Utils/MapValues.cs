@@ -3,7 +3,7 @@ using System.Collections;
 namespace Quorrel.Utils;
 
 /// <summary>The objects of a <see cref="Map{T}"/>. A <c>foreach</c> over it allocates nothing.</summary>
-public readonly struct MapValues<T>(Map<T> map) : IEnumerable<T>
+internal readonly struct MapValues<T>(Map<T> map) : IEnumerable<T>
     where T : class
 {
     public Enumerator GetEnumerator() => new(map);
