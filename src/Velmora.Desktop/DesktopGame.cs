@@ -3,6 +3,10 @@ using System.Runtime.InteropServices;
 using Platform;
 using Platform.Storage;
 using Velmora.Content.Demo;
+using Velmora.Content.Sounds;
+using Velmora.Content.Sounds.Music;
+using Velmora.Desktop.Devices;
+using Velmora.Desktop.Speakers;
 using Velmora.Desktop.Windowing;
 
 namespace Velmora.Desktop;
@@ -25,6 +29,7 @@ internal static class DesktopGame
                     Seed = Random.Shared.Next(),
                     WindowSize = window.Size,
                     Storage = storage,
+                    Browser = SystemBrowser.Open,
                 }
             );
             Run(window, quit.Token);
@@ -43,12 +48,16 @@ internal static class DesktopGame
 
     private static void Run(GameWindow window, CancellationToken quit)
     {
+        var devices = new DeviceReader();
+        using var speakers = new SoundOutput([IslandTheme.Clip, .. SoundBank.Effects]);
         var lastFrame = Stopwatch.GetTimestamp();
         while (!window.IsClosing && !quit.IsCancellationRequested && Engine.Failure is null)
         {
             var now = Stopwatch.GetTimestamp();
             Viewport.Size = window.Size;
+            devices.Read();
             Engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            speakers.Update();
             window.Draw();
             lastFrame = now;
         }
