@@ -32,7 +32,7 @@ internal static class DesktopGame
                     Browser = SystemBrowser.Open,
                 }
             );
-            Run(window, quit.Token);
+            Run(window, quit);
         }
         finally
         {
@@ -46,18 +46,25 @@ internal static class DesktopGame
         }
     }
 
-    private static void Run(GameWindow window, CancellationToken quit)
+    private static void Run(GameWindow window, CancellationTokenSource quit)
     {
         var devices = new DeviceReader();
         using var speakers = new SoundOutput([IslandTheme.Clip, .. SoundBank.Effects]);
+        var hasFailed = false;
         var lastFrame = Stopwatch.GetTimestamp();
-        while (!window.IsClosing && !quit.IsCancellationRequested && Engine.Failure is null)
+        while (!window.IsClosing && !quit.IsCancellationRequested)
         {
             var now = Stopwatch.GetTimestamp();
             Viewport.Size = window.Size;
             devices.Read();
             Engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             speakers.Update();
+            if (!hasFailed && Engine.Failure is { } failure)
+            {
+                hasFailed = true;
+                FailureNotice.Show(failure, quit.Cancel);
+            }
+
             window.Draw();
             lastFrame = now;
         }

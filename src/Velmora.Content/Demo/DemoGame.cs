@@ -37,6 +37,13 @@ public static class DemoGame
         farmer.Add(new Animator(FigureControllers.Hero));
         farmer.SetPose(new Vector3(-4.6f, Levels.Ground, 2.6f), Rotations.Yaw(160));
 
+        var sitter = new Figure(FigureLooks.Hero).Root;
+        sitter.Add(new Animator(FigureControllers.Hero));
+        sitter.SetPose(new Vector3(500, 0, 0), Rotations.Yaw(160));
+        var portrait = new ModelCamera { Subject = sitter };
+        var booth = new SceneObject("Portrait") { portrait };
+        booth.SetPose(new Vector3(500, 3.4f, -6), Rotations.Euler(19, 0, 0));
+
         var framing = new VirtualCamera
         {
             Follow = hero,
@@ -49,7 +56,9 @@ public static class DemoGame
             DemoIsland.Build(),
             hero,
             farmer,
-            DemoScreen.Build(),
+            sitter,
+            booth,
+            DemoScreen.Build(portrait),
             new SceneObject("Camera") { new Camera(), new CameraRig() },
             new SceneObject("Framing") { framing },
             new SceneObject("Noon") { Atmospheres.MeadowNoon() },

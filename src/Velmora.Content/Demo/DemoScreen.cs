@@ -1,74 +1,34 @@
+using Platform.Cameras;
 using Platform.UI;
-using Platform.UI.Controls;
-using Platform.UI.Layouts;
-using Platform.UI.Text;
 using Velmora.Content.Models;
+using Velmora.Content.Models.Items;
+using Velmora.Content.Screens.Kit;
+using static Velmora.Content.Screens.Kit.Ui;
 
 namespace Velmora.Content.Demo;
 
-/// <summary>A button in the corner, and the dialog it opens.</summary>
+/// <summary>A few counters, a button in the corner, and the dialog it opens.</summary>
 internal static class DemoScreen
 {
-    public static SceneObject Build()
+    public static SceneObject Build(ModelCamera portrait)
     {
-        var text = new TextStyle(Typeface.Load("Resources/Fonts/Nunito-ExtraBold.ttf"), 30, Color.Hex(0x5E3F35));
-        var plate = new PanelStyle(Color.Hex(0xFFFDF5), Color.Hex(0xFFF0D2), Radius: 28)
-        {
-            Edge = Color.Hex(0xD9B98A),
-            Lip = 6,
-        };
-        var (open, close) = (new Button(), new Button { ClosesScreen = true });
-        var dialog = new SceneObject("Dialog")
-        {
-            new Panel
-            {
-                Style = plate,
-                Anchor = Anchors.Centre,
-                Padding = 36,
-                Layout = Layout.Column(16),
-            },
-            close,
-            new SceneObject("Picture")
-            {
-                new Picture
-                {
-                    Icon = Icons.Shop,
-                    Width = 160,
-                    Height = 160,
-                },
-            },
-            new SceneObject("Text")
-            {
-                new Label { Style = text, Text = "Welcome to Velmora!\nДобро пожаловать!" },
-            },
-        };
-        dialog.IsActive = false;
-        open.Clicked += () => dialog.IsActive = true;
-        close.Clicked += () => dialog.IsActive = false;
-        return new SceneObject("Screen")
-        {
-            new ScreenLayer(),
-            new SceneObject("Open")
-            {
-                new Panel
-                {
-                    Style = plate,
-                    Anchor = Anchors.BottomRight,
-                    Margin = 24,
-                    Padding = 10,
-                },
-                open,
-                new SceneObject("Picture")
-                {
-                    new Picture
-                    {
-                        Icon = Icons.Shop,
-                        Width = 64,
-                        Height = 64,
-                    },
-                },
-            },
-            dialog,
-        };
+        var dialog = Dialog(
+            titleTerm: "",
+            width: 560,
+            New(new CameraView { Camera = portrait }).Sized(300),
+            Value("Welcome! Добро пожаловать!", TextStyles.Heading)
+        );
+        var counters = ValuableLooks.All.Take(3).Select(look => Counter(look.Icon, out _, out _)).ToArray();
+        var layer = Layer(
+            Row(22, counters).At(Anchors.TopRight, -20, -20),
+            Bar(Tone.Violet, out _).Wide(220).At(Anchors.TopLeft, 24, -28),
+            RoundButton(Tone.Amber, Icons.Shop).At(Anchors.BottomRight, -24, 24).As(out var open),
+            dialog.Root.Hidden()
+        );
+        dialog.Title.Text = "Velmora";
+        open.Clicked += () => dialog.Root.SceneObject.IsActive = true;
+        dialog.Close.Clicked += () => dialog.Root.SceneObject.IsActive = false;
+
+        return layer.SceneObject;
     }
 }

@@ -78,7 +78,7 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    // Icons cannot be drawn in the middle of the interface, so a frame that asks for new ones is drawn again.
+    // Models cannot be drawn in the middle of the interface, so a frame that asks for a new picture is drawn again.
     private void Compose()
     {
         Raylib.BeginDrawing();
@@ -86,7 +86,7 @@ public sealed class GameWindow : IDisposable
         {
             _renderer.Draw();
             _interface.Paint();
-        } while (_renderer.Icons.DrawWaiting());
+        } while (_renderer.Icons.DrawWaiting() || _renderer.LiveModels.IsBehind);
     }
 
     private void Show()

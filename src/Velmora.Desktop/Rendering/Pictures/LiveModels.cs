@@ -3,7 +3,7 @@ using Velmora.Desktop.Rendering.Gpu;
 
 namespace Velmora.Desktop.Rendering.Pictures;
 
-/// <summary>A picture, with premultiplied alpha, for every running <see cref="ModelCamera"/>.</summary>
+/// <summary>A picture, with premultiplied alpha, for every <see cref="ModelCamera"/> that the interface shows.</summary>
 internal sealed class LiveModels(Studio studio) : IDisposable
 {
     // Render targets have no multisampling, so edges are smoothed by drawing larger than is shown.
@@ -11,29 +11,38 @@ internal sealed class LiveModels(Studio studio) : IDisposable
     private const int LongestSide = 2048;
 
     private readonly Dictionary<ModelCamera, RenderTarget> _targets = [];
+    private readonly HashSet<ModelCamera> _wanted = [];
 
-    /// <summary>What the camera saw in this frame; nothing if it is not running.</summary>
-    public TextureRegion? Find(ModelCamera camera) =>
-        _targets.TryGetValue(camera, out var target)
-            ? new TextureRegion(target.Texture, TopLeft: Vector2.UnitY, BottomRight: Vector2.UnitX)
-            : null;
+    /// <summary>Whether a picture was asked for in vain since the last <see cref="Draw"/>.</summary>
+    public bool IsBehind { get; private set; }
 
+    /// <summary>What the camera sees; nothing the first time it is asked for. It changes no drawing state.</summary>
+    public TextureRegion? Find(ModelCamera camera)
+    {
+        _wanted.Add(camera);
+        if (_targets.TryGetValue(camera, out var target))
+            return new TextureRegion(target.Texture, TopLeft: Vector2.UnitY, BottomRight: Vector2.UnitX);
+
+        IsBehind = true;
+        return null;
+    }
+
+    /// <summary>Draws the pictures that were asked for since the last call, and frees the others.</summary>
     public void Draw()
     {
         foreach (var (camera, target) in _targets)
         {
-            if (!camera.IsRunning || SizeFor(camera) != (target.Texture.Width, target.Texture.Height))
+            if (!_wanted.Contains(camera) || SizeFor(camera) != (target.Texture.Width, target.Texture.Height))
             {
                 target.Dispose();
                 _targets.Remove(camera);
             }
         }
 
-        for (var i = 0; i < Camera.All.Count; i++)
-        {
-            if (Camera.All[i] is ModelCamera camera)
-                studio.Draw(TargetFor(camera), camera);
-        }
+        foreach (var camera in _wanted)
+            studio.Draw(TargetFor(camera), camera);
+        _wanted.Clear();
+        IsBehind = false;
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Velmora.Desktop.Rendering.Gpu;
 
@@ -30,6 +31,8 @@ internal sealed class Patterns : IDisposable
 
     public void Dispose() => Raylib.UnloadTexture(_texture);
 
+    // It runs once, at start-up, and would be over before the runtime had warmed to it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BakeRow(Span<Color> row, int y)
     {
         for (var x = 0; x < Size; x++)
@@ -41,6 +44,7 @@ internal sealed class Patterns : IDisposable
     }
 
     // The net runs where the two nearest of the cells' scattered centres are equally far.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float DistanceToNet(Vector2 point)
     {
         var (nearest, second) = (float.MaxValue, float.MaxValue);
@@ -55,6 +59,7 @@ internal sealed class Patterns : IDisposable
         return second - nearest;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Noise(Vector2 point, int cells)
     {
         point *= cells;
@@ -68,6 +73,7 @@ internal sealed class Patterns : IDisposable
         );
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Hash(int x, int y, int period, int salt = 0)
     {
         var bits = (uint)(((x + period) % period + salt) * 374761393 + (y + period) % period * 668265263);
