@@ -18,8 +18,4 @@ public enum Key
     Delete,
     Home,
     End,
-    F1,
-    F2,
-    F3,
-    F11,
 }

@@ -1,5 +1,6 @@
 using Platform.Animation;
 using Platform.Assets;
+using Platform.Audio;
 using Platform.Cameras;
 using Platform.Drawing;
 using Platform.Physics;
@@ -8,6 +9,7 @@ using Velmora.Content.Effects;
 using Velmora.Content.Models.Figures;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Models.Land;
+using Velmora.Content.Sounds.Music;
 
 namespace Velmora.Content.Demo;
 
@@ -15,7 +17,15 @@ namespace Velmora.Content.Demo;
 public static class DemoGame
 {
     public static EngineOptions Options =>
-        new() { Assets = new AssetCatalog().AddScene("Demo", Build), FirstScene = "Demo" };
+        new()
+        {
+            Assets = new AssetCatalog().AddScene("Demo", Build),
+            FirstScene = "Demo",
+            AfterFirstScene = PlayMusic,
+        };
+
+    private static void PlayMusic() =>
+        new SceneObject("Music").Spawn().Add(new AudioSource { Clip = IslandTheme.Clip, IsLooping = true }).Play();
 
     private static SceneObject[] Build()
     {
