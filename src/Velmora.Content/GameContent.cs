@@ -19,6 +19,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         FoundationContent.AddTo(catalog);
+        ValuablesContent.AddTo(catalog);
         GameScenes.AddTo(catalog);
         return catalog;
     }

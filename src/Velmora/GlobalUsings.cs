@@ -1,6 +1,7 @@
 global using Quorrel;
 global using Quorrel.Attributes;
 global using Quorrel.Data;
+global using Quorrel.Extensions.EntityFilter;
 global using Quorrel.Extensions.Prototypes;
 global using Quorrel.Systems;
 global using Quorrel.Systems.Events;

@@ -4,7 +4,12 @@ using Velmora.Game.Common.Save;
 using Velmora.Game.Common.Spin;
 using Velmora.Game.Common.Timers;
 using Velmora.Game.DaysCounter;
+using Velmora.Game.InteractionFeature;
+using Velmora.Game.LootFeature;
+using Velmora.Game.MovementFeature;
+using Velmora.Game.PickupFeature;
 using Velmora.Game.ServerTime;
+using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode;
 using Velmora.Startup;
 
@@ -14,7 +19,12 @@ using Velmora.Startup;
     typeof(MainModeModule),
     typeof(GameModule),
     typeof(GlobalGameModule),
+    typeof(ValuablesModule),
     typeof(ServerTimeModule),
+    typeof(PickupModule),
+    typeof(MovementModule),
+    typeof(LootModule),
+    typeof(InteractionModule),
     typeof(DaysCounterModule),
     typeof(SaveModule),
     typeof(LoadScreenModule)

@@ -1,12 +1,16 @@
 using Quorrel.DependencyInjection;
 using Velmora.Game.Common.Save;
+using Velmora.Game.MovementFeature;
+using Velmora.Game.PickupFeature;
+using Velmora.Game.ValuablesFeature;
 
 namespace Velmora.Game;
 
 /// <summary>The root of all that lasts for the whole game. The island mode and the dungeons come and go beneath it.</summary>
 public sealed class GameModule : BaseModule
 {
-    protected override IReadOnlyList<Type> ComposedOf { get; } = [typeof(SaveModule)];
+    protected override IReadOnlyList<Type> ComposedOf { get; } =
+    [typeof(SaveModule), typeof(MovementModule), typeof(ValuablesModule), typeof(PickupModule)];
 
     protected override async Task Setup()
     {

@@ -1,0 +1,11 @@
+using Velmora.Game.InteractionFeature.Rules;
+
+namespace Velmora.Content.Templates;
+
+/// <summary>The conditions that interactables list.</summary>
+internal static class InteractorRules
+{
+    public static readonly ScriptableInteractionRule Player = new InteractorPlayerScriptableRule();
+    public static readonly ScriptableInteractionRule Worker = new InteractorNpcWorkerScriptableRule();
+    public static readonly ScriptableInteractionRule StandingStill = new InteractorImmovableScriptableRule();
+}

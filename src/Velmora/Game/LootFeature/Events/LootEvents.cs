@@ -1,0 +1,3 @@
+namespace Velmora.Game.LootFeature.Events;
+
+public readonly record struct LootCreatedEvent(Entity lootEntity);

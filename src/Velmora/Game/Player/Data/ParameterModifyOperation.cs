@@ -1,0 +1,8 @@
+namespace Velmora.Game.Player.Data;
+
+public enum ParameterModifyOperation
+{
+    Unknown,
+    Add,
+    Percent,
+}

@@ -1,0 +1,9 @@
+namespace Velmora.Game.ValuablesFeature.Settings;
+
+public enum ValuableItemRarity
+{
+    Common,
+    Uncommon,
+    Rare,
+    Epic,
+}

@@ -1,0 +1,43 @@
+using Velmora.Game.ValuablesFeature.Components;
+using Velmora.Game.ValuablesFeature.Events;
+
+namespace Velmora.Game.ValuablesFeature.Systems;
+
+/// <summary>Applies the waiting <see cref="ChangeValuableCountRequest"/>s and announces what they changed.</summary>
+[EcsSystem(typeof(ValuablesModule))]
+public sealed class ChangeValuableCountSystem : IRunSystem
+{
+    private DataWorld _world = null!;
+
+    public void Run()
+    {
+        using var holders = _world.Select<ChangeValuableCountRequest>().With<ValuablesCollector>();
+        foreach (var holder in holders.GetEntities())
+        {
+            // A listener may add requests to the holder, or destroy it.
+            while (holder.With<ChangeValuableCountRequest>())
+                Apply(holder, TakeFirstRequest(holder));
+        }
+    }
+
+    private static ChangeValuableCountRequest TakeFirstRequest(Entity holder)
+    {
+        var requests = holder.GetAll<ChangeValuableCountRequest>().GetEnumerator();
+        requests.MoveNext();
+        var first = requests.Current;
+        holder.RemoveFirstComponent<ChangeValuableCountRequest>();
+        return first;
+    }
+
+    private void Apply(Entity holder, ChangeValuableCountRequest request)
+    {
+        var collector = holder.GetComponent<ValuablesCollector>();
+        var current = collector.CountOf(request.valuableId);
+        var changed = int.CreateSaturating(Math.Max(0, (long)current + request.valuableCountDelta));
+        if (changed == current)
+            return;
+
+        collector.valuables[request.valuableId] = changed;
+        _world.RiseEvent(new ValuableCountChangedEvent(holder, request.valuableId, request.valuableCountDelta));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Velmora.MainMode.NPC.Components;
+
+/// <summary>A hired worker.</summary>
+public struct NpcWorker
+{
+    public float productivity;
+    public int backpackCapacity;
+}

@@ -1,0 +1,4 @@
+namespace Velmora.MainMode.Raft.Components;
+
+/// <summary>The hero is aboard the raft.</summary>
+public struct RaftTag;
