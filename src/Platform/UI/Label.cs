@@ -12,7 +12,7 @@ namespace Platform.UI;
 public class Label : Visual
 {
     private const float SmallestShare = 0.5f;
-    private const float ShrinkStep = 0.95f;
+    private const float ShrinkStep = 0.98f;
     private const float FitTolerance = 0.01f;
 
     private readonly List<char> _characters = [];

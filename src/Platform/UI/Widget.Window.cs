@@ -80,6 +80,9 @@ public partial class Widget
             PaintContent(brush);
         else if (isInView)
             PaintClipped(brush with { Clip = Area.Transformed(brush.ToWindow).Intersect(brush.Clip) }, parent.Clip);
+
+        if (isInView && IsEnabled)
+            PaintOver(brush);
     }
 
     /// <summary>Changes how the widget and its content are painted, without touching the object's pose.</summary>
@@ -87,6 +90,8 @@ public partial class Widget
 
     /// <summary>Paints the widget itself, beneath its content.</summary>
     private protected virtual void Paint(in Brush brush) { }
+
+    private protected virtual void PaintOver(in Brush brush) { }
 
     private void PaintContent(in Brush brush)
     {

@@ -64,13 +64,14 @@ internal sealed class InterfacePainter(IconAtlas icons, LiveModels liveModels) :
             return;
         }
 
-        // The four sides meet the inside corner to corner, which leaves no cracks between them.
-        ReadOnlySpan<float> xs = [outer.Min.X, inner.Min.X, inner.Max.X, outer.Max.X];
-        ReadOnlySpan<float> ys = [outer.Min.Y, inner.Min.Y, inner.Max.Y, outer.Max.Y];
-        foreach (var cell in (ReadOnlySpan<int>)[0, 1, 2, 3, 5, 6, 7, 8])
+        // Eight cells meet the inside corner to corner, which leaves no cracks between them.
+        ReadOnlySpan<Vector2> cuts = [outer.Min, inner.Min, inner.Max, outer.Max];
+        for (var cell = 0; cell < 9; cell++)
         {
             var (row, column) = Math.DivRem(cell, 3);
-            AddPart(_full, new(new(xs[column], ys[row]), new(xs[column + 1], ys[row + 1])), shape, toWindow, look);
+            var part = new Rect(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
+            if (part != inner)
+                AddPart(_full, part, shape, toWindow, look);
         }
         AddPart(_plain, inner, shape, toWindow, look);
     }

@@ -16,7 +16,8 @@ public abstract class Control : Widget, IPressListener
     private const float PressGrowth = -6;
     private const float HoverBrightness = 1.06f;
     private const float PressBrightness = 0.92f;
-    private const float DisabledSaturation = 0.12f;
+
+    private static readonly Color DisabledTint = new(1.18f, 1.13f, 1.18f);
 
     private bool _isHovered;
     private bool _isPressed;
@@ -74,7 +75,7 @@ public abstract class Control : Widget, IPressListener
     private protected override Brush Restyle(in Brush brush)
     {
         if (!IsInteractable)
-            return brush with { Saturation = DisabledSaturation };
+            return brush.Tinted(DisabledTint) with { Saturation = 0 };
 
         var feel = Feel;
         var scale = Swells ? 1 + feel.X / MathF.Max(1, MathF.Max(Area.Width, Area.Height)) : 1;

@@ -85,7 +85,7 @@ public sealed class ScrollList : Widget, IPressListener, IDragListener, IWheelLi
         Scroll = Scroll;
     }
 
-    private protected override void Paint(in Brush brush)
+    private protected override void PaintOver(in Brush brush)
     {
         if (MaxScroll < 1)
             return;

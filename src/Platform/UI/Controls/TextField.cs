@@ -79,7 +79,7 @@ public sealed class TextField : Control
 
     private protected override void OnPress(PointerEvent pointer) => Focus();
 
-    private protected override void Paint(in Brush brush)
+    private protected override void PaintOver(in Brush brush)
     {
         if (!HasFocus || (Time.UnscaledElapsed - _editedAt) % BlinkSeconds > BlinkSeconds / 2)
             return;

@@ -29,7 +29,7 @@ internal sealed class PointerRouter
                 Drag(pointer);
                 break;
             case { Kind: InputEventKind.PointerReleased, Button: PointerButton.Left }:
-                End(pointer, mayClick: true);
+                End(pointer, mayClick: !IsLosingFocus());
                 break;
             case { Kind: InputEventKind.WheelTurned }:
                 var list = Nearest<IWheelListener>(UserInterface.WidgetAt(_position));
@@ -47,8 +47,9 @@ internal sealed class PointerRouter
 
     public void FollowHover()
     {
+        // A hovered control may scroll or fly away from a resting pointer, so it is looked for in every frame.
         var cause = (_position, UserInterface.Arrangements, UserInterface.IsGamePointerOn);
-        if (cause == _hoverCause)
+        if (cause == _hoverCause && Hovered is null)
             return;
 
         _hoverCause = cause;
@@ -105,6 +106,17 @@ internal sealed class PointerRouter
         TellRelease(press.Pressed, pointer);
         if (mayClick && press.Clicked == Nearest<IClickListener>(UserInterface.WidgetAt(pointer.Position)))
             Tell<IClickListener, PointerEvent>(press.Clicked, pointer, static (listener, at) => listener.OnClick(at));
+    }
+
+    // The releases that come with a loss of focus are not the player's.
+    private static bool IsLosingFocus()
+    {
+        foreach (var input in InputState.Events)
+        {
+            if (input.Kind == InputEventKind.FocusLost)
+                return true;
+        }
+        return false;
     }
 
     private static void TellPress(SceneObject? target, PointerEvent pointer) =>

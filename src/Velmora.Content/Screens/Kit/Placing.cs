@@ -6,6 +6,10 @@ namespace Velmora.Content.Screens.Kit;
 /// <summary>Words that follow a builder of <see cref="Ui"/>. Each returns its widget, so they chain.</summary>
 public static class Placing
 {
+    /// <summary>Where the text sits in a label that is larger than it.</summary>
+    public static T Aligned<T>(this T label, Vector2 align)
+        where T : Label => label.Set(it => it.Align = align);
+
     extension<T>(T widget)
         where T : Widget
     {

@@ -61,8 +61,8 @@ public static partial class Ui
         New(new LocalizedLabel { Style = style ?? TextStyles.Body, Term = term });
 
     /// <summary>Wrapped lines in the player's language.</summary>
-    public static LocalizedLabel Paragraph(string term = "", TextStyle? style = null, Vector2? align = null) =>
-        Text(term, style).Wide().Set(label => (label.Wraps, label.Align) = (true, align ?? Anchors.Centre));
+    public static LocalizedLabel Paragraph(string term = "", TextStyle? style = null) =>
+        Text(term, style).Wide().Set(label => label.Wraps = true);
 
     /// <summary>A number or other text that the game writes and that needs no translation.</summary>
     public static Label Value(string text = "0", TextStyle? style = null) =>
