@@ -1,5 +1,6 @@
 using Platform;
 using Platform.Input;
+using Platform.UI;
 using Raylib_cs;
 
 namespace Velmora.Desktop.Devices;
@@ -24,6 +25,7 @@ internal sealed class MouseReader
     ];
 
     private readonly bool[] _isMarked = new bool[Buttons.Length];
+    private bool _showsHand;
 
     public void Read()
     {
@@ -43,6 +45,18 @@ internal sealed class MouseReader
             if (!isHeld)
                 Mark(native);
         }
+
+        ShapeCursor();
+    }
+
+    // Raylib makes a new system cursor for every call, so it is called only on a change.
+    private void ShapeCursor()
+    {
+        if (_showsHand == UserInterface.IsPointingAtControl)
+            return;
+
+        _showsHand = !_showsHand;
+        Raylib.SetMouseCursor(_showsHand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
     private static unsafe void Mark(MouseButton button)

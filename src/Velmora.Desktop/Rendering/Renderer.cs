@@ -1,5 +1,4 @@
 using Platform.Cameras;
-using Raylib_cs;
 using Velmora.Desktop.Rendering.Gpu;
 using Velmora.Desktop.Rendering.Pictures;
 using Velmora.Desktop.Rendering.World;
@@ -27,16 +26,12 @@ internal sealed class Renderer : IDisposable
 
     public LiveModels LiveModels { get; }
 
-    /// <summary>Fills the window with the world and leaves it ready for flat drawing: in its own pixels, y downward.</summary>
+    /// <summary>Fills the window with the world.</summary>
     public void Draw()
     {
         Meshes.BeginFrame();
         LiveModels.Draw();
         _world.Draw(Camera.Main);
-
-        PixelMode.Flat();
-        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), 0, 0, 1));
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
     }
 
     public void Dispose()

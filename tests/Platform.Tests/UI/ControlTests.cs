@@ -44,7 +44,17 @@ public sealed class ControlTests : InterfaceTest
     public void ASliderFollowsThePointerClampsAndReportsOnlyChanges()
     {
         var (bar, handle) = (Make(new Panel { Style = Plain }), Make(new Widget { Floats = true }));
-        var slider = Show(new Slider { Bar = bar, Handle = handle, Width = 220, Height = 20 }, bar, handle);
+        var slider = Show(
+            new Slider
+            {
+                Bar = bar,
+                Handle = handle,
+                Width = 220,
+                Height = 20,
+            },
+            bar,
+            handle
+        );
         var values = new List<float>();
         slider.Changed += values.Add;
         slider.SetRange(0, 8);
@@ -136,7 +146,16 @@ public sealed class ControlTests : InterfaceTest
     private Toggle ShowToggle(string name, ToggleGroup? group, Vector2 anchor)
     {
         var look = Block(10, 10);
-        var toggle = Show(new Toggle(group) { Width = 50, Height = 50, Anchor = anchor, OnLook = look.SceneObject }, look);
+        var toggle = Show(
+            new Toggle(group)
+            {
+                Width = 50,
+                Height = 50,
+                Anchor = anchor,
+                OnLook = look.SceneObject,
+            },
+            look
+        );
         toggle.Changed += isOn => _heard.Add($"{name} {isOn}");
         return toggle;
     }
@@ -144,6 +163,15 @@ public sealed class ControlTests : InterfaceTest
     private TextField ShowField()
     {
         var label = Make(new Label { Style = Style, ReadsTags = false });
-        return Show(new TextField { Label = label, MaxLength = 5, Width = 200, Height = 40 }, label);
+        return Show(
+            new TextField
+            {
+                Label = label,
+                MaxLength = 5,
+                Width = 200,
+                Height = 40,
+            },
+            label
+        );
     }
 }

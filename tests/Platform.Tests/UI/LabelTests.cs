@@ -18,14 +18,32 @@ public sealed class LabelTests : InterfaceTest
     [InlineData("1\n\n2", 3)]
     [InlineData("<color #FF0000>12345</color>", 1)]
     public void ALabelKnowsItsLinesAtOnce(string text, int lines) =>
-        Assert.Equal(lines, Show(new Label { Style = Style, Width = 60, Wraps = true, Text = text }).LineCount);
+        Assert.Equal(
+            lines,
+            Show(
+                new Label
+                {
+                    Style = Style,
+                    Width = 60,
+                    Wraps = true,
+                    Text = text,
+                }
+            ).LineCount
+        );
 
     [Fact]
     public void WrappingFollowsTheFontSizeAndGrowsTheParent()
     {
-        var label = Make(new Label { Style = Style, Wraps = true, Text = "1234 1234 1234" });
+        var label = Make(
+            new Label
+            {
+                Style = Style,
+                Wraps = true,
+                Text = "1234 1234 1234",
+            }
+        );
         var column = Show(new Widget { Width = 60, Layout = Layout.Column() }, label);
-        Assert.Equal(3 * 20 * TextBlock.LineHeight, column.Size.Y, 0.01f);
+        Assert.Equal(3 * Show(new Label { Style = Style, Text = "1" }).Size.Y, column.Size.Y, 0.01f);
 
         label.FontSize = 10;
 
@@ -76,5 +94,8 @@ public sealed class LabelTests : InterfaceTest
 
     [Fact]
     public void AFileThatIsNoFontIsNamed() =>
-        Assert.Contains("Platform.dll", Assert.Throws<InvalidDataException>(() => Typeface.Load("Platform.dll")).Message);
+        Assert.Contains(
+            "Platform.dll",
+            Assert.Throws<InvalidDataException>(() => Typeface.Load("Platform.dll")).Message
+        );
 }

@@ -12,7 +12,15 @@ public sealed class LayoutTests : InterfaceTest
     [InlineData(3840, 2160, 3)]
     public void AnchorsAndPositionsAreWindowPixelsUnderAnyScaling(float width, float height, float scale)
     {
-        var corner = Show(new Widget { Width = 100, Height = 40, Anchor = Anchors.TopRight, Offset = new(-10, -20) });
+        var corner = Show(
+            new Widget
+            {
+                Width = 100,
+                Height = 40,
+                Anchor = Anchors.TopRight,
+                Offset = new(-10, -20),
+            }
+        );
         var marker = Show(new Widget { Width = 50, Height = 50 });
 
         Viewport.Size = new(width, height);
@@ -60,8 +68,20 @@ public sealed class LayoutTests : InterfaceTest
     public void FillersShareWhatIsLeftAndFloatersTakeNoRoom()
     {
         Widget[] items = [Block(50, 40), Block(Length.Fill, Length.Fill), Block(10, Length.Fill)];
-        var badge = Make(new Widget { Width = 20, Height = 20, Floats = true, Anchor = Anchors.TopRight, Pivot = Anchors.Centre });
-        var column = Show(new Widget { Height = 200, Layout = Layout.Column(gap: 10, Anchors.TopLeft) }, [.. items, badge]);
+        var badge = Make(
+            new Widget
+            {
+                Width = 20,
+                Height = 20,
+                Floats = true,
+                Anchor = Anchors.TopRight,
+                Pivot = Anchors.Centre,
+            }
+        );
+        var column = Show(
+            new Widget { Height = 200, Layout = Layout.Column(gap: 10, Anchors.TopLeft) },
+            [.. items, badge]
+        );
 
         Assert.Equal(new(50, 70), items[1].Size);
         Assert.Equal(column.WindowRect.Min, items[2].WindowRect.Min);

@@ -9,7 +9,14 @@ public sealed class PaintingTests : InterfaceTest
     [Fact]
     public void AGroupFadesItsContentWhileAColourFadesOnlyItsOwner()
     {
-        var inner = Make(new Panel { Style = Plain, Width = 10, Height = 10 });
+        var inner = Make(
+            new Panel
+            {
+                Style = Plain,
+                Width = 10,
+                Height = 10,
+            }
+        );
         var outer = Show(new Panel { Style = Plain }, inner);
 
         outer.FadeTo(0.5f, seconds: 0.1f);
@@ -25,8 +32,26 @@ public sealed class PaintingTests : InterfaceTest
     [InlineData(FillMode.Radial, 0.25f, 200, 0.25f)]
     public void AFillShowsItsShare(FillMode mode, float fill, float width, float sweep)
     {
-        Show(new Panel { Style = Plain, Width = 200, Height = 20, FillMode = mode, Fill = fill });
-        Show(new Panel { Style = Plain, Width = 200, Height = 20, FillMode = mode, Fill = -1 });
+        Show(
+            new Panel
+            {
+                Style = Plain,
+                Width = 200,
+                Height = 20,
+                FillMode = mode,
+                Fill = fill,
+            }
+        );
+        Show(
+            new Panel
+            {
+                Style = Plain,
+                Width = 200,
+                Height = 20,
+                FillMode = mode,
+                Fill = -1,
+            }
+        );
         Game.Step();
 
         var shape = Assert.Single(new RecordingCanvas().Shapes);
@@ -37,7 +62,17 @@ public sealed class PaintingTests : InterfaceTest
     [Fact]
     public void AButtonShowsHoveringPressingAndBeingDisabledEvenInAPausedGame()
     {
-        var button = Show(new Button(), Make(new Panel { Style = new(new Color(0, 0.8f, 0)), Width = 100, Height = 50 }));
+        var button = Show(
+            new Button(),
+            Make(
+                new Panel
+                {
+                    Style = new(new Color(0, 0.8f, 0)),
+                    Width = 100,
+                    Height = 50,
+                }
+            )
+        );
         Time.Scale = 0;
 
         MoveTo(Middle);
@@ -59,14 +94,26 @@ public sealed class PaintingTests : InterfaceTest
         new SceneObject("Camera") { new Camera { FieldOfView = 90 } }.Spawn();
         foreach (var depth in new[] { 5, -5, 10 })
         {
-            var panel = Make(new WorldPanel(), Make(new Panel { Style = Plain, Width = 100, Height = 100 }));
+            var panel = Make(
+                new WorldPanel(),
+                Make(
+                    new Panel
+                    {
+                        Style = Plain,
+                        Width = 100,
+                        Height = 100,
+                    }
+                )
+            );
             panel.SceneObject.SetPose(new(1, 0, depth), Rotations.Yaw(70));
             panel.SceneObject.LocalScale = new(WorldPanel.UsualScale);
             panel.SceneObject.Spawn();
         }
         Game.Step();
 
-        var areas = new RecordingCanvas().Shapes.Select(shape => (MathF.Round(shape.Area.Centre.X), MathF.Round(shape.Area.Width)));
+        var areas = new RecordingCanvas().Shapes.Select(shape =>
+            (MathF.Round(shape.Area.Centre.X), MathF.Round(shape.Area.Width))
+        );
 
         Assert.Equal([(676, 36), (712, 72)], areas);
     }

@@ -11,7 +11,8 @@ public sealed class PointerTests : InterfaceTest
 
     private readonly List<string> _heard = [];
 
-    public PointerTests() => Show(new Widget { Width = Length.Fill, Height = Length.Fill }).SceneObject.Add(new Stick(_heard));
+    public PointerTests() =>
+        Show(new Widget { Width = Length.Fill, Height = Length.Fill }).SceneObject.Add(new Stick(_heard));
 
     [Fact]
     public void ThePressedWidgetKeepsItsDragsAndReleaseEvenOutsideTheWindow()
@@ -30,7 +31,14 @@ public sealed class PointerTests : InterfaceTest
     public void OnlyTheTopmostButtonTakesAClickAndNeverTheStick()
     {
         var (lower, upper) = (ShowButton("lower"), ShowButton("upper"));
-        Show(new Panel { Style = Plain, Width = 500, Height = 500 });
+        Show(
+            new Panel
+            {
+                Style = Plain,
+                Width = 500,
+                Height = 500,
+            }
+        );
         Click(lower);
         Assert.Equal((false, true), (lower.IsReachable, upper.IsReachable));
 
@@ -63,7 +71,14 @@ public sealed class PointerTests : InterfaceTest
     [Fact]
     public void TheSwitchEndsThePressAndSilencesAllButTheLayersThatIgnoreIt()
     {
-        var standIn = Make(new Button { Width = 50, Height = 50, Anchor = Anchors.Top });
+        var standIn = Make(
+            new Button
+            {
+                Width = 50,
+                Height = 50,
+                Anchor = Anchors.Top,
+            }
+        );
         standIn.Clicked += () => _heard.Add("stand-in");
         Make(new ScreenLayer { Order = 1, IgnoresPointerSwitch = true }, standIn).SceneObject.Spawn();
         var button = ShowButton("game");
@@ -84,7 +99,14 @@ public sealed class PointerTests : InterfaceTest
     public void EscapePressesOnlyTheTopScreensCloseButton()
     {
         ShowButton("screen").ClosesScreen = true;
-        var dimmer = Show(new Widget { Width = Length.Fill, Height = Length.Fill, BlocksPointer = true });
+        var dimmer = Show(
+            new Widget
+            {
+                Width = Length.Fill,
+                Height = Length.Fill,
+                BlocksPointer = true,
+            }
+        );
         var popup = ShowButton("popup");
         popup.Anchor = Anchors.Top;
         Tap(Key.Escape, Key.Space, Key.Enter);

@@ -18,9 +18,11 @@ internal sealed class RecordingCanvas : ICanvas
 
     public void Clip(Rect pixels) { }
 
-    public void DrawShape(in RoundedShape shape, in Matrix3x2 toWindow) => Shapes.Add(shape with { Area = shape.Area.Transformed(toWindow) });
+    public void DrawShape(in RoundedShape shape, in Matrix3x2 toWindow) =>
+        Shapes.Add(shape with { Area = shape.Area.Transformed(toWindow) });
 
-    public void DrawCharacter(Typeface typeface, char character, float spread, Color color, in Matrix3x2 toWindow) => Characters.Add((character, color));
+    public void DrawCharacter(Typeface typeface, char character, float spread, Color color, in Matrix3x2 toWindow) =>
+        Characters.Add((character, color));
 
     public void DrawSymbol(Symbol symbol, float spread, Color color, in Matrix3x2 toWindow) { }
 

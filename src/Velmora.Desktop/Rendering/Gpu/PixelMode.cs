@@ -29,9 +29,6 @@ internal static class PixelMode
         Rlgl.DisableBackfaceCulling();
     }
 
-    /// <summary>What Raylib's own flat drawing expects.</summary>
-    public static void Flat() => Set(testsDepth: false, writesDepth: true, BlendMode.Alpha);
-
     private static void Set(bool testsDepth, bool writesDepth, BlendMode? blend)
     {
         Rlgl.EnableBackfaceCulling();
