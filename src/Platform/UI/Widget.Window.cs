@@ -91,6 +91,7 @@ public partial class Widget
     /// <summary>Paints the widget itself, beneath its content.</summary>
     private protected virtual void Paint(in Brush brush) { }
 
+    /// <summary>Paints what lies over the content.</summary>
     private protected virtual void PaintOver(in Brush brush) { }
 
     private void PaintContent(in Brush brush)

@@ -14,7 +14,7 @@ namespace Velmora.Desktop.Interface;
 internal sealed class InterfacePainter(IconAtlas icons, LiveModels liveModels) : ICanvas, IDisposable
 {
     // Without a graphics card every pixel of the full shader counts, so a plain inside this large is worth its own call.
-    private const float PlainPixels = 20_000;
+    private const float PlainShareOfWindow = 0.02f;
 
     private readonly ShaderProgram _full = new("interface.vert", [], "interface.frag");
     private readonly ShaderProgram _plain = new("interface.vert", [], "plain.frag");
@@ -57,7 +57,8 @@ internal sealed class InterfacePainter(IconAtlas icons, LiveModels liveModels) :
 
         // The corner of this rectangle just touches the rounding.
         var inner = shape.Area.Grown(-look.Softness / 2 - look.Radius * (1 - MathF.Sqrt(0.5f)));
-        var isLarge = inner.Width > 0 && inner.Width * inner.Height * scale * scale > PlainPixels;
+        var share = inner.Width * inner.Height * scale * scale / (Viewport.Size.X * Viewport.Size.Y);
+        var isLarge = inner.Width > 0 && share > PlainShareOfWindow;
         if (!isLarge || shape.Band > 0 || shape.Sweep < 1)
         {
             AddPart(_full, outer, shape, toWindow, look);
