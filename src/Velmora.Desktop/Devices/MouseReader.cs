@@ -29,8 +29,10 @@ internal sealed class MouseReader
 
     public void Read()
     {
-        var windowSize = Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
-        var position = Raylib.GetMousePosition() * (Viewport.Size / windowSize);
+        // Raylib's own scaling for dense screens goes wrong after a resize. Unscaled, only macOS counts in points.
+        Raylib.SetMouseScale(1, 1);
+        var pixelsPerStep = OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
+        var position = Raylib.GetMousePosition() * pixelsPerStep;
         InputFeed.MovePointer(new(position.X, Viewport.Size.Y - position.Y));
         InputFeed.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
 
