@@ -50,9 +50,7 @@ public static class FightClips
                 (0, Standing),
                 (0.3f, raised, Ease.OutSine),
                 (ActionMoment, hit, Ease.InQuad),
-                (0.62f, through, Ease.OutCubic),
-                (1, Standing)
-            );
+                (0.62f, through, Ease.OutCubic), (1, Standing)).Trail(ActionMoment, followThrough: 80);
     }
 
     private static AnimationClip BuildShoot()

@@ -59,7 +59,7 @@ public static class MoveClips
             Pack = V(0, 0, swing * 0.1f),
             LeftArm = V(swing * 0.8f - 8, 0, -22),
             RightArm = V(swing * -0.8f - 8, 0, 22),
-            RightWrist = V(-22, 18, 25),
+            RightWrist = Carrying(armSwing: -swing),
             LeftLeg = V(-swing, 0, 0),
             RightLeg = V(swing, 0, 0),
         };
@@ -72,7 +72,7 @@ public static class MoveClips
             Head = V(-lean * 0.4f, 0, 0),
             Pack = V(bounce * 90, 0, 0),
             LeftArm = V(-8, 0, -26),
-            RightArm = V(-8, 0, 26),
+            RightArm = V(-8, 0, 26), RightWrist = Carrying(armSwing: 0),
             LeftLeg = default,
             RightLeg = default,
         };
@@ -81,12 +81,15 @@ public static class MoveClips
             .Through(
                 (0, reach, Ease.OutSine),
                 (0.25f, pass, Ease.InSine),
-                (0.5f, reach.Mirrored(), Ease.OutSine),
+                (0.5f, reach.Mirrored() with { RightWrist = Carrying(armSwing: swing) }, Ease.OutSine),
                 (0.75f, pass.Mirrored(), Ease.InSine)
             )
             .Event(0.2f, ClipEvents.Step)
             .Event(0.7f, ClipEvents.Step);
     }
+
+    /// <summary>The wrist undoes most of the arm's swing, so that a tool stays clear of the face and the ground.</summary>
+    private static Vector3 Carrying(float armSwing) => Standing.RightWrist - V(10 + armSwing * 0.6f, 0, 0);
 
     private static AnimationClip BuildDodge()
     {

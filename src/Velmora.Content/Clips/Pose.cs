@@ -15,7 +15,7 @@ public sealed record Pose
             LeftArm = V(-6, 0, -20),
             RightArm = V(-14, 0, 20),
             LeftWrist = V(-10, 0, -20),
-            RightWrist = V(-28, 14, 25),
+            RightWrist = V(-10, 22, 68),
         };
 
     /// <summary>Feet apart, ready to strike.</summary>

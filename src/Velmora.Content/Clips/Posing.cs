@@ -1,4 +1,5 @@
 using Platform.Animation;
+using Platform.Tweens;
 using Velmora.Content.Models.Figures;
 using static Velmora.Content.Models.Kit.Space;
 
@@ -30,6 +31,15 @@ public static class Posing
 
         Key[] Keys(Func<Pose, Vector3> joint) =>
             Array.ConvertAll(poses, key => new Key(key.At, joint(key.Pose), key.Ease));
+    }
+
+    /// <summary>Sweeps the trail of a level swing in from the right, to arrive ahead at a moment and fade there.</summary>
+    /// <param name="followThrough">Degrees by which the swing goes on past straight ahead.</param>
+    public static AnimationClip Trail(this AnimationClip clip, float at, float followThrough = 0)
+    {
+        var (start, end) = (at - 0.07f / clip.Seconds, at + 0.16f / clip.Seconds);
+        return clip.Turn(Limbs.Trail, (start, 0, 80, 0), (at, 0f, Ease.InSine), (end, 0, -followThrough, 0, Ease.OutCubic))
+            .Drive(Limbs.Trail, SwingTrail.Opacity, (start, 0f), (at, 1f, Ease.OutCubic), (end, 0f, Ease.InSine));
     }
 
     /// <summary>Shuts the eyes for an instant, at a moment that is not at the clip's very start or end.</summary>

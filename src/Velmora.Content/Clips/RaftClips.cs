@@ -13,7 +13,7 @@ public static class RaftClips
         Torso = V(6, 0, 0),
         LeftArm = V(-62, 48, 0),
         RightArm = V(-66, -8, 0),
-        RightWrist = V(26, 0, -12),
+        RightWrist = V(10, 0, -14),
     };
 
     private static readonly Pose RodBack = Angling with
@@ -61,7 +61,7 @@ public static class RaftClips
             .Through(
                 (0, Angling),
                 (0.42f, RodBack, Ease.OutSine),
-                (0.64f, Angling with { Torso = V(18, -6, 0), RightWrist = V(40, 0, -12) }, Ease.InQuad),
+                (0.64f, Angling with { Torso = V(18, -6, 0), RightWrist = V(24, 0, -14) }, Ease.InQuad),
                 (1, Angling)
             )
             .Event(0.5f, ClipEvents.Fishrod);
@@ -71,8 +71,8 @@ public static class RaftClips
             .Loop("Fish", seconds: 1.3f)
             .Through(
                 (0, Angling),
-                (0.5f, Angling with { Torso = V(10, 0, 0), RightWrist = V(33, 0, -12) }),
-                (0.62f, Angling with { Torso = V(2, 0, 0), RightWrist = V(16, 0, -12) }, Ease.OutCubic)
+                (0.5f, Angling with { Torso = V(10, 0, 0), RightWrist = V(16, 0, -14) }),
+                (0.62f, Angling with { Torso = V(2, 0, 0), RightWrist = V(0, 0, -14) }, Ease.OutCubic)
             );
 
     public static AnimationClip Reel =>

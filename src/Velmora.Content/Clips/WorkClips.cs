@@ -71,9 +71,7 @@ public static class WorkClips
             {
                 Torso = V(8, 4, 0),
                 Head = V(0, -4, 0),
-                Pack = V(4, 0, -6),
-            }
-        );
+                Pack = V(4, 0, -6) }).Trail(HitMoment);
 
     private static AnimationClip BuildMine()
     {
@@ -140,9 +138,7 @@ public static class WorkClips
             {
                 Torso = V(16, -44, 0),
                 Head = V(-10, 30, 0),
-                RightArm = V(-74, -26, 0),
-            }
-        );
+                RightArm = V(-74, -26, 0) }).Trail(HitMoment, followThrough: 65);
     }
 
     private static AnimationClip BuildDig()

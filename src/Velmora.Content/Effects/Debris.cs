@@ -18,11 +18,11 @@ public static class Debris
         Speed = (4, 7),
         Gravity = 18,
         Spin = (300, 800),
-        Size = (0.2f, 0.36f),
+        Size = (0.22f, 0.42f),
         SizeOverLife = [1, 1, 1, 0],
     };
 
-    public static ParticleEffect WoodChips => field ??= Thrown with { Mesh = Specks.Splinter(CutWood) };
+    public static ParticleEffect WoodChips => field ??= Thrown with { Mesh = Specks.Splinter(CutWood with { Low = Plank.Low }) };
 
     public static ParticleEffect StoneChips => field ??= Thrown with { Mesh = Specks.Grit(Stone) };
 
@@ -36,7 +36,7 @@ public static class Debris
         field ??= Thrown with { Mesh = Specks.Petal(Grain), Burst = 14, Gravity = 7, Drag = 3, Life = (0.6f, 0.9f) };
 
     /// <summary>Play it in the middle of the crown.</summary>
-    public static ParticleEffect Leaves => field ??= Fluttering(Frond);
+    public static ParticleEffect Leaves => field ??= Fluttering(Leaf * 0.85f);
 
     /// <summary>Leaves of another colour, for blossom, autumn and snow.</summary>
     public static ParticleEffect Fluttering(Paint leaves) =>
@@ -50,6 +50,6 @@ public static class Debris
             Gravity = 4.5f,
             Drag = 2.6f,
             Spin = (150, 360),
-            Size = (0.3f, 0.45f),
+            Size = (0.4f, 0.6f),
         };
 }

@@ -16,7 +16,7 @@ internal static class Specks
         });
 
     public static Mesh Droplet =>
-        field ??= Shape.Build(shape => shape.Ball(default, 0.5f, Paint.Glow(0xFFFFFF, 0xFFFFFF), detail: 0));
+        field ??= Shape.Build(shape => shape.Ball(default, 0.5f, Paint.Glow(0xFFFFFF, 0xFFFFFF)));
 
     /// <summary>Two crossed stars, so that it twinkles from every side as it tumbles.</summary>
     public static Mesh Glint =>
@@ -29,12 +29,8 @@ internal static class Specks
             }
         });
 
-    public static Mesh Splinter(Paint paint) =>
-        Shape.Build(shape =>
-        {
-            shape.Box(default, V(1, 0.25f, 0.5f), paint, bevel: 0);
-            shape.Brighten(2);
-        });
+    /// <summary>Unlit, like a petal: a thin thing that tumbles would otherwise be dark half of the time.</summary>
+    public static Mesh Splinter(Paint paint) => Shape.Build(shape => shape.Box(default, V(1.3f, 0.3f, 0.6f), paint with { Surface = Surface.Glow }, bevel: 0));
 
     public static Mesh Grit(Paint paint) =>
         Shape.Build(shape =>
@@ -47,6 +43,6 @@ internal static class Specks
         Shape.Build(shape =>
         {
             foreach (var side in BothSides)
-                shape.Sheet(V(0, 0, -0.5f), V(side * 0.32f, 0.1f, -0.05f), V(0, 0, 0.5f), paint * (1 + side * 0.06f));
+                shape.Sheet(V(0, 0, -0.5f), V(side * 0.32f, 0.1f, -0.05f), V(0, 0, 0.5f), paint with { Surface = Surface.Glow } * (side > 0 ? 1 : 0.8f));
         });
 }

@@ -24,6 +24,7 @@ public sealed class Figure
         var meshes = look.Meshes;
         Root = new SceneObject("Figure") { LocalScale = new Vector3(look.Scale) };
         var body = Root.Add(new SceneObject(Limbs.Body, V(0, MiddleHeight, 0)));
+        body.Add(SwingTrail.Build());
         var hip = V(0.17f * look.Girth, FigureMeshes.LegLength - MiddleHeight, 0);
         LeftLeg = Attach(body, Limbs.LeftLeg, meshes.Leg, hip with { X = -hip.X });
         RightLeg = Attach(body, Limbs.RightLeg, meshes.Leg, hip);

@@ -1,3 +1,4 @@
+using Platform.Drawing;
 using Velmora.Content.Models.Kit;
 using static Velmora.Content.Models.Kit.Palette;
 
@@ -38,6 +39,14 @@ public sealed class FigureLook
 
     /// <summary>What is worn over the shirt.</summary>
     public Action<Shape>? Outfit { get; init; }
+
+    /// <summary>The head, as a picture for screens.</summary>
+    public Icon Portrait => field ??= new Icon(() => Shape.Build(shape =>
+    {
+        shape.Add(Meshes.Head);
+        shape.Add(Meshes.Eyes);
+        shape.Add(Meshes.Headwear);
+    }), yaw: 168, pitch: 6);
 
     internal FigureMeshes Meshes => field ??= new FigureMeshes(this);
 }

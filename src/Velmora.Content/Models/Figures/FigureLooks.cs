@@ -67,9 +67,9 @@ public static class FigureLooks
             Trousers = Charcoal,
             Boots = Cloth,
             Girth = 1.15f,
-            Face = Faces.Bearded(Cloth),
-            Hair = Hairstyles.Cropped(Cloth),
-            Hat = Clothes.BobbleHat(Red),
-            Outfit = Clothes.Scarf(Teal),
+            Face = Faces.Bearded(Straw),
+            Hair = Hairstyles.Cropped(Straw),
+            Hat = Clothes.BobbleHat(Blue),
+            Outfit = Clothes.Scarf(Cloth),
         };
 }

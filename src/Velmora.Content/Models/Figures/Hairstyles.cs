@@ -8,7 +8,7 @@ public static class Hairstyles
 {
     /// <summary>Only what shows below a hat.</summary>
     public static Action<Shape> Cropped(Paint hair) =>
-        shape => shape.Blob(V(0, 0.05f, -0.1f), V(0.48f, 0.34f, 0.41f), hair);
+        shape => shape.Blob(V(0, 0, -0.1f), V(0.49f, 0.36f, 0.42f), hair);
 
     public static Action<Shape> Tousled(Paint hair) =>
         shape =>

@@ -9,6 +9,7 @@ public static class Limbs
     public const string Head = nameof(Head);
     public const string Eyes = nameof(Eyes);
     public const string Pack = nameof(Pack);
+    public const string Trail = nameof(Trail);
     public const string LeftArm = nameof(LeftArm);
     public const string RightArm = nameof(RightArm);
     public const string LeftWrist = nameof(LeftWrist);

@@ -54,9 +54,7 @@ public static class Tools
                 shape.Slab(
                     V(0.2f, 0.74f, 0),
                     [Blade(i, -1), Blade(i + 1, -1), Blade(i + 1, 1), Blade(i, 1)],
-                    0.05f,
-                    Edge * 0.95f,
-                    bulge: 0.01f
+                    0.08f, new Paint(Steel.At(0.7f), Steel.At(0.7f), Gloss: 0.5f)
                 );
 
             static (float, float) Blade(int step, int side)
@@ -98,13 +96,13 @@ public static class Tools
             static Vector3 Cane(int joint) => V(joint * joint * 0.035f, joint * 0.42f, 0);
             Handle(shape, length: 0.3f, grip: Teal);
             for (var i = 0; i < joints; i++)
-                shape.Rod(Cane(i), Cane(i + 1), 0.06f - i * 0.008f, Plank, endRadius: 0.052f - i * 0.008f, sides: 5);
+                shape.Rod(Cane(i), Cane(i + 1), 0.075f - i * 0.009f, Wood, endRadius: 0.066f - i * 0.009f, sides: 5);
 
             shape.Rod(V(0.12f, 0.25f, -0.07f), V(0.12f, 0.25f, 0.07f), 0.13f, Steel, sides: 8, cap: Blue);
             var bobber = Cane(joints) + V(0.62f, -0.5f, 0);
-            shape.Rod(Cane(joints), bobber, 0.016f, Cloth, sides: 3);
-            shape.Ball(bobber, 0.11f, White);
-            shape.Ball(bobber + V(0.05f, -0.04f, 0), 0.115f, Red);
+            shape.Rod(Cane(joints), bobber, 0.02f, Cloth, sides: 3);
+shape.Ball(bobber, 0.15f, White);
+            shape.Ball(bobber + V(0.05f, -0.04f, 0), 0.155f, Red);
         });
 
     public static Mesh Sword =>

@@ -7,18 +7,15 @@ namespace Velmora.Content.Models.Items;
 /// <param name="piece">A single, cheap piece of it.</param>
 public sealed class ValuableLook(string id, Func<Mesh> piece, Icon icon)
 {
-    private const float DropSize = 0.8f;
+    private const float DropDiagonal = 1.15f;
 
     public string Id => id;
 
     public Icon Icon => icon;
 
-    /// <summary>What lies on the ground and flies into the backpack: centred on its origin, 0.8 at its longest.</summary>
+    /// <summary>What lies on the ground and flies into the backpack: centred on its origin, about 0.9 long.</summary>
     public Mesh Drop => field ??= Fitted(piece());
 
     private static Mesh Fitted(Mesh mesh)
-    {
-        var size = mesh.Bounds.Size;
-        return Shape.Centred(mesh, DropSize / MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
-    }
+    => Shape.Centred(mesh, DropDiagonal / mesh.Bounds.Size.Length());
 }

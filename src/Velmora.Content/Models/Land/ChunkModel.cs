@@ -20,7 +20,7 @@ public sealed class ChunkModel
     {
         (_look, _territory, _ghost, _seed) = (look, territory, ghost, seed);
         Outline = outline;
-        Lawn = outline.Grown(-RimWidth);
+        Lawn = outline.Grown(-RimWidth, ripple: 0.2f);
     }
 
     /// <summary>The edge of the walkable top, rim included: for the collider and for navigation.</summary>
@@ -75,7 +75,7 @@ public sealed class ChunkModel
                     _look.Cover,
                     point => meadow.Contains(point) && _territory.Contains(point) && isBare?.Invoke(point) != true
                 );
-                GroundCover.Strew(shape, _look.Flotsam, Outline.Grown(-RimWidth / 2));
+                GroundCover.Strew(shape, _look.Flotsam, Outline.Grown(-RimWidth * 0.42f));
             },
             _seed
         );

@@ -16,9 +16,9 @@ public sealed record ChunkSite(Vector2 Centre, Vector2 Size, int Seed)
         var share = Vector2.Abs(new Vector2(MathF.Cos(angle), MathF.Sin(angle))) * 2 / Size;
         var reach = MathF.Pow(MathF.Pow(share.X, Squareness) + MathF.Pow(share.Y, Squareness), -1 / Squareness);
         var wobble =
-            0.4f * MathF.Sin(angle * 3 + Seed * 2.4f)
-            + 0.24f * MathF.Sin(angle * 5 + Seed * 4.1f)
-            + 0.1f * MathF.Sin(angle * 8 + Seed);
-        return offset.Length() - reach - wobble;
+            0.08f * MathF.Sin(angle * 3 + Seed * 2.4f)
+            + 0.04f * MathF.Sin(angle * 5 + Seed * 4.1f)
+            + 0.018f * MathF.Sin(angle * 8 + Seed);
+        return offset.Length() - reach * (1 + wobble);
     }
 }

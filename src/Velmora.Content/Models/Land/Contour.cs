@@ -20,7 +20,30 @@ public sealed class Contour(Vector2[] points)
         ]);
 
     /// <summary>The line moved outwards, or inwards for a negative distance.</summary>
-    public Contour Grown(float distance) => new([.. points.Select((point, i) => point + Outwards(i) * distance)]);
+    /// <param name="ripple">How far the new line may wander to either side.</param>
+    public Contour Grown(float distance, float ripple = 0) => new([.. points.Select((point, i) => point + Outwards(i) * (distance + ripple * Wave(point)))]);
+
+    /// <summary>The line with its corners worn round: each pass pulls every point halfway to between its neighbours.</summary>
+    public Contour Rounded(int passes) =>
+        passes == 0 ? this : new Contour([.. points.Select((point, i) => point / 2 + (Around(i, -1) + Around(i, 1)) / 4)]).Rounded(passes - 1);
+
+    /// <summary>The same line with its points evenly spaced, about so far apart.</summary>
+    public Contour Spaced(float step)
+    {
+        var lengths = points.Select((point, i) => Vector2.Distance(point, Around(i, 1))).ToArray();
+        var spaced = new Vector2[(int)MathF.Round(lengths.Sum() / step)];
+        step = lengths.Sum() / spaced.Length;
+        var (side, along) = (0, 0f);
+        for (var i = 0; i < spaced.Length; i++, along += step)
+        {
+            while (along > lengths[side])
+                along -= lengths[side++];
+
+            spaced[i] = Vector2.Lerp(points[side], Around(side, 1), along / lengths[side]);
+        }
+
+        return new Contour(spaced);
+    }
 
     /// <summary>The line at a height, as a ring to loft or to cap.</summary>
     public Vector3[] At(float height) => Array.ConvertAll(points, point => point.AtHeight(height));
@@ -46,9 +69,13 @@ public sealed class Contour(Vector2[] points)
     /// <summary>The unit direction that leaves the line at one of its points.</summary>
     public Vector2 Outwards(int index)
     {
-        var along = points[(index + 1) % points.Length] - points[(index + points.Length - 1) % points.Length];
+        var along = Around(index, 1) - Around(index, -1);
         return new Vector2(along.Y, -along.X).Normalized();
     }
+
+    private static float Wave(Vector2 point) => (MathF.Sin(point.X * 1.3f + point.Y * 0.5f) + MathF.Sin(point.Y * 1.5f - point.X * 0.4f)) / 2;
+
+    private Vector2 Around(int index, int steps) => points[(index + steps + points.Length) % points.Length];
 
     private static Vector2 Crossing(Func<Vector2, float> field, Vector2 direction)
     {

@@ -8,13 +8,19 @@ namespace Velmora.Content.Models.Land;
 public sealed class IslandPlan(LandLook look, params ChunkSite[] sites)
 {
     /// <summary>How far a chunk reaches past its border: enough for turf, not only rim, to meet where four chunks do.</summary>
-    private const float Overlap = 2.1f;
+    private const float Overlap = 2.3f;
 
     /// <summary>How far a ghost keeps back from its border, to clear the cliff of an open neighbour.</summary>
-    private const float GhostGap = Overlap + 0.7f;
+    private const float GhostGap = Overlap + 1.3f;
 
-    private const float BayRounding = 5;
-    private const float CornerRounding = 2.6f;
+    private const float BayRounding = 4;
+    private const float CornerRounding = 1.5f;
+    private const float PointSpacing = 0.7f;
+    private const int RoundingPasses = 34;
+    private const int GhostRoundingPasses = 7;
+
+    /// <summary>Gives back the land that rounding wears off.</summary>
+    private const float RoundingLoss = 0.55f;
 
     private readonly Dictionary<ChunkSite, ChunkModel> _chunks = [];
 
@@ -29,9 +35,9 @@ public sealed class IslandPlan(LandLook look, params ChunkSite[] sites)
             if (!_chunks.TryGetValue(site, out var chunk))
                 _chunks[site] = chunk = new ChunkModel(
                     look,
-                    Cut(site, Overlap),
+                    Cut(site, Overlap).Rounded(RoundingPasses).Grown(RoundingLoss),
                     Cut(site, 0),
-                    Cut(site, -GhostGap),
+                    Cut(site, -GhostGap).Rounded(GhostRoundingPasses),
                     site.Seed
                 );
 
@@ -46,7 +52,7 @@ public sealed class IslandPlan(LandLook look, params ChunkSite[] sites)
     }
 
     private Contour Cut(ChunkSite site, float margin) =>
-        Contour.Trace(local => DistanceOutside(site, site.Centre + local, margin));
+        Contour.Trace(local => DistanceOutside(site, site.Centre + local, margin)).Spaced(PointSpacing);
 
     private float DistanceOutside(ChunkSite site, Vector2 point, float margin)
     {

@@ -7,6 +7,7 @@ namespace Velmora.Content.Models.Land;
 public static class Landforms
 {
     private const float GhostLevel = Levels.Sea + 0.6f;
+    private const float DashPeriod = 1.1f;
 
     /// <summary>A rocky rise with a lawn on top, to stand on a chunk as a backdrop. Nobody walks on it.</summary>
     /// <param name="size">Its width and depth, 5 or more.</param>
@@ -14,7 +15,7 @@ public static class Landforms
         Shape.Build(
             shape =>
             {
-                var outline = Contour.Trace(new ChunkSite(Vector2.Zero, size, seed).DistanceTo);
+                var outline = Contour.Trace(new ChunkSite(Vector2.Zero, size, seed).DistanceTo).Spaced(0.6f);
                 Turf(shape, outline, height, look);
                 Cliffs(shape, outline, -0.2f, height - 0.25f, rock);
             },
@@ -68,7 +69,7 @@ public static class Landforms
     internal static void Ghost(Shape shape, Contour edge, LandLook look)
     {
         var lawn = edge.Grown(-0.6f);
-        var tint = Color.Lerp(Color.Hex(look.Lawn), Color.White, 0.55f).WithAlpha(0.55f);
+        var tint = Color.Hex(look.Ghost, alpha: 0.5f);
         shape.Loft([edge.At(Levels.Sea), edge.At(GhostLevel)], Paint.Glow(0x7FD8F5, 0xBFF5FF, 0.35f), open: true);
         shape.Cap(edge.At(GhostLevel), Paint.Glow(0xFFFFFF, 0xFFFFFF, 0.4f));
         shape.Loft(
@@ -83,12 +84,13 @@ public static class Landforms
     {
         const float thickness = 0.09f;
         var white = Paint.Glow(0xFFFFFF, 0xFFFFFF);
-        var ring = edge.At(GhostLevel + 0.02f);
-        for (var i = 0; i + 1 < ring.Length; i += 2)
+        var ring = edge.Spaced(DashPeriod).At(GhostLevel + 0.02f);
+        for (var i = 0; i < ring.Length; i++)
         {
-            shape.Rod(ring[i], ring[i + 1], thickness, white);
-            shape.Ball(ring[i], thickness, white, detail: 0);
-            shape.Ball(ring[i + 1], thickness, white, detail: 0);
+            var stride = ring[(i + 1) % ring.Length] - ring[i];
+            var length = stride.Length() * 0.6f;
+            using (shape.Along(ring[i], stride))
+                shape.Lathe(default, [(0, 0), (thickness, 0.06f), (thickness, length - 0.06f), (0, length)], white, sides: 6, open: true);
         }
     }
 }

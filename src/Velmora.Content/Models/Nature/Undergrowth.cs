@@ -29,7 +29,7 @@ public static class Undergrowth
     public static Mesh Snowdrift =>
         field ??= Shape.Build(shape =>
         {
-            shape.Blob(default, V(0.55f, 0.17f, 0.4f), Snow, rough: 0.06f);
+            shape.Blob(default, V(0.42f, 0.14f, 0.32f), Snow, rough: 0.06f);
             shape.Brighten(0.6f);
         });
 
