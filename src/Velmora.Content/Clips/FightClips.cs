@@ -50,7 +50,10 @@ public static class FightClips
                 (0, Standing),
                 (0.3f, raised, Ease.OutSine),
                 (ActionMoment, hit, Ease.InQuad),
-                (0.62f, through, Ease.OutCubic), (1, Standing)).Trail(ActionMoment, followThrough: 80);
+                (0.62f, through, Ease.OutCubic),
+                (1, Standing)
+            )
+            .Trail(ActionMoment, followThrough: 80);
     }
 
     private static AnimationClip BuildShoot()

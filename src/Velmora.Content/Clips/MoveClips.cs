@@ -72,7 +72,8 @@ public static class MoveClips
             Head = V(-lean * 0.4f, 0, 0),
             Pack = V(bounce * 90, 0, 0),
             LeftArm = V(-8, 0, -26),
-            RightArm = V(-8, 0, 26), RightWrist = Carrying(armSwing: 0),
+            RightArm = V(-8, 0, 26),
+            RightWrist = Carrying(armSwing: 0),
             LeftLeg = default,
             RightLeg = default,
         };

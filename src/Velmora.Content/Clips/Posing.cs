@@ -38,7 +38,12 @@ public static class Posing
     public static AnimationClip Trail(this AnimationClip clip, float at, float followThrough = 0)
     {
         var (start, end) = (at - 0.07f / clip.Seconds, at + 0.16f / clip.Seconds);
-        return clip.Turn(Limbs.Trail, (start, 0, 80, 0), (at, 0f, Ease.InSine), (end, 0, -followThrough, 0, Ease.OutCubic))
+        return clip.Turn(
+                Limbs.Trail,
+                (start, 0, 80, 0),
+                (at, 0f, Ease.InSine),
+                (end, 0, -followThrough, 0, Ease.OutCubic)
+            )
             .Drive(Limbs.Trail, SwingTrail.Opacity, (start, 0f), (at, 1f, Ease.OutCubic), (end, 0f, Ease.InSine));
     }
 

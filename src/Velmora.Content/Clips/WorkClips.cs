@@ -63,15 +63,18 @@ public static class WorkClips
 
     private static AnimationClip BuildChop() =>
         Swing(
-            "Chop",
-            seconds: 0.75f,
-            WoundUp,
-            Struck,
-            after: Struck with
-            {
-                Torso = V(8, 4, 0),
-                Head = V(0, -4, 0),
-                Pack = V(4, 0, -6) }).Trail(HitMoment);
+                "Chop",
+                seconds: 0.75f,
+                WoundUp,
+                Struck,
+                after: Struck with
+                {
+                    Torso = V(8, 4, 0),
+                    Head = V(0, -4, 0),
+                    Pack = V(4, 0, -6),
+                }
+            )
+            .Trail(HitMoment);
 
     private static AnimationClip BuildMine()
     {
@@ -130,15 +133,18 @@ public static class WorkClips
             RightWrist = V(56, 0, -90),
         };
         return Swing(
-            "Reap",
-            seconds: 0.62f,
-            raised,
-            hit,
-            after: hit with
-            {
-                Torso = V(16, -44, 0),
-                Head = V(-10, 30, 0),
-                RightArm = V(-74, -26, 0) }).Trail(HitMoment, followThrough: 65);
+                "Reap",
+                seconds: 0.62f,
+                raised,
+                hit,
+                after: hit with
+                {
+                    Torso = V(16, -44, 0),
+                    Head = V(-10, 30, 0),
+                    RightArm = V(-74, -26, 0),
+                }
+            )
+            .Trail(HitMoment, followThrough: 65);
     }
 
     private static AnimationClip BuildDig()

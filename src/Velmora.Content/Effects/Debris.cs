@@ -22,7 +22,8 @@ public static class Debris
         SizeOverLife = [1, 1, 1, 0],
     };
 
-    public static ParticleEffect WoodChips => field ??= Thrown with { Mesh = Specks.Splinter(CutWood with { Low = Plank.Low }) };
+    public static ParticleEffect WoodChips =>
+        field ??= Thrown with { Mesh = Specks.Splinter(CutWood with { Low = Plank.Low }) };
 
     public static ParticleEffect StoneChips => field ??= Thrown with { Mesh = Specks.Grit(Stone) };
 

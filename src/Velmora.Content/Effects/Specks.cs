@@ -30,7 +30,8 @@ internal static class Specks
         });
 
     /// <summary>Unlit, like a petal: a thin thing that tumbles would otherwise be dark half of the time.</summary>
-    public static Mesh Splinter(Paint paint) => Shape.Build(shape => shape.Box(default, V(1.3f, 0.3f, 0.6f), paint with { Surface = Surface.Glow }, bevel: 0));
+    public static Mesh Splinter(Paint paint) =>
+        Shape.Build(shape => shape.Box(default, V(1.3f, 0.3f, 0.6f), paint with { Surface = Surface.Glow }, bevel: 0));
 
     public static Mesh Grit(Paint paint) =>
         Shape.Build(shape =>
@@ -43,6 +44,11 @@ internal static class Specks
         Shape.Build(shape =>
         {
             foreach (var side in BothSides)
-                shape.Sheet(V(0, 0, -0.5f), V(side * 0.32f, 0.1f, -0.05f), V(0, 0, 0.5f), paint with { Surface = Surface.Glow } * (side > 0 ? 1 : 0.8f));
+                shape.Sheet(
+                    V(0, 0, -0.5f),
+                    V(side * 0.32f, 0.1f, -0.05f),
+                    V(0, 0, 0.5f),
+                    paint with { Surface = Surface.Glow } * (side > 0 ? 1 : 0.8f)
+                );
         });
 }

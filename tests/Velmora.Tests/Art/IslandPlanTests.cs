@@ -37,7 +37,10 @@ public sealed class IslandPlanTests
 
             var ghost = plan[locked].BuildGhost().Get<Platform.Drawing.MeshRenderer>().Mesh.Vertices.ToArray();
 
-            Assert.DoesNotContain(ghost, vertex => plan[open].Waterline.Contains(locked.Centre + vertex.Position.ToPlan()));
+            Assert.DoesNotContain(
+                ghost,
+                vertex => plan[open].Waterline.Contains(locked.Centre + vertex.Position.ToPlan())
+            );
         }
     }
 

@@ -13,7 +13,12 @@ public sealed class ModelTests
     public void EveryModelHasFiniteCornersAndUnitNormals()
     {
         var meshes = Published<Mesh>()
-            .Concat(Published<NodeModel>().SelectMany(node => node.Value.Stages(4).Append(node.Value.Spent).Select(mesh => (node.Name, Value: mesh))))
+            .Concat(
+                Published<NodeModel>()
+                    .SelectMany(node =>
+                        node.Value.Stages(4).Append(node.Value.Spent).Select(mesh => (node.Name, Value: mesh))
+                    )
+            )
             .Concat(ValuableLooks.All.Select(look => (Name: look.Id, Value: look.Drop)))
             .ToArray();
 
@@ -27,7 +32,10 @@ public sealed class ModelTests
         foreach (var (name, node) in Published<NodeModel>())
         {
             Mesh[] looks = [.. node.Stages(6), node.Spent];
-            Assert.False(looks.Zip(looks.Skip(1)).Any(pair => pair.First.Vertices.SequenceEqual(pair.Second.Vertices)), name);
+            Assert.False(
+                looks.Zip(looks.Skip(1)).Any(pair => pair.First.Vertices.SequenceEqual(pair.Second.Vertices)),
+                name
+            );
         }
     }
 
@@ -44,19 +52,29 @@ public sealed class ModelTests
             shape => shape.Blob(default, new Vector3(1, 2, 1), Palette.Wood, detail: 2, rough: 0.05f),
         ];
 
-        Assert.All(solids, solid => Assert.All(Shape.Build(solid).Vertices.ToArray().Chunk(3), corners =>
-        {
-            var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
-            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), a) > 0, "wound inside out");
-            Assert.True(Vector3.Dot(corners[0].Normal, a) > 0, "lit inside out");
-        }));
+        Assert.All(
+            solids,
+            solid =>
+                Assert.All(
+                    Shape.Build(solid).Vertices.ToArray().Chunk(3),
+                    corners =>
+                    {
+                        var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
+                        Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), a) > 0, "wound inside out");
+                        Assert.True(Vector3.Dot(corners[0].Normal, a) > 0, "lit inside out");
+                    }
+                )
+        );
     }
 
     private static bool IsSound(Mesh mesh) =>
-        mesh.TriangleCount > 0 && mesh.Vertices.ToArray().All(vertex => float.IsFinite(vertex.Position.Length()) && MathF.Abs(vertex.Normal.Length() - 1) < 1e-3f);
+        mesh.TriangleCount > 0
+        && mesh.Vertices.ToArray()
+            .All(vertex => float.IsFinite(vertex.Position.Length()) && MathF.Abs(vertex.Normal.Length() - 1) < 1e-3f);
 
     private static IEnumerable<(string Name, T Value)> Published<T>() =>
-        typeof(Icons).Assembly.GetTypes()
+        typeof(Icons)
+            .Assembly.GetTypes()
             .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
             .Where(property => property.PropertyType == typeof(T))
             .Select(property => ($"{property.DeclaringType!.Name}.{property.Name}", (T)property.GetValue(null)!));

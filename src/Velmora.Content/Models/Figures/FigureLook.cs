@@ -41,12 +41,18 @@ public sealed class FigureLook
     public Action<Shape>? Outfit { get; init; }
 
     /// <summary>The head, as a picture for screens.</summary>
-    public Icon Portrait => field ??= new Icon(() => Shape.Build(shape =>
-    {
-        shape.Add(Meshes.Head);
-        shape.Add(Meshes.Eyes);
-        shape.Add(Meshes.Headwear);
-    }), yaw: 168, pitch: 6);
+    public Icon Portrait =>
+        field ??= new Icon(
+            () =>
+                Shape.Build(shape =>
+                {
+                    shape.Add(Meshes.Head);
+                    shape.Add(Meshes.Eyes);
+                    shape.Add(Meshes.Headwear);
+                }),
+            yaw: 168,
+            pitch: 6
+        );
 
     internal FigureMeshes Meshes => field ??= new FigureMeshes(this);
 }

@@ -13,20 +13,23 @@ internal static class SwingTrail
     private const float Radius = 1.75f;
     private const float Width = 0.6f;
 
-    public static PartProperty Opacity { get; } = PartProperty.Number<MeshRenderer>(
-        trail => trail.Material.Opacity,
-        (trail, opacity) => (trail.Material.Opacity, trail.SceneObject.IsActive) = (opacity, opacity > 0));
+    public static PartProperty Opacity { get; } =
+        PartProperty.Number<MeshRenderer>(
+            trail => trail.Material.Opacity,
+            (trail, opacity) => (trail.Material.Opacity, trail.SceneObject.IsActive) = (opacity, opacity > 0)
+        );
 
     /// <summary>Its broad end lies straight ahead, and it tapers away to the right.</summary>
-    private static Mesh Crescent => field ??= Shape.Build(shape =>
-    {
-        var white = Paint.Glow(0xFFFFFF, 0xFFFFFF, alpha: 0.8f);
-        for (var i = 0; i < Segments; i++)
+    private static Mesh Crescent =>
+        field ??= Shape.Build(shape =>
         {
-            shape.Sheet(Point(i, 0), Point(i + 1, 0), Point(i + 1, Width), white);
-            shape.Sheet(Point(i, 0), Point(i + 1, Width), Point(i, Width), white);
-        }
-    });
+            var white = Paint.Glow(0xFFFFFF, 0xFFFFFF, alpha: 0.8f);
+            for (var i = 0; i < Segments; i++)
+            {
+                shape.Sheet(Point(i, 0), Point(i + 1, 0), Point(i + 1, Width), white);
+                shape.Sheet(Point(i, 0), Point(i + 1, Width), Point(i, Width), white);
+            }
+        });
 
     public static SceneObject Build()
     {

@@ -54,7 +54,8 @@ public static class Tools
                 shape.Slab(
                     V(0.2f, 0.74f, 0),
                     [Blade(i, -1), Blade(i + 1, -1), Blade(i + 1, 1), Blade(i, 1)],
-                    0.08f, new Paint(Steel.At(0.7f), Steel.At(0.7f), Gloss: 0.5f)
+                    0.08f,
+                    new Paint(Steel.At(0.7f), Steel.At(0.7f), Gloss: 0.5f)
                 );
 
             static (float, float) Blade(int step, int side)
@@ -101,7 +102,7 @@ public static class Tools
             shape.Rod(V(0.12f, 0.25f, -0.07f), V(0.12f, 0.25f, 0.07f), 0.13f, Steel, sides: 8, cap: Blue);
             var bobber = Cane(joints) + V(0.62f, -0.5f, 0);
             shape.Rod(Cane(joints), bobber, 0.02f, Cloth, sides: 3);
-shape.Ball(bobber, 0.15f, White);
+            shape.Ball(bobber, 0.15f, White);
             shape.Ball(bobber + V(0.05f, -0.04f, 0), 0.155f, Red);
         });
 

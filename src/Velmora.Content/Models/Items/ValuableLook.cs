@@ -16,6 +16,5 @@ public sealed class ValuableLook(string id, Func<Mesh> piece, Icon icon)
     /// <summary>What lies on the ground and flies into the backpack: centred on its origin, about 0.9 long.</summary>
     public Mesh Drop => field ??= Fitted(piece());
 
-    private static Mesh Fitted(Mesh mesh)
-    => Shape.Centred(mesh, DropDiagonal / mesh.Bounds.Size.Length());
+    private static Mesh Fitted(Mesh mesh) => Shape.Centred(mesh, DropDiagonal / mesh.Bounds.Size.Length());
 }

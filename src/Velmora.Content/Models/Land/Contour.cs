@@ -21,11 +21,16 @@ public sealed class Contour(Vector2[] points)
 
     /// <summary>The line moved outwards, or inwards for a negative distance.</summary>
     /// <param name="ripple">How far the new line may wander to either side.</param>
-    public Contour Grown(float distance, float ripple = 0) => new([.. points.Select((point, i) => point + Outwards(i) * (distance + ripple * Wave(point)))]);
+    public Contour Grown(float distance, float ripple = 0) =>
+        new([.. points.Select((point, i) => point + Outwards(i) * (distance + ripple * Wave(point)))]);
 
     /// <summary>The line with its corners worn round: each pass pulls every point halfway to between its neighbours.</summary>
     public Contour Rounded(int passes) =>
-        passes == 0 ? this : new Contour([.. points.Select((point, i) => point / 2 + (Around(i, -1) + Around(i, 1)) / 4)]).Rounded(passes - 1);
+        passes == 0
+            ? this
+            : new Contour([.. points.Select((point, i) => point / 2 + (Around(i, -1) + Around(i, 1)) / 4)]).Rounded(
+                passes - 1
+            );
 
     /// <summary>The same line with its points evenly spaced, about so far apart.</summary>
     public Contour Spaced(float step)
@@ -73,7 +78,8 @@ public sealed class Contour(Vector2[] points)
         return new Vector2(along.Y, -along.X).Normalized();
     }
 
-    private static float Wave(Vector2 point) => (MathF.Sin(point.X * 1.3f + point.Y * 0.5f) + MathF.Sin(point.Y * 1.5f - point.X * 0.4f)) / 2;
+    private static float Wave(Vector2 point) =>
+        (MathF.Sin(point.X * 1.3f + point.Y * 0.5f) + MathF.Sin(point.Y * 1.5f - point.X * 0.4f)) / 2;
 
     private Vector2 Around(int index, int steps) => points[(index + steps + points.Length) % points.Length];
 

@@ -16,7 +16,8 @@ public sealed record LandLook(uint Lawn, uint Ghost, Paint Edge, Paint Rim, Pain
 {
     public static LandLook Meadow =>
         field ??= new(
-            Lawn: 0x93D250, Ghost: 0xB4FFB0,
+            Lawn: 0x93D250,
+            Ghost: 0xB4FFB0,
             Edge: Turf,
             Rim: new Paint(0xE6BC7C, 0xFAE5AC),
             Cliffs: Cliff,
@@ -38,7 +39,8 @@ public sealed record LandLook(uint Lawn, uint Ghost, Paint Edge, Paint Rim, Pain
 
     public static LandLook Frost =>
         field ??= new(
-            Lawn: 0xE6F1FE, Ghost: 0xF0FAFF,
+            Lawn: 0xE6F1FE,
+            Ghost: 0xF0FAFF,
             Edge: new Paint(0x9DB4E0, 0xD5E2F7),
             Rim: new Paint(0x5F9FDC, 0x96CDF0),
             Cliffs: VioletStone,

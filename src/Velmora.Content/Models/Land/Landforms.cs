@@ -90,7 +90,13 @@ public static class Landforms
             var stride = ring[(i + 1) % ring.Length] - ring[i];
             var length = stride.Length() * 0.6f;
             using (shape.Along(ring[i], stride))
-                shape.Lathe(default, [(0, 0), (thickness, 0.06f), (thickness, length - 0.06f), (0, length)], white, sides: 6, open: true);
+                shape.Lathe(
+                    default,
+                    [(0, 0), (thickness, 0.06f), (thickness, length - 0.06f), (0, length)],
+                    white,
+                    sides: 6,
+                    open: true
+                );
         }
     }
 }
