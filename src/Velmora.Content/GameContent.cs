@@ -20,6 +20,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         FoundationContent.AddTo(catalog);
         ValuablesContent.AddTo(catalog);
+        AudioContent.AddTo(catalog);
         GameScenes.AddTo(catalog);
         return catalog;
     }

@@ -1,5 +1,8 @@
 using Velmora.Game;
+using Velmora.Game.Audio;
+using Velmora.Game.Cameras;
 using Velmora.Game.Common.LoadScreen;
+using Velmora.Game.Common.Pull;
 using Velmora.Game.Common.Save;
 using Velmora.Game.Common.Spin;
 using Velmora.Game.Common.Timers;
@@ -27,7 +30,9 @@ using Velmora.Startup;
     typeof(InteractionModule),
     typeof(DaysCounterModule),
     typeof(SaveModule),
-    typeof(LoadScreenModule)
+    typeof(LoadScreenModule),
+    typeof(CameraModule),
+    typeof(AudioModule)
 )]
 
 // Timers come before the delayed actions that wait for them, so an action runs in the frame in which it falls due.
@@ -35,6 +40,7 @@ using Velmora.Startup;
     typeof(TimerSystem),
     typeof(TimerTickSystem),
     typeof(SpinSystem),
+    typeof(PullSystem),
     typeof(DelayedSystem),
     typeof(CoroutineSystem)
 )]

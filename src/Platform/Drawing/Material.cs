@@ -23,6 +23,9 @@ public sealed class Material
     /// <summary>Adds its light to what lies behind instead of covering it.</summary>
     public bool IsAdditive { get; init; }
 
+    /// <summary>A material like this one that changes on its own.</summary>
+    public Material Copy() => (Material)MemberwiseClone();
+
     /// <summary>Sets a number by the name the shaders give it.</summary>
     /// <exception cref="ArgumentException">No shader has such a value.</exception>
     public void SetFloat(string name, float value) => Opacity = name == OpacityName ? value : throw Unknown(name);

@@ -16,6 +16,6 @@ internal static class GameScenes
     // These start before any game module exists, so none of them may call a feature then.
     private static IEnumerable<SceneObject> Main()
     {
-        yield break;
+        yield return CameraContent.Stack();
     }
 }

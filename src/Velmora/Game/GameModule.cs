@@ -1,4 +1,5 @@
 using Quorrel.DependencyInjection;
+using Velmora.Game.Cameras;
 using Velmora.Game.Common.Save;
 using Velmora.Game.MovementFeature;
 using Velmora.Game.PickupFeature;
@@ -10,7 +11,7 @@ namespace Velmora.Game;
 public sealed class GameModule : BaseModule
 {
     protected override IReadOnlyList<Type> ComposedOf { get; } =
-    [typeof(SaveModule), typeof(MovementModule), typeof(ValuablesModule), typeof(PickupModule)];
+    [typeof(CameraModule), typeof(SaveModule), typeof(MovementModule), typeof(ValuablesModule), typeof(PickupModule)];
 
     protected override async Task Setup()
     {

@@ -1,0 +1,9 @@
+namespace Velmora.Game.Cameras;
+
+public enum CameraType
+{
+    PlayerCamera,
+    PointerCamera,
+    RaftCamera,
+    RaftUpgradeCamera,
+}
