@@ -1,4 +1,6 @@
+using Velmora.Content.Screens;
 using Velmora.Content.Templates;
+using Velmora.Game.UI.Joystick;
 using Velmora.Startup;
 
 namespace Velmora.Content;
@@ -21,6 +23,7 @@ public static class GameContent
         FoundationContent.AddTo(catalog);
         ValuablesContent.AddTo(catalog);
         AudioContent.AddTo(catalog);
+        SettingsScreens.AddTo(catalog);
         GameScenes.AddTo(catalog);
         return catalog;
     }
@@ -28,5 +31,6 @@ public static class GameContent
     private static void PrepareEngine()
     {
         Layers.SetUpMatrix();
+        TouchInputDevice.Initialize();
     }
 }

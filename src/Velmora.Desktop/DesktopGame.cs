@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Platform;
 using Platform.Storage;
-using Velmora.Content.Demo;
+using Velmora.Content;
 using Velmora.Content.Sounds;
 using Velmora.Content.Sounds.Music;
 using Velmora.Desktop.Devices;
@@ -24,7 +24,7 @@ internal static class DesktopGame
         try
         {
             Engine.Boot(
-                DemoGame.Options with
+                GameContent.CreateOptions() with
                 {
                     Seed = Random.Shared.Next(),
                     WindowSize = window.Size,

@@ -12,6 +12,9 @@ using Velmora.Game.LootFeature;
 using Velmora.Game.MovementFeature;
 using Velmora.Game.PickupFeature;
 using Velmora.Game.ServerTime;
+using Velmora.Game.UI.GameSettings;
+using Velmora.Game.UI.Modal;
+using Velmora.Game.UI.WorldToScreen;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode;
 using Velmora.Startup;
@@ -23,11 +26,16 @@ using Velmora.Startup;
     typeof(GameModule),
     typeof(GlobalGameModule),
     typeof(ValuablesModule),
+    typeof(WorldToScreenModule),
+    typeof(ToastModule),
+    typeof(DialogModule),
+    typeof(ModalModule),
     typeof(ServerTimeModule),
     typeof(PickupModule),
     typeof(MovementModule),
     typeof(LootModule),
     typeof(InteractionModule),
+    typeof(GameSettingsModule),
     typeof(DaysCounterModule),
     typeof(SaveModule),
     typeof(LoadScreenModule),

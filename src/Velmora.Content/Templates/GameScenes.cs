@@ -1,3 +1,5 @@
+using Velmora.Content.Screens;
+using Velmora.Content.Screens.Loading;
 using Velmora.Startup;
 
 namespace Velmora.Content.Templates;
@@ -11,11 +13,14 @@ internal static class GameScenes
     private static IEnumerable<SceneObject> Startup()
     {
         yield return new SceneObject("EntryPoint") { new DefaultEntryPoint() };
+        yield return LoadingPicture.Build();
     }
 
     // These start before any game module exists, so none of them may call a feature then.
     private static IEnumerable<SceneObject> Main()
     {
         yield return CameraContent.Stack();
+        yield return InterfaceContent.Root();
+        yield return LoadingPicture.Screen();
     }
 }

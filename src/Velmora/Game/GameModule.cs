@@ -3,6 +3,7 @@ using Velmora.Game.Cameras;
 using Velmora.Game.Common.Save;
 using Velmora.Game.MovementFeature;
 using Velmora.Game.PickupFeature;
+using Velmora.Game.UI.Modal;
 using Velmora.Game.ValuablesFeature;
 
 namespace Velmora.Game;
@@ -11,7 +12,14 @@ namespace Velmora.Game;
 public sealed class GameModule : BaseModule
 {
     protected override IReadOnlyList<Type> ComposedOf { get; } =
-    [typeof(CameraModule), typeof(SaveModule), typeof(MovementModule), typeof(ValuablesModule), typeof(PickupModule)];
+    [
+        typeof(CameraModule),
+        typeof(SaveModule),
+        typeof(MovementModule),
+        typeof(ValuablesModule),
+        typeof(PickupModule),
+        typeof(ModalModule),
+    ];
 
     protected override async Task Setup()
     {

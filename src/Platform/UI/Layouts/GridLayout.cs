@@ -5,6 +5,8 @@ internal sealed class GridLayout(Vector2 cell, float gap, int maxColumns) : Layo
     // Keeps a grid that is given exactly the width it asked for from losing a column to rounding.
     private const float Slack = 0.01f;
 
+    public bool RunsLeftward { get; init; }
+
     internal override float MeasureWidth(List<Widget> items) => Span(Math.Min(items.Count, maxColumns), cell.X);
 
     internal override float MeasureHeight(List<Widget> items, float width)
@@ -16,11 +18,13 @@ internal sealed class GridLayout(Vector2 cell, float gap, int maxColumns) : Layo
     internal override void Arrange(List<Widget> items, Rect area)
     {
         var columns = ColumnsIn(area.Width);
-        var first = Rect.FromTopLeft(area.Centre.X - Span(columns, cell.X) / 2, area.Max.Y, cell.X, cell.Y);
+        var left = RunsLeftward ? area.Max.X - cell.X : area.Centre.X - Span(columns, cell.X) / 2;
+        var stride = (cell.X + gap) * (RunsLeftward ? -1 : 1);
+        var first = Rect.FromTopLeft(left, area.Max.Y, cell.X, cell.Y);
         for (var i = 0; i < items.Count; i++)
         {
             var (line, column) = Math.DivRem(i, columns);
-            items[i].SlotInto(first.Moved(column * (cell.X + gap), -line * (cell.Y + gap)), Anchors.Centre);
+            items[i].SlotInto(first.Moved(column * stride, -line * (cell.Y + gap)), Anchors.Centre);
         }
     }
 

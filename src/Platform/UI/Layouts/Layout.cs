@@ -18,6 +18,10 @@ public abstract class Layout
     public static Layout Grid(Vector2 cell, float gap = 0, int columns = int.MaxValue) =>
         new GridLayout(cell, gap, columns);
 
+    /// <summary>Like <see cref="Grid"/>, but each line starts at the right edge and runs leftward.</summary>
+    public static Layout GridFromRight(Vector2 cell, float gap = 0) =>
+        new GridLayout(cell, gap, int.MaxValue) { RunsLeftward = true };
+
     internal abstract float MeasureWidth(List<Widget> items);
 
     internal abstract float MeasureHeight(List<Widget> items, float width);

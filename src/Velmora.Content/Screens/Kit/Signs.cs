@@ -36,6 +36,36 @@ public static class Signs
         [(-0.38f, -0.3f), (-0.1f, -0.3f)]
     );
 
+    public static readonly Symbol Note = new(
+        0.15f,
+        [(-0.14f, -0.26f), (-0.14f, 0.3f), (0.36f, 0.4f), (0.36f, -0.16f)],
+        Circle(-0.25f, -0.29f, radius: 0.09f),
+        Circle(0.25f, -0.19f, radius: 0.09f)
+    );
+
+    public static readonly Symbol Speaker = new(
+        0.16f,
+        [
+            (-0.4f, 0.09f),
+            (-0.22f, 0.09f),
+            (0.02f, 0.32f),
+            (0.02f, -0.32f),
+            (-0.22f, -0.09f),
+            (-0.4f, -0.09f),
+            (-0.4f, 0.09f),
+        ],
+        [(-0.4f, 0), (-0.12f, 0.06f), (-0.12f, -0.08f)],
+        [(0.31f, 0.22f), (0.39f, 0.08f), (0.39f, -0.08f), (0.31f, -0.22f)]
+    );
+
+    public static readonly Symbol Globe = new(
+        0.1f,
+        Circle(0, 0, radius: 0.43f),
+        [(-0.43f, 0), (0.43f, 0)],
+        [(0, 0.43f), (-0.15f, 0.2f), (-0.18f, 0), (-0.15f, -0.2f), (0, -0.43f)],
+        [(0, 0.43f), (0.15f, 0.2f), (0.18f, 0), (0.15f, -0.2f), (0, -0.43f)]
+    );
+
     private static (float, float)[] Circle(float x, float y, float radius)
     {
         const int sides = 20;

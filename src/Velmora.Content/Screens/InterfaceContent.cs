@@ -1,0 +1,42 @@
+using Platform.UI;
+using Quorrel.Extensions.EntityFilter;
+using Velmora.Content.Screens.Kit;
+using Velmora.Game.UI;
+using Velmora.Game.UI.WorldToScreen;
+using static Velmora.Content.Screens.Kit.Ui;
+
+namespace Velmora.Content.Screens;
+
+/// <summary>The game's one interface, which lasts as long as the game does.</summary>
+internal static class InterfaceContent
+{
+    public static SceneObject Root()
+    {
+        var input = FloatingStick.Build();
+        var worldWidgets = Sheet().Named("WorldWidgets").SceneObject;
+        var hud = Hud.Build();
+        var message = ModalScreens.Message();
+        var layer = New(new ScreenLayer { Order = LayerOrders.Game }).Named(nameof(UIRoot));
+
+        SceneObject[] beneathScreens = [input.SceneObject, worldWidgets, hud.SceneObject];
+        foreach (var part in beneathScreens)
+            layer.SceneObject.Add(part);
+
+        return layer
+            .Holding(Screens())
+            .Holding(ModalScreens.Dialog(), ModalScreens.Toast(), message.SceneObject.Get<Widget>())
+            .With(
+                new UIRoot
+                {
+                    Input = input,
+                    WorldToScreen = worldWidgets.Add(new WorldToScreenView { Container = worldWidgets }),
+                    Hud = hud,
+                    ToastMessageView = message,
+                }
+            )
+            .SceneObject;
+    }
+
+    // Back to front. Each starts hidden, and lies over the HUD and beneath dialogs and toasts.
+    private static Widget[] Screens() => [SettingsScreens.Settings(), SettingsScreens.Languages()];
+}

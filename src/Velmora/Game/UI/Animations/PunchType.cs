@@ -1,0 +1,8 @@
+namespace Velmora.Game.UI.Animations;
+
+public enum PunchType : byte
+{
+    Position,
+    Rotation,
+    Scale,
+}

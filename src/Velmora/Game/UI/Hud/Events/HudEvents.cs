@@ -1,0 +1,3 @@
+namespace Velmora.Game.UI.Hud.Events;
+
+public readonly record struct OnResourceInventoryButtonClickedSignal;

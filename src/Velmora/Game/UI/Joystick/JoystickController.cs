@@ -1,0 +1,99 @@
+using Platform.UI.Pointers;
+
+namespace Velmora.Game.UI.Joystick;
+
+/// <summary>
+/// The floating stick: it appears under a press, yields a value while dragged, and takes a quick flick for a swipe.
+/// Switching it off is the lock on steering. That is one switch and not a count, so the last call wins.
+/// </summary>
+[InjectMono(typeof(GameModule))]
+public sealed class JoystickController : Behaviour
+{
+    private Vector2 _startPos;
+    private DateTime _startTime;
+
+    public event Action? OnInputStarted;
+    public event Action<Vector2>? OnInputValueChanged;
+    public event Action? OnInputEnded;
+
+    /// <summary>Gives the unit vector from the end of a flick back to its start.</summary>
+    public event Action<Vector2>? OnSwipe;
+
+    /// <summary>Raised with true at each switch-on and false at each switch-off, for the other devices to follow.</summary>
+    public event Action<bool>? OnSwitched;
+
+    public required JoystickView JoystickView { get; init; }
+    public required JoystickInputArea JoystickInputArea { get; init; }
+
+    /// <summary>Whether the base trails a pointer that leaves it.</summary>
+    public bool FollowTouch { get; init; } = true;
+
+    /// <summary>How far a flick must go, in radii of the base.</summary>
+    public float DodgeDelta { get; init; } = 0.6f;
+
+    /// <summary>Seconds within which a flick must end.</summary>
+    public float DodgeTimeoutS { get; init; } = 0.08f;
+
+    /// <summary>Where the pointer last was, in radii from the centre of the base. It is not clamped.</summary>
+    public Vector2 InputValueNormalized { get; private set; }
+
+    /// <summary>Ends the gesture under way; the next press starts a new one.</summary>
+    public void ForceStopInput()
+    {
+        JoystickInputArea.StopDrag();
+        JoystickView.ResetStickPosition();
+        JoystickView.SceneObject.IsActive = false;
+        OnInputEnded?.Invoke();
+    }
+
+    public void Disable() => IsEnabled = false;
+
+    public void Enable() => IsEnabled = true;
+
+    protected override void OnStart() => JoystickView.SceneObject.IsActive = false;
+
+    protected override void OnEnable()
+    {
+        // A press made during the lock never placed the base, so it must not steer.
+        JoystickInputArea.StopDrag();
+        JoystickInputArea.OnPointerDown += Press;
+        JoystickInputArea.OnPointerDrag += Drag;
+        JoystickInputArea.OnPointerUp += Release;
+        OnSwitched?.Invoke(true);
+    }
+
+    protected override void OnDisable()
+    {
+        JoystickInputArea.OnPointerDown -= Press;
+        JoystickInputArea.OnPointerDrag -= Drag;
+        JoystickInputArea.OnPointerUp -= Release;
+        ForceStopInput();
+        OnSwitched?.Invoke(false);
+    }
+
+    private void Press(PointerEvent pointer)
+    {
+        _startTime = WallClock.UtcNow;
+        JoystickView.SceneObject.IsActive = true;
+        JoystickView.Centre = pointer.Position;
+        _startPos = InputValueNormalized = JoystickView.ValueAt(pointer.Position);
+        OnInputStarted?.Invoke();
+    }
+
+    private void Drag(PointerEvent pointer)
+    {
+        if (FollowTouch)
+            JoystickView.Trail(pointer.Position);
+        JoystickView.SetStickPosition(pointer.Position);
+        InputValueNormalized = JoystickView.ValueAt(pointer.Position);
+        OnInputValueChanged?.Invoke(InputValueNormalized);
+    }
+
+    private void Release(PointerEvent pointer)
+    {
+        var flick = _startPos - InputValueNormalized;
+        if ((WallClock.UtcNow - _startTime).TotalSeconds <= DodgeTimeoutS && flick.Length() > DodgeDelta)
+            OnSwipe?.Invoke(flick.Normalized());
+        ForceStopInput();
+    }
+}
