@@ -24,6 +24,7 @@ public static class GameContent
         ValuablesContent.AddTo(catalog);
         AudioContent.AddTo(catalog);
         SettingsScreens.AddTo(catalog);
+        HeroContent.AddTo(catalog);
         GameScenes.AddTo(catalog);
         return catalog;
     }

@@ -11,6 +11,7 @@ using Velmora.Game.InteractionFeature;
 using Velmora.Game.LootFeature;
 using Velmora.Game.MovementFeature;
 using Velmora.Game.PickupFeature;
+using Velmora.Game.Player;
 using Velmora.Game.ServerTime;
 using Velmora.Game.UI.GameSettings;
 using Velmora.Game.UI.Modal;
@@ -31,6 +32,7 @@ using Velmora.Startup;
     typeof(DialogModule),
     typeof(ModalModule),
     typeof(ServerTimeModule),
+    typeof(PlayerModule),
     typeof(PickupModule),
     typeof(MovementModule),
     typeof(LootModule),

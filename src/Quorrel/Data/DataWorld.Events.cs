@@ -41,7 +41,13 @@ public sealed partial class DataWorld
     }
 
     /// <summary>Lets a module that is not one of the world's own receive every event, before those that are.</summary>
-    public void RegisterEventSubscriber(EcsModule module) => _externalSubscribers.Add(module);
+    public void RegisterEventSubscriber(EcsModule module)
+    {
+        if (module.Events is null)
+            module.InjectWorld(this);
+
+        _externalSubscribers.Add(module);
+    }
 
     internal void AddEventTaker(Type eventType, EcsModule module)
     {

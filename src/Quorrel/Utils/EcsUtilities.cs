@@ -7,7 +7,9 @@ public static class EcsUtilities
 {
     /// <summary>Whether a world creates a module of this class by itself.</summary>
     public static bool FilterModules(Type type) =>
-        !type.IsAbstract && type.IsSubclassOf(typeof(EcsModule)) && type != typeof(EmbeddedGlobalModule);
+        type is { IsAbstract: false, IsGenericTypeDefinition: false }
+        && type.IsSubclassOf(typeof(EcsModule))
+        && type != typeof(EmbeddedGlobalModule);
 
     /// <summary>The module classes, in module order.</summary>
     public static Type[] GetModulesTypes(AssemblyFilter filter)

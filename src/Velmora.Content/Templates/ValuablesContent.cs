@@ -2,6 +2,7 @@ using Platform.Drawing;
 using Velmora.Content.Models.Items;
 using Velmora.Game.PickupFeature.Settings;
 using Velmora.Game.ValuablesFeature.Settings;
+using Velmora.Game.ValuablesFeature.View;
 using static Velmora.Content.Ids.ValuableIds;
 using static Velmora.Game.ValuablesFeature.Settings.ValuableItemRarity;
 
@@ -53,5 +54,6 @@ internal static class ValuablesContent
         };
     }
 
-    private static SceneObject Drop(ValuableLook look) => new(look.Id) { new MeshRenderer(look.Drop) };
+    private static SceneObject Drop(ValuableLook look) =>
+        new(look.Id) { new MeshRenderer(look.Drop), new EntityProvider(), new ValuableView() };
 }

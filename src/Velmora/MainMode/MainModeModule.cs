@@ -1,5 +1,6 @@
 using Velmora.Game;
 using Velmora.Game.Common.LoadScreen;
+using Velmora.Game.Player;
 using Velmora.Startup;
 
 namespace Velmora.MainMode;
@@ -11,6 +12,7 @@ public sealed class MainModeModule : BaseModule
     protected override void OnActivate()
     {
         base.OnActivate();
+        world.ActivateModule<PlayerModule>();
         if (world.GetModule<LoadGameModule>().IsInitialized)
             world.DestroyModule<LoadGameModule>();
         world.DeactivateModule<LoadScreenModule>();

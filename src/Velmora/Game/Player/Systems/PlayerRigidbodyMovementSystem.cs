@@ -1,0 +1,44 @@
+using Platform.Physics;
+using Platform.Tweens;
+using Velmora.Battle.DamageFeature.Components;
+using Velmora.Game.Common.Settings;
+using Velmora.Game.MovementFeature.Components;
+using Velmora.Game.Player.Data;
+using Velmora.Game.Player.View;
+
+namespace Velmora.Game.Player.Systems;
+
+/// <summary>The hero walks the way he faces, as fast as the stick is pushed, up to where the ground ends.</summary>
+[EcsSystem(typeof(PlayerModule))]
+public sealed class PlayerRigidbodyMovementSystem : IRunPhysicSystem
+{
+    private DataWorld _world = null!;
+    private PhysicsSettings _physics = null!;
+
+    public void RunPhysic()
+    {
+        using var players = _world.SelectPlayerOnFoot().With<MovementSpeed>();
+        foreach (var player in players.GetEntities())
+        {
+            var view = player.View<PlayerView>();
+            view.Body.Velocity = Vector3.UnitY * view.Body.Velocity.Y;
+
+            var input = _world.OneData<PlayerInputData>();
+            if (input.IsSteering && !player.HasComponent<DeathTag>())
+                Walk(player, view.Body, input.direction.Length());
+
+            view.RigidbodyConstraint.AdjustPosition();
+        }
+    }
+
+    private void Walk(Entity player, RigidBody body, float throttle)
+    {
+        var forward = body.SceneObject.Forward;
+        if (PlayerMovementUtil.IsNextToEdge(player, forward, _physics.groundLayer, out var normal))
+            return;
+
+        var step = forward * (player.GetComponent<MovementSpeed>().value * throttle * Time.FixedDelta);
+        var alongGround = step - normal * Vector3.Dot(step, normal);
+        body.MoveTo(body.Position + alongGround);
+    }
+}

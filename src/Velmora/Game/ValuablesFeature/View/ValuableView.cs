@@ -1,0 +1,6 @@
+using Velmora.Game.Common.Views;
+
+namespace Velmora.Game.ValuablesFeature.View;
+
+/// <summary>One unit of a valuable in the world.</summary>
+public sealed class ValuableView : BaseView;
