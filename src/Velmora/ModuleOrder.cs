@@ -1,4 +1,9 @@
 using Velmora.Game;
+using Velmora.Game.Advertising;
+using Velmora.Game.Advertising.Consent;
+using Velmora.Game.Advertising.Interstitial;
+using Velmora.Game.Advertising.Rewarded;
+using Velmora.Game.Analytic;
 using Velmora.Game.Audio;
 using Velmora.Game.Cameras;
 using Velmora.Game.Common.LoadScreen;
@@ -42,7 +47,13 @@ using Velmora.Startup;
     typeof(SaveModule),
     typeof(LoadScreenModule),
     typeof(CameraModule),
-    typeof(AudioModule)
+    typeof(AudioModule),
+    typeof(AnalyticModule),
+    typeof(RollingRetetionModule),
+    typeof(RewardedModule),
+    typeof(InterstitialModule),
+    typeof(ConcentModule),
+    typeof(AdvertisingModule)
 )]
 
 // Timers come before the delayed actions that wait for them, so an action runs in the frame in which it falls due.

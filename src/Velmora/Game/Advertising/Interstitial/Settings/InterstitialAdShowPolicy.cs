@@ -1,0 +1,7 @@
+namespace Velmora.Game.Advertising.Interstitial.Settings;
+
+public enum InterstitialAdShowPolicy
+{
+    DisplayAndClose,
+    DisplayFailed,
+}

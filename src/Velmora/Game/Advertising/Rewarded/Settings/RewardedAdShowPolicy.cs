@@ -1,0 +1,7 @@
+namespace Velmora.Game.Advertising.Rewarded.Settings;
+
+public enum RewardedAdShowPolicy
+{
+    Success,
+    Failed,
+}
