@@ -23,12 +23,16 @@ using Velmora.Game.UI.Modal;
 using Velmora.Game.UI.WorldToScreen;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode;
+using Velmora.MainMode.TransfusionFeature;
+using Velmora.MainMode.UpgradeablesFeature;
 using Velmora.Startup;
 
 // Passes, events and the set-up of siblings follow this order: server time, for one, must precede the day counter.
 [assembly: ModuleOrder(
     typeof(LoadGameModule),
     typeof(MainModeModule),
+    typeof(UpgradeablesModule),
+    typeof(TransfusionModule),
     typeof(GameModule),
     typeof(GlobalGameModule),
     typeof(ValuablesModule),

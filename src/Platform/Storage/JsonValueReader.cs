@@ -16,7 +16,9 @@ internal static class JsonValueReader
 
         type = underlying ?? type;
         var isScalar = Type.GetTypeCode(type) != TypeCode.Object;
-        var isCollection = !isScalar && type.IsAssignableTo(typeof(IEnumerable));
+
+        // A type with public fields is a record, even if it can be enumerated.
+        var isCollection = !isScalar && type.IsAssignableTo(typeof(IEnumerable)) && type.GetFields() is [];
         return element.ValueKind switch
         {
             JsonValueKind.Array when type.IsArray => ReadArray(element, type.GetElementType()!, path),

@@ -1,0 +1,31 @@
+using Quorrel.DependencyInjection;
+using Velmora.Game.ValuablesFeature;
+using Velmora.MainMode.TransfusionFeature.Components;
+using Velmora.MainMode.TransfusionFeature.Configs;
+using Velmora.MainMode.TransfusionFeature.Data;
+using Velmora.Utils.Configs;
+
+namespace Velmora.MainMode.TransfusionFeature;
+
+/// <summary>The way things are paid for: a source pours its valuables into a target, batch by batch.</summary>
+[Submodule(typeof(ValuablesModule), initWithParent: true, activeWithParent: true)]
+public sealed class TransfusionModule : BaseModuleWithAPI<TransfusionAPI, TransfusionModule>
+{
+    private const string ConfigPath = "TransfusionGlobalConfig";
+
+    protected override async Task Setup()
+    {
+        await base.Setup();
+        world.CreateKey<TransfusionProcess, TransfusionProcessKey>(TransfusionUtils.GetProcessHash);
+
+        var config = await SimpleConfigLoader.LoadConfigAsync<TransfusionGlobalConfig>(ConfigPath);
+        config.Validate();
+        world.CreateOneData(new TransfusionGlobalConfigData { config = config });
+    }
+
+    protected override void OnDeactivate()
+    {
+        world.RemoveOneData<TransfusionGlobalConfigData>();
+        base.OnDeactivate();
+    }
+}

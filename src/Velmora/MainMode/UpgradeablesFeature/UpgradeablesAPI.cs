@@ -1,0 +1,3 @@
+namespace Velmora.MainMode.UpgradeablesFeature;
+
+public sealed class UpgradeablesAPI(DataWorld world) : ModuleAPI<UpgradeablesModule>(world);
