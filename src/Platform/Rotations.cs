@@ -49,6 +49,14 @@ public static class Rotations
         return Quaternion.CreateFromYawPitchRoll(yaw, pitch, 0);
     }
 
+    /// <summary>The rotation whose +Z is <paramref name="forward"/>, rolled to bring its +Y nearest to <paramref name="up"/>.</summary>
+    public static Quaternion Look(Vector3 forward, Vector3 up)
+    {
+        var upright = Look(forward);
+        var ownUp = Quaternion.Conjugate(upright).Rotate(up);
+        return upright * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-ownUp.X, ownUp.Y));
+    }
+
     /// <summary>The shortest turn from one direction to another. Opposites turn about the vertical.</summary>
     public static Quaternion FromTo(Vector3 from, Vector3 to) => About(TurnAxis(from, to), Maths.Angle(from, to));
 

@@ -1,0 +1,11 @@
+using Velmora.Game.MovementFeature;
+
+namespace Velmora.Game.Common.GraphTasks;
+
+public sealed class CheckMovement : BaseCondition
+{
+    public override string Category => TaskCategories.AI;
+    public override string Description => "Return true if entity is moving";
+
+    protected override bool Check() => MovementUtils.IsEntityMoving(Entity.Value);
+}

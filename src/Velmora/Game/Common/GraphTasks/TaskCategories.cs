@@ -1,0 +1,8 @@
+namespace Velmora.Game.Common.GraphTasks;
+
+internal static class TaskCategories
+{
+    public const string Ecs = "Velmora/Ecs";
+    public const string AI = "Velmora/AI";
+    public const string DirectMovement = "Movement/Direct";
+}
