@@ -30,6 +30,9 @@ internal static class DesktopGame
                     WindowSize = window.Size,
                     Storage = storage,
                     Browser = SystemBrowser.Open,
+#if DEBUG
+                    IsDevelopmentBuild = true,
+#endif
                 }
             );
             Run(window, quit);

@@ -35,7 +35,12 @@ public sealed class DebugLines : Swarm
 
     private static DebugLines Create()
     {
-        var stroke = new Mesh([.. Ribbon(Vector3.UnitX), .. Ribbon(-Vector3.UnitX), .. Ribbon(Vector3.UnitY), .. Ribbon(-Vector3.UnitY)]);
+        var stroke = new Mesh([
+            .. Ribbon(Vector3.UnitX),
+            .. Ribbon(-Vector3.UnitX),
+            .. Ribbon(Vector3.UnitY),
+            .. Ribbon(-Vector3.UnitY),
+        ]);
         var lines = new SceneObject(nameof(DebugLines)).Add(new DebugLines { Mesh = stroke });
         lines.SceneObject.KeepAcrossSceneLoads();
         return lines;

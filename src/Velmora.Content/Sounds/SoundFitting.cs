@@ -1,3 +1,4 @@
+using Platform.UI;
 using Platform.UI.Controls;
 using Velmora.Content.Templates;
 using Velmora.Game.Audio.Settings;
@@ -20,19 +21,17 @@ internal static class SoundFitting
     public static SceneObject SoundsOnShowing(this SceneObject widget, AudioClipsSettings sound) =>
         widget.Fitted(new UIEnableSound { Sound = sound });
 
-    /// <summary>At each click of the object's button, change of its toggle, or click on any other widget.</summary>
-    /// <param name="sound">The usual click if left out.</param>
-    public static SceneObject SoundsOnClick(this SceneObject widget, AudioClipsSettings? sound = null)
+    /// <summary>The usual click, whenever the player operates the widget. The screen kit's controls have it already.</summary>
+    public static T SoundsOnClick<T>(this T widget)
+        where T : Widget
     {
-        sound ??= GameSounds.Click;
-        return widget.Fitted(
-            widget.Find<Control>() switch
-            {
-                Button => new UIButtonClickSound { Sound = sound },
-                Toggle => new UIToggleSound { Sound = sound },
-                _ => new UIClickSound { Sound = sound },
-            }
+        // By the pointer for a toggle: its value also changes from code, and twice for one choice in a group.
+        widget.SceneObject.Fitted(
+            widget is Button
+                ? new UIButtonClickSound { Sound = GameSounds.Click }
+                : new UIClickSound { Sound = GameSounds.Click }
         );
+        return widget;
     }
 
     private static SceneObject Fitted(this SceneObject owner, SoundRelay relay) => owner.Add(relay).SceneObject;

@@ -4,6 +4,9 @@ namespace Platform.UI.Controls;
 
 public sealed class Button : Control, IClickListener
 {
+    /// <summary>For the button's own feedback: raised before <see cref="Clicked"/>, and spared by <see cref="RemoveAllListeners"/>.</summary>
+    public event Action? Clicking;
+
     public event Action? Clicked;
 
     /// <summary>Escape presses the frontmost such button that nothing covers.</summary>
@@ -17,6 +20,7 @@ public sealed class Button : Control, IClickListener
     {
         if (!IsInteractable)
             return;
+        Log.Guard(Clicking, this);
         foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
             Log.Guard(listener, this);
     }

@@ -4,7 +4,6 @@ using Platform.UI;
 using Platform.UI.Controls;
 using Quorrel.Extensions.EntityFilter;
 using Velmora.Content.Sounds;
-using Velmora.Game.Audio.View;
 
 namespace Velmora.Content.Screens.Kit;
 
@@ -12,8 +11,7 @@ namespace Velmora.Content.Screens.Kit;
 public static partial class Ui
 {
     /// <summary>Makes anything a button.</summary>
-    public static Button Clickable(params ReadOnlySpan<Widget> look) =>
-        New(new Button(), look).With(new UIButtonClickSound { Sound = GameSounds.Click });
+    public static Button Clickable(params ReadOnlySpan<Widget> look) => New(new Button(), look).SoundsOnClick();
 
     /// <summary>A glossy button around a row. Its first child is the <see cref="Panel"/> of its face.</summary>
     public static Button Button(Tone tone, params ReadOnlySpan<Widget> content) =>
@@ -45,8 +43,7 @@ public static partial class Ui
 
     /// <summary>A toggle that shows one of two looks, which it hands out as its <c>OnLook</c> and <c>OffLook</c>.</summary>
     public static Toggle Choice(ToggleGroup? group, Widget on, Widget off) =>
-        New(new Toggle(group) { OnLook = on.SceneObject, OffLook = off.SceneObject }, off, on)
-            .With(new UIClickSound { Sound = GameSounds.Click });
+        New(new Toggle(group) { OnLook = on.SceneObject, OffLook = off.SceneObject }, off, on).SoundsOnClick();
 
     /// <summary>One of a row of tabs or filters, which share its width. The first of a group starts chosen.</summary>
     public static Toggle Tab(ToggleGroup group, string term, Tone? tone = null)

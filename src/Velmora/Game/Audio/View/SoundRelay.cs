@@ -7,7 +7,11 @@ public abstract class SoundRelay : Behaviour
 {
     public required AudioClipsSettings Sound { get; init; }
 
-    protected void PlayFlat() => QL.World.PlayFlatSound(Sound.Id);
+    // A request made while the game is still loading would be heard long after its cause.
+    private static DataWorld? ListeningWorld =>
+        QL.IsInitialized && QL.World.IsModuleActive<AudioModule>() ? QL.World : null;
 
-    protected void PlayHere() => QL.World.PlaySpatialSound(Sound.Id, SceneObject);
+    protected void PlayFlat() => ListeningWorld?.PlayFlatSound(Sound.Id);
+
+    protected void PlayHere() => ListeningWorld?.PlaySpatialSound(Sound.Id, SceneObject);
 }

@@ -7,7 +7,7 @@ public sealed class UIButtonClickSound : SoundRelay
 {
     private Button Button => field ??= SceneObject.Get<Button>();
 
-    protected override void OnEnable() => Button.Clicked += PlayFlat;
+    protected override void OnEnable() => Button.Clicking += PlayFlat;
 
-    protected override void OnDisable() => Button.Clicked -= PlayFlat;
+    protected override void OnDisable() => Button.Clicking -= PlayFlat;
 }
