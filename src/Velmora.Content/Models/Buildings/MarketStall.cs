@@ -1,4 +1,5 @@
 using Platform.Drawing;
+using Platform.Tweens;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Models.Kit;
 using static Velmora.Content.Models.Kit.Palette;
@@ -9,20 +10,21 @@ namespace Velmora.Content.Models.Buildings;
 /// <summary>A stall under a striped awning, 2.9 by 2.1 and 3.6 tall, with its counter towards -z.</summary>
 public static class MarketStall
 {
-    public static Mesh Mesh =>
-        field ??= Shape.Build(shape =>
-        {
-            shape.Box(V(0, 0.06f, 0), V(2.9f, 0.14f, 2.1f), Wood);
-            Counter(shape);
-            foreach (var side in BothSides)
-            {
-                foreach (var end in BothSides)
-                    shape.Box(V(side * 1.27f, 1.15f, 0.25f + end * 0.7f), V(0.14f, 2.3f, 0.14f), Wood);
-            }
+    public static Mesh Mesh => field ??= Shape.Build(shape => Draw(shape, Blue.High));
 
-            Joinery.Awning(shape, V(0, 2.72f, 0.4f), stripes: 7, Blue.High);
-            shape.Add(Goods.Coin, V(0, 3.14f, 0.45f), pitch: 15, scale: 1.1f);
-        });
+    public static void Draw(Shape shape, Color awning)
+    {
+        shape.Box(V(0, 0.06f, 0), V(2.9f, 0.14f, 2.1f), Wood);
+        Counter(shape);
+        foreach (var side in BothSides)
+        {
+            foreach (var end in BothSides)
+                shape.Box(V(side * 1.27f, 1.15f, 0.25f + end * 0.7f), V(0.14f, 2.3f, 0.14f), Wood);
+        }
+
+        Joinery.Awning(shape, V(0, 2.72f, 0.4f), stripes: 7, awning);
+        shape.Add(Goods.Coin, V(0, 3.14f, 0.45f), pitch: 15, scale: 1.1f);
+    }
 
     private static void Counter(Shape shape)
     {
