@@ -1,4 +1,5 @@
 using Velmora.Content.Screens;
+using Velmora.Content.StandIns;
 using Velmora.Content.Templates;
 using Velmora.Game.UI.Joystick;
 using Velmora.Startup;
@@ -9,18 +10,20 @@ namespace Velmora.Content;
 public static class GameContent
 {
     /// <summary>A host adds what is its own to decide: storage, seed and window size.</summary>
-    public static EngineOptions CreateOptions() =>
+    public static EngineOptions CreateOptions(StandInSetup? standIns = null) =>
         new()
         {
             Assets = CreateCatalog(),
             FirstScene = LoadGameModule.StartupScene,
             BeforeFirstScene = PrepareEngine,
+            Vendors = (standIns ?? new StandInSetup()).CreateVendors,
         };
 
     private static AssetCatalog CreateCatalog()
     {
         var catalog = new AssetCatalog();
         FoundationContent.AddTo(catalog);
+        AdvertisingContent.AddTo(catalog);
         ValuablesContent.AddTo(catalog);
         AudioContent.AddTo(catalog);
         SettingsScreens.AddTo(catalog);

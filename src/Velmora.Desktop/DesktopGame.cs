@@ -5,6 +5,7 @@ using Platform.Storage;
 using Velmora.Content;
 using Velmora.Content.Sounds;
 using Velmora.Content.Sounds.Music;
+using Velmora.Content.StandIns;
 using Velmora.Desktop.Devices;
 using Velmora.Desktop.Speakers;
 using Velmora.Desktop.Windowing;
@@ -14,7 +15,7 @@ namespace Velmora.Desktop;
 /// <summary>One sitting at the game: from opening the window until it is closed or the process is told to end.</summary>
 internal static class DesktopGame
 {
-    public static void Play(IPreferenceStorage storage, WindowOptions windowOptions)
+    public static void Play(IPreferenceStorage storage, StandInSetup standIns, WindowOptions windowOptions)
     {
         using var quit = new CancellationTokenSource();
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
@@ -24,7 +25,7 @@ internal static class DesktopGame
         try
         {
             Engine.Boot(
-                GameContent.CreateOptions() with
+                GameContent.CreateOptions(standIns) with
                 {
                     Seed = Random.Shared.Next(),
                     WindowSize = window.Size,

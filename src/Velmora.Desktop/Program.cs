@@ -1,5 +1,6 @@
 using Platform;
 using Platform.Storage;
+using Velmora.Content.StandIns;
 using Velmora.Desktop;
 using Velmora.Desktop.Windowing;
 
@@ -26,9 +27,12 @@ if (storage is null)
 }
 
 using var log = new LogFile(folder);
+using var analytics = new FileJournal(Path.Combine(folder, "analytics.jsonl"));
+using var attribution = new FileJournal(Path.Combine(folder, "attribution.jsonl"));
+var standIns = new StandInSetup { Analytics = analytics, Attribution = attribution };
 try
 {
-    DesktopGame.Play(storage, new WindowOptions { SmoothsEdges = args is [] });
+    DesktopGame.Play(storage, standIns, new WindowOptions { SmoothsEdges = args is [] });
 }
 catch (Exception crash)
 {

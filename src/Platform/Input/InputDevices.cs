@@ -10,6 +10,9 @@ public static class InputDevices
     // Replaced rather than changed, so that a callback may enable and disable actions during the pass.
     private static InputAction[] _enabledActions = [];
 
+    /// <summary>While set, every action reads as released. The interface still takes the pointer and Escape.</summary>
+    public static bool AreMuted { get; set; }
+
     /// <summary>Adds a custom device. Actions enabled from now on can bind to it.</summary>
     public static void Add(InputDevice device)
     {
@@ -40,12 +43,7 @@ public static class InputDevices
 
     internal static void FireActions()
     {
-        if (_standard.Keyboard.IsMuted != InputState.IsKeyboardCaptured)
-        {
-            _standard.Keyboard.IsMuted = InputState.IsKeyboardCaptured;
-            RefreshActions();
-        }
-
+        ApplyMuting();
         foreach (var input in InputState.Events)
             _standard.Send(input);
 
@@ -63,6 +61,7 @@ public static class InputDevices
         All.ForEach(device => device.OnRemoved());
         All.Clear();
         Changes.Clear();
+        AreMuted = false;
         _enabledActions = [];
         _standard = AddStandardDevices();
     }
@@ -72,6 +71,20 @@ public static class InputDevices
         var standard = new StandardDevices();
         All.AddRange(standard.Keyboard, standard.Mouse, standard.Gamepad);
         return standard;
+    }
+
+    private static void ApplyMuting()
+    {
+        var hasChanged = false;
+        foreach (var device in All)
+        {
+            var isMuted = AreMuted || (device == _standard.Keyboard && InputState.IsKeyboardCaptured);
+            hasChanged |= device.IsMuted != isMuted;
+            device.IsMuted = isMuted;
+        }
+
+        if (hasChanged)
+            RefreshActions();
     }
 
     private static void RefreshActions()

@@ -14,6 +14,8 @@ public interface IRewardedVideo
 
     bool IsAvailable { get; }
 
-    /// <summary>Ends in exactly one of <see cref="RewardEarned"/> and <see cref="ShowFailed"/>.</summary>
+    /// <summary>
+    /// Ends in exactly one of <see cref="RewardEarned"/> and <see cref="ShowFailed"/>. Until then, asking again does nothing.
+    /// </summary>
     void Show();
 }

@@ -1,4 +1,6 @@
 using Quorrel.DependencyInjection;
+using Velmora.Game.Advertising;
+using Velmora.Game.Analytic;
 using Velmora.Game.Cameras;
 using Velmora.Game.Common.Save;
 using Velmora.Game.MovementFeature;
@@ -18,6 +20,8 @@ public sealed class GameModule : BaseModule
         typeof(MovementModule),
         typeof(ValuablesModule),
         typeof(PickupModule),
+        typeof(AdvertisingModule),
+        typeof(AnalyticModule),
         typeof(ModalModule),
     ];
 
@@ -25,5 +29,14 @@ public sealed class GameModule : BaseModule
     {
         Time.Scale = 1;
         await base.Setup();
+    }
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        var analytics = world.GetAPI<AnalyticAPI, AnalyticModule>();
+        analytics.CreateEvent().AddCurrentQuest().Send("EnterGame");
+        analytics.CreateEvent().SendQuestFunnel(1, "pre_game", 1, "loading_screen");
+        AnalyticPlaytimeHelper.StartPlaytimeRoutine();
     }
 }

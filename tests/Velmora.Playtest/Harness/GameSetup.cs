@@ -1,5 +1,6 @@
 using Platform.Assets;
 using Platform.Storage;
+using Velmora.Content.StandIns;
 
 namespace Velmora.Playtest.Harness;
 
@@ -12,6 +13,9 @@ public sealed record GameSetup
     public MemoryPreferenceStorage Storage { get; init; } = new();
 
     public ManualClock Clock { get; init; } = new();
+
+    /// <summary>How the providers answer, and what they have been told.</summary>
+    public StandInSetup StandIns { get; init; } = new();
 
     /// <summary>Changes the game's content for this run.</summary>
     public Action<AssetCatalog>? Content { get; init; }

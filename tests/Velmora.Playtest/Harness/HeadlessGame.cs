@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Quorrel.DependencyInjection;
 using Velmora.Content;
+using Velmora.Content.StandIns;
 using Velmora.MainMode;
 
 namespace Velmora.Playtest.Harness;
@@ -131,7 +132,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     private void BootEngine()
     {
-        var options = GameContent.CreateOptions() with
+        var options = GameContent.CreateOptions(Setup.StandIns) with
         {
             Seed = Setup.Seed,
             Storage = Setup.Storage,
@@ -141,7 +142,13 @@ public sealed partial class HeadlessGame : IDisposable
         Engine.Boot(Setup.Options?.Invoke(options) ?? options);
     }
 
-    private void AwaitControl() => AdvanceUntil(() => IsPlayable);
+    private void AwaitControl()
+    {
+        AdvanceUntil(() => IsPlayable || FindControl(StandInButtons.AcceptConsent) is not null, what: "the start-up");
+        if (!IsPlayable)
+            Click(StandInButtons.AcceptConsent);
+        AdvanceUntil(() => IsPlayable);
+    }
 
     private void Stop()
     {

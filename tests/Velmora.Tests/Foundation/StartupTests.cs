@@ -1,3 +1,4 @@
+using Velmora.Content.StandIns;
 using Velmora.MainMode;
 using Velmora.Startup;
 
@@ -22,6 +23,7 @@ public sealed class StartupTests
             new GameSetup { Content = assets => assets.Replace<object>("SaveSettings", _ => "nonsense") }
         );
 
+        game.Click(StandInButtons.AcceptConsent);
         game.AdvanceUntil(() => Engine.Failure is not null);
 
         Assert.Contains("GameModule", Engine.Failure);
