@@ -1,3 +1,4 @@
+using Velmora.Content.Islands;
 using Velmora.Content.Screens;
 using Velmora.Content.StandIns;
 using Velmora.Content.Templates;
@@ -28,6 +29,7 @@ public static class GameContent
         AudioContent.AddTo(catalog);
         SettingsScreens.AddTo(catalog);
         HeroContent.AddTo(catalog);
+        IslandsContent.AddTo(catalog);
         GameScenes.AddTo(catalog);
         return catalog;
     }

@@ -1,3 +1,4 @@
+using Velmora.Content.Islands;
 using Velmora.Content.Screens;
 using Velmora.Content.Screens.Loading;
 using Velmora.Startup;
@@ -22,5 +23,6 @@ internal static class GameScenes
         yield return CameraContent.Stack();
         yield return InterfaceContent.Root();
         yield return LoadingPicture.Screen();
+        yield return IslandsContent.SpawnPoints();
     }
 }

@@ -1,3 +1,4 @@
+using Platform.Graphs.Tasks;
 using Quorrel.DependencyInjection;
 using Velmora.Game.Advertising;
 using Velmora.Game.Analytic;
@@ -7,6 +8,7 @@ using Velmora.Game.MovementFeature;
 using Velmora.Game.PickupFeature;
 using Velmora.Game.UI.Modal;
 using Velmora.Game.ValuablesFeature;
+using Velmora.MainMode.Biomes.Service;
 
 namespace Velmora.Game;
 
@@ -29,6 +31,7 @@ public sealed class GameModule : BaseModule
     {
         Time.Scale = 1;
         await base.Setup();
+        Require<BiomeSaveService>().LoadSaveData();
     }
 
     protected override void OnActivate()

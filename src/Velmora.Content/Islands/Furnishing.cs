@@ -1,0 +1,73 @@
+using Velmora.Content.Islands.Layout;
+using Velmora.Content.Templates;
+using Velmora.MainMode.Biomes.View;
+
+namespace Velmora.Content.Islands;
+
+/// <summary>
+/// Turns each kind of spot into its feature's template. A template stands on its own origin with its front towards -z;
+/// it is placed and turned here. What stands on a locked chunk is not built until the chunk opens.
+/// </summary>
+internal static class Furnishing
+{
+    /// <summary>Adds whatever stands on the spots to <paramref name="parent"/>, at a height in its space.</summary>
+    public static void Furnish(this SceneObject parent, Biome biome, IEnumerable<Spot> spots, float height)
+    {
+        foreach (var spot in spots)
+        {
+            if (Build(spot, biome) is not { } thing)
+                continue;
+
+            thing.LocalPosition = spot.At.AtHeight(height);
+            thing.LocalRotation = Rotations.Yaw(spot.Yaw);
+            parent.Add(thing);
+        }
+    }
+
+    /// <summary>What a biome holds whichever of its chunks are open, such as the targets of pointers. In world space.</summary>
+    public static IEnumerable<SceneObject> Fixtures(Biome biome)
+    {
+        yield return new SceneObject("Atmosphere") { biome.Atmosphere() };
+
+        yield return AudioContent.Surf();
+    }
+
+    // csharpier-ignore
+    private static SceneObject? Build(Spot spot, Biome biome) =>
+        spot switch
+        {
+            // Gathering
+            StartToolSpot => null,
+
+            AdvertNodeSpot => null,
+
+            NodeSpot => null,
+
+            // Buildings
+            CentralPierSpot => null,
+
+            BuildingSpot => null,
+
+            WorkerPierSpot => null,
+
+            CartSpot => null,
+
+            // Quests and treasure
+            ZoneSpot => null,
+
+            QuestTreasureSpot => null,
+
+            TreasureSpot => null,
+
+            // The sea
+            RaftParkingSpot => null,
+
+            FishSpot => null,
+
+            GateSpot => null,
+
+            ArrivalSpot => new SceneObject($"Arrival in {biome.Id}") { new BiomeEnterSpawnPoint() },
+
+            _ => null,
+        };
+}

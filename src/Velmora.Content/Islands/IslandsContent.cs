@@ -1,0 +1,44 @@
+using Platform.Drawing;
+using Velmora.Content.Islands.Builders;
+using Velmora.Content.Islands.Layout;
+using Velmora.Game.Common.Roster;
+using Velmora.MainMode.Biomes.Settings;
+using Velmora.MainMode.Islands;
+
+namespace Velmora.Content.Islands;
+
+internal static class IslandsContent
+{
+    public static void AddTo(AssetCatalog catalog) =>
+        catalog.Add("BiomesSettings", () => new BiomesSettings { roster = new(WorldMap.Biomes.Select(SettingsOf)) });
+
+    /// <summary>The main scene's markers of the outer islands.</summary>
+    public static SceneObject SpawnPoints()
+    {
+        var markers = new SceneObject("IslandsSpawnPoints");
+        var points = WorldMap.Biomes.SelectMany(biome =>
+            biome.Isles.Select(isle => new IslandSpawnPoint
+            {
+                SpawnPoint = markers.Add(new SceneObject(isle.Id, isle.Centre.AtHeight(0))),
+                IslandPrefab = new ObjectTemplate(isle.Id, () => LandBuilder.Isle(biome, isle)),
+                BiomeId = biome.Id,
+            })
+        );
+        markers.Add(new IslandsSpawnPoints { Roster = new Roster<IslandSpawnPoint>(points) });
+        return markers;
+    }
+
+    private static BiomeSettings SettingsOf(Biome biome) =>
+        new() { Id = biome.Id, MainIsland = new ObjectTemplate(biome.Id, () => MainIsland(biome)) };
+
+    private static SceneObject MainIsland(Biome biome)
+    {
+        var island = new SceneObject(biome.Id) { SeaBuilder.Build(biome) };
+        foreach (var path in biome.Paths)
+            island.Add(new Footpath(path));
+        foreach (var part in ChunkBuilder.BuildAll(biome).Concat(Furnishing.Fixtures(biome)))
+            island.Add(part);
+
+        return island;
+    }
+}
