@@ -21,9 +21,6 @@ public sealed class BuildingLook(Vector2 footprint, Action<Shape> drawBody)
     /// <summary>The mouth of a chimney that smokes.</summary>
     public Vector3? Chimney { get; init; }
 
-    /// <summary>Where a fire or a lamp lights its surroundings.</summary>
-    public Vector3? Fire { get; init; }
-
     public Mesh Body => field ??= Shape.Build(drawBody);
 
     /// <summary>The site as it grows: footings, then walls, then the scaffold round them. Each stage is whole in itself.</summary>
@@ -44,18 +41,6 @@ public sealed class BuildingLook(Vector2 footprint, Action<Shape> drawBody)
             model.Add(rotor.Build());
         if (Chimney is { } mouth)
             model.Add(new SceneObject("Smoke", mouth) { new ParticleEmitter(Puffs.Smoke) { PlaysOnEnable = true } });
-        if (Fire is { } fire)
-            model.Add(
-                new SceneObject("Fire", fire)
-                {
-                    new PointLight
-                    {
-                        Color = Atmospheres.Firelight.Shaded(0.45f),
-                        Range = 3,
-                        Flicker = 0.2f,
-                    },
-                }
-            );
         return model;
     }
 

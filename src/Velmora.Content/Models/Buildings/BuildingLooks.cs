@@ -25,15 +25,10 @@ public static class BuildingLooks
         Rotors = [new(V(0, 3.2f, -1.6f), secondsPerTurn: 7, Workshops.Sails)],
     };
 
-    public static readonly BuildingLook Kiln = new(new(3.2f, 3.2f), Workshops.Kiln)
-    {
-        Chimney = V(0, 3.3f, 0),
-        Fire = V(0, 0.7f, -2.2f),
-    };
+    public static readonly BuildingLook Kiln = new(new(3.2f, 3.2f), Workshops.Kiln) { Chimney = V(0, 3.3f, 0) };
     public static readonly BuildingLook Smelter = new(new(3.2f, 2.8f), Workshops.Smelter)
     {
         Chimney = V(-0.3f, 3.7f, 0.2f),
-        Fire = V(0, 0.9f, -1.8f),
     };
     public static readonly BuildingLook HeroHouse = new(new(3.3f, 2.8f), Homesteads.Cottage)
     {
@@ -59,18 +54,11 @@ public static class BuildingLooks
         shape => Harbours.Storehouse(shape, Red, Snow)
     );
 
-    public static readonly BuildingLook CryptEntrance = new(new(3.6f, 2.6f), Portals.Crypt)
-    {
-        Fire = V(0, 1.8f, -2.2f),
-    };
+    public static readonly BuildingLook CryptEntrance = new(new(3.6f, 2.6f), Portals.Crypt);
     public static readonly BuildingLook CavernEntrance = new(new(4, 2.6f), Portals.Cavern);
 
     private static BuildingLook Stall(Color awning) => new(new(3.8f, 2.2f), shape => Homesteads.Market(shape, awning));
 
     private static BuildingLook Smithy(Paint walls, Paint roof) =>
-        new(new(4.2f, 2.7f), shape => Workshops.Forge(shape, walls, roof))
-        {
-            Chimney = V(1.3f, 3.7f, 0),
-            Fire = V(1.3f, 0.7f, -1.5f),
-        };
+        new(new(4.2f, 2.7f), shape => Workshops.Forge(shape, walls, roof)) { Chimney = V(1.3f, 3.7f, 0) };
 }

@@ -38,7 +38,7 @@ public static class Framing
     {
         const float radius = 0.17f;
         Hall(shape, size, Plank, roof);
-        for (var y = 0.45f; y < size.Y; y += radius * 1.8f)
+        for (var y = 0.45f; y < size.Y - radius * 1.5f; y += radius * 1.8f)
         {
             foreach (var side in BothSides)
             {

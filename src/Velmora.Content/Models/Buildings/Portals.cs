@@ -35,8 +35,9 @@ public static class Portals
         shape.Box(V(0, 1.35f, 0.1f), V(3.2f, 2.4f, 2.5f), VioletStone, bevel: 0.1f);
         shape.Slab(V(0, 2.5f, 0.05f), [(-1.9f, 0), (1.9f, 0), (1.9f, 0.22f), (0, 1.1f), (-1.9f, 0.22f)], 2.9f, Stone);
         shape.Slab(V(0, 2.98f, -1.42f), Outlines.Star(4, 0.34f, 0.17f), 0.1f, Amethyst, bulge: 0.08f);
-        shape.Blob(V(-0.9f, 3.15f, 0.3f), V(0.85f, 0.28f, 1), Turf, rough: 0.15f);
-        shape.Blob(V(1.2f, 3, -0.6f), V(0.55f, 0.22f, 0.6f), Turf, rough: 0.15f);
+        Joinery.Roof(shape, V(0, 3.66f, 0.15f), rows: 4, columns: 5, Slate, slope: 25);
+        shape.Blob(V(-1.2f, 3.2f, 0.5f), V(0.6f, 0.25f, 0.75f), Leaf, rough: 0.2f);
+        shape.Blob(V(1.5f, 3.05f, -0.6f), V(0.45f, 0.22f, 0.5f), Leaf, rough: 0.2f);
         Archway(shape, Doorway, DoorRadius, DoorHeight, Stone, Paint.Glow(0x5B3FA8, 0x171429));
         foreach (var side in BothSides)
         {
