@@ -8,8 +8,13 @@ public static class ClipEvents
 
     /// <summary>A foot comes down.</summary>
     public const string Step = "Step";
+
+    /// <summary>The shovel bites into the ground.</summary>
+    public const string ShovelStroke = "ShovelStroke";
+
     public const string Digging = "Digging";
     public const string EndOfDigging = "EndOfDigging";
+    public const string DodgeBegins = "DodgeBegins";
     public const string DodgeEnds = "DodgeEnds";
     public const string Fishrod = "Fishrod";
     public const string AttackAction = "Attack Action Frame";

@@ -137,6 +137,7 @@ public static class MoveClips
                 (0.82f, landed),
                 (1, Standing)
             )
+            .Event(0.02f, ClipEvents.DodgeBegins)
             .Event(0.86f, ClipEvents.DodgeEnds);
     }
 }

@@ -1,5 +1,6 @@
 using Platform.Animation;
 using Platform.Tweens;
+using Velmora.Content.Sounds.Synthesis;
 using static Velmora.Content.Clips.Pose;
 using static Velmora.Content.Models.Kit.Space;
 
@@ -191,6 +192,8 @@ public static class WorkClips
                 (0.82f, tossed, Ease.OutBack),
                 (1, Standing)
             )
+            .Event(0.2f, ClipEvents.ShovelStroke)
+            .Event(0.6f, ClipEvents.ShovelStroke)
             .Event(0.72f, ClipEvents.Digging)
             .Event(1, ClipEvents.EndOfDigging);
     }

@@ -31,6 +31,7 @@ internal static class GameSounds
     public static AudioClipsSettings TreeFall { get; } = Entry(WorkSounds.TreeFall);
     public static AudioClipsSettings RockCrumble { get; } = Entry(WorkSounds.RockCrumble);
     public static AudioClipsSettings Dig { get; } = Entry(WorkSounds.Dig);
+    public static AudioClipsSettings Footstep { get; } = Entry(WorkSounds.Footstep, volume: 0.3f);
 
     public static AudioClipsSettings ChunkRise { get; } = Entry(BuildingSounds.ChunkRise);
     public static AudioClipsSettings BuildStage { get; } = Entry(BuildingSounds.Stage);
@@ -61,6 +62,7 @@ internal static class GameSounds
     private static AudioClipsSettings Entry(
         AudioClip[] clips,
         bool blocksRepeats = false,
+        float volume = 1,
         [CallerMemberName] string id = ""
     ) =>
         new()
@@ -68,5 +70,6 @@ internal static class GameSounds
             Id = id,
             clips = clips,
             isBlockRepeated = blocksRepeats,
+            volume = volume,
         };
 }

@@ -29,6 +29,15 @@ public static class WorkSounds
     public static AudioClip[] Dig { get; } =
         Take.Clips(nameof(Dig), seconds: 0.55f, variants: 3, Take.Normal, RecordDig);
 
+    public static AudioClip[] Footstep { get; } =
+        Take.Clips(nameof(Footstep), seconds: 0.16f, variants: 5, Take.Soft, RecordFootstep);
+
+    private static void RecordFootstep(Take take)
+    {
+        take.Add(0, 0.7f, Gliding.Tone(150 * take.Tuning, 80, 0.07f));
+        take.Add(0, 0.5f, take.Noise.Burst(1100 * take.Tuning, 500, 0.1f, attack: 0.01f));
+    }
+
     private static void RecordAxeHit(Take take)
     {
         take.Add(0, 1, Struck.Wood(310 * take.Tuning, 0.24f));

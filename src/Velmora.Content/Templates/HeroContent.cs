@@ -9,6 +9,8 @@ using Velmora.Content.Models.Figures;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Land;
+using Velmora.Content.Sounds;
+using Velmora.Game.Audio.View;
 using Velmora.Game.Common.AnimationEvents;
 using Velmora.Game.Common.Views;
 using Velmora.Game.Player;
@@ -96,7 +98,12 @@ internal static class HeroContent
     {
         PlayAt(ClipEvents.Step, Puffs.Footfall, ahead: -0.2f);
         PlayAt(ClipEvents.DodgeEnds, Puffs.Dust, ahead: 0);
-        PlayAt(ClipEvents.Digging, Debris.Clods, ahead: 1.1f);
+        PlayAt(ClipEvents.ShovelStroke, Debris.Clods, ahead: 1.1f);
+        model
+            .SoundsOn(ClipEvents.Step, GameSounds.Footstep)
+            .SoundsOn(ClipEvents.DodgeBegins, GameSounds.Dodge)
+            .SoundsOn(ClipEvents.ShovelStroke, GameSounds.Dig)
+            .Add(new UIFishingSounds { EventEmitter = model.AnimationEvents(), Sound = GameSounds.Splash });
 
         void PlayAt(string eventName, ParticleEffect effect, float ahead)
         {

@@ -17,8 +17,8 @@ public sealed class FigureControllerTests : IDisposable
     [Theory]
     [InlineData("Attack", "Attack Action Frame", "Attack End Frame")]
     [InlineData("Shoot", "Attack Action Frame", "Attack End Frame")]
-    [InlineData("Dig", "Digging", "EndOfDigging")]
-    [InlineData("Dodge", "DodgeEnds")]
+    [InlineData("Dig", "ShovelStroke", "ShovelStroke", "Digging", "EndOfDigging")]
+    [InlineData("Dodge", "DodgeBegins", "DodgeEnds")]
     public void HeroBreaksOffWorkForAnActionThenGoesBackToIt(string trigger, params string[] events)
     {
         Spawn(FigureControllers.Hero);

@@ -34,7 +34,9 @@ public sealed class PlayerSpawnSystem : IPreInitSystem
             .AddComponent(new RigidbodyComponent(_view.Body))
             .AddComponent(new ValuablesCollector());
         player.SetCustomId(PlayerAPI.PlayerEntityID);
-        _view.entityProvider.entity = player;
+
+        // Only a handle read after the naming equals those that queries give.
+        _view.entityProvider.entity = _world.Player;
 
         player
             .AddComponent(new MovementSpeed { value = config.movement.speed })

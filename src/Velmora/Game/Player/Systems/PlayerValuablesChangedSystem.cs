@@ -1,5 +1,6 @@
 using Velmora.Game.Common.Save;
 using Velmora.Game.Player.Components;
+using Velmora.Game.UI.Hud.Service;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Game.ValuablesFeature.Events;
 
@@ -10,6 +11,7 @@ namespace Velmora.Game.Player.Systems;
 public sealed class PlayerValuablesChangedSystem : ISubscribeInitSystem<ValuableCountChangedEvent>
 {
     private SaveAPI _saves = null!;
+    private PlayerValuablesHUDService _hud = null!;
 
     public void HandleEvent(ValuableCountChangedEvent ev)
     {
@@ -18,5 +20,6 @@ public sealed class PlayerValuablesChangedSystem : ISubscribeInitSystem<Valuable
 
         var valuables = ev.entity.GetComponent<ValuablesCollector>().valuables;
         _saves.Save(PlayerAPI.PlayerValuablesSaveKey, valuables);
+        _hud.ShowValuablesOf(ev.entity);
     }
 }

@@ -1,4 +1,5 @@
 using Velmora.Game.Common.Save;
+using Velmora.Game.UI.Hud.Service;
 using Velmora.Game.ValuablesFeature.Components;
 
 namespace Velmora.Game.Player.Systems;
@@ -9,10 +10,12 @@ public sealed class PlayerValuablesLoadSystem : IInitSystem
 {
     private DataWorld _world = null!;
     private SaveAPI _saves = null!;
+    private PlayerValuablesHUDService _hud = null!;
 
     public void Init()
     {
         var valuables = _saves.Load<Dictionary<string, int>>(PlayerAPI.PlayerValuablesSaveKey) ?? [];
         _world.Player.AddOrReplace(new ValuablesCollector { valuables = valuables });
+        _hud.ShowValuablesOf(_world.Player);
     }
 }

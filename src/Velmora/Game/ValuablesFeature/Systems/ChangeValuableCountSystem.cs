@@ -14,19 +14,13 @@ public sealed class ChangeValuableCountSystem : IRunSystem
         using var holders = _world.Select<ChangeValuableCountRequest>().With<ValuablesCollector>();
         foreach (var holder in holders.GetEntities())
         {
-            // A listener may add requests to the holder, or destroy it.
-            while (holder.With<ChangeValuableCountRequest>())
-                Apply(holder, TakeFirstRequest(holder));
-        }
-    }
+            // A listener may add requests to the holder, which then follow, or destroy it.
+            foreach (var request in holder.GetAll<ChangeValuableCountRequest>())
+                Apply(holder, request);
 
-    private static ChangeValuableCountRequest TakeFirstRequest(Entity holder)
-    {
-        var requests = holder.GetAll<ChangeValuableCountRequest>().GetEnumerator();
-        requests.MoveNext();
-        var first = requests.Current;
-        holder.RemoveFirstComponent<ChangeValuableCountRequest>();
-        return first;
+            if (holder.IsAlive())
+                holder.RemoveAll<ChangeValuableCountRequest>();
+        }
     }
 
     private void Apply(Entity holder, ChangeValuableCountRequest request)

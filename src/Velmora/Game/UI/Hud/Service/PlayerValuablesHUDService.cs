@@ -1,3 +1,5 @@
+using Velmora.Game.ValuablesFeature;
+using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Game.ValuablesFeature.Settings;
 
 namespace Velmora.Game.UI.Hud.Service;
@@ -23,6 +25,15 @@ public sealed class PlayerValuablesHUDService(UIRoot uiRoot, ValuablesSettings c
             if (catalogue.TryGetItem(valuableId, out var info))
                 view.SetIcon(info.Icon);
         }
+    }
+
+    /// <summary>Refreshes every counter, and the total of what takes room.</summary>
+    public void ShowValuablesOf(Entity player)
+    {
+        foreach (var (id, count) in player.GetComponent<ValuablesCollector>().valuables)
+            UpdateValuableView(id, count);
+
+        UpdateHudValuablesTotalCount(ValuableUtil.GetPickerValuablesCount(player));
     }
 
     public void UpdateHudValuablesTotalCount(int current) => uiRoot.Hud.ValuablesTotalCounter.SetCurrent(current);
