@@ -39,7 +39,7 @@ internal static class Hud
             Column(
                     ButtonGap,
                     Anchors.Right,
-                    Opener("NoAds", Tone.Red, Icons.Advert, out var noAds),
+                    Opener("NoAds", Tone.Red, Icons.Advert, out var noAds).Holding(StrikeThrough()),
                     Opener("Shop", Tone.Amber, Icons.Shop, out var shop),
                     Row(
                         ButtonGap,
@@ -131,6 +131,11 @@ internal static class Hud
             .At(Anchors.Bottom, right: -6, up: Edge)
             .With(total);
     }
+
+    private static Panel StrikeThrough() =>
+        Plate(Plates.Face(Tone.Red, PanelStyle.Round) with { Edge = Color.White, Outline = 2 })
+            .Sized(ButtonSize * 0.8f, 6)
+            .Turned(45);
 
     private static Button Opener(string name, Tone tone, Icon icon, out SimpleButton button) =>
         RoundButton(tone, icon, ButtonSize).Named(name).AsSimple(out button);

@@ -8,7 +8,7 @@ using static Velmora.Content.Screens.Kit.Ui;
 namespace Velmora.Content.Screens;
 
 /// <summary>Prices, stores and crafts as they are shown over chunks and buildings. Stand them up with <see cref="Ui.InWorld"/>.</summary>
-internal static class PricePanels
+public static class PricePanels
 {
     private const int ReadyLines = 3;
 

@@ -1,6 +1,8 @@
 using Platform.Animation;
 using Platform.Cameras;
 using Platform.Drawing;
+using Platform.Physics.Geometry;
+using Platform.Tweens;
 using Velmora.Content.Clips;
 using Velmora.Content.Models.Buildings;
 using Velmora.Content.Models.Figures;
@@ -14,9 +16,15 @@ namespace Velmora.Content.Screens.Loading;
 /// <summary>The live model of the loading picture: the hero before his house.</summary>
 internal static class Islet
 {
+    // Seen from this low, cliffs of the usual height would fill the picture.
+    private const float Flattening = 0.55f;
+    private const float Lawn = Levels.Ground * Flattening;
+    private const float Waterline = Levels.Seabed * Flattening + 0.1f;
+
+    private static readonly Color NoonShade = Color.Hex(0xE6EBE6);
     private static readonly Vector3 OutOfSight = new(0, 0, -1000);
     private static readonly Vector3 Eye = new(0, 9.4f, -24);
-    private static readonly Vector3 Aim = new(0, 1.5f, 0);
+    private static readonly Vector3 Aim = new(0, 1.1f, 0);
     private static readonly ChunkSite Site = new(Vector2.Zero, new(11.5f, 9), Seed: 4);
 
     private static ChunkModel Land => field ??= new IslandPlan(LandLook.Meadow, Site)[Site];
@@ -24,9 +32,10 @@ internal static class Islet
     private static Mesh Scenery =>
         field ??= Shape.Build(shape =>
         {
-            shape.Add(Land.Ground);
+            shape.Cap(Land.Waterline.Grown(0.45f).At(Waterline), Paint.Glow(0xFFFFFF, 0xFFFFFF));
+            shape.Cap(Land.Waterline.Grown(1.05f).At(Waterline - 0.05f), Paint.Glow(0x8FEFDC, 0x8FEFDC));
             foreach (var (mesh, x, z, yaw, scale) in Things())
-                shape.Add(mesh, new(x, Levels.Ground, z), yaw, scale: scale);
+                shape.Add(mesh, new(x, Lawn, z), yaw, scale: scale);
         });
 
     public static SceneObject Build(out ModelCamera camera)
@@ -35,11 +44,13 @@ internal static class Islet
         figure.Attach(figure.RightHand, "Axe", Tools.Axe);
         figure.Shoulder("Backpack", Tools.Backpack);
         figure.Root.Add(new Animator(FigureControllers.Hero) { IsUnscaled = true });
-        figure.Root.SetPose(new(0.5f, Levels.Ground, -2.2f), Rotations.Yaw(195));
+        figure.Root.SetPose(new(0.7f, Lawn, -2.2f), Rotations.Yaw(190));
 
-        var islet = new SceneObject(nameof(Islet), OutOfSight) { new MeshRenderer(Scenery), figure.Root };
+        var land = new SceneObject("Land") { LocalScale = new(1, Flattening, 1) };
+        land.Add(new MeshRenderer(Land.Ground)).Material.Tint = NoonShade;
+        var islet = new SceneObject(nameof(Islet), OutOfSight) { new MeshRenderer(Scenery), land, figure.Root };
         var eye = islet.Add(new SceneObject("Eye", Eye) { LocalRotation = Rotations.Look(Aim - Eye) });
-        camera = eye.Add(new ModelCamera { Subject = islet, FieldOfView = 23 });
+        camera = eye.Add(new ModelCamera { Subject = islet, FieldOfView = 22 });
         return islet;
     }
 

@@ -26,7 +26,7 @@ internal static class LoadingPicture
     {
         var islet = Islet.Build(out var camera);
         var emblem = Box(
-                Seascape.Ripples().At(Anchors.Bottom, up: 20),
+                Seascape.Ripples().At(Anchors.Bottom, up: 18),
                 New(new CameraView { Camera = camera }).Sized(700, 470).At(Anchors.Bottom),
                 Row(-2, [.. GameName.Select(TitleLetter)]).At(Anchors.Top, up: 14)
             )

@@ -20,9 +20,9 @@ internal static class Seascape
     private static readonly (float X, float Y, float Size)[] Clouds =
     [
         (0.08f, 0.66f, 1.1f),
-        (0.2f, 0.24f, 0.6f),
-        (0.4f, 0.97f, 0.7f),
-        (0.8f, 0.3f, 0.8f),
+        (0.16f, 0.2f, 0.6f),
+        (0.27f, 0.9f, 0.5f),
+        (0.85f, 0.2f, 0.7f),
         (0.95f, 0.72f, 1),
     ];
 
@@ -33,13 +33,13 @@ internal static class Seascape
         (0.07f, 0.44f, 70),
         (0.21f, 0.24f, 84),
         (0.1f, 0.09f, 60),
-        (0.36f, 0.07f, 44),
+        (0.29f, 0.04f, 44),
         (0.94f, 0.84f, 40),
         (0.83f, 0.66f, 50),
         (0.92f, 0.42f, 76),
         (0.78f, 0.2f, 88),
         (0.95f, 0.11f, 56),
-        (0.66f, 0.06f, 48),
+        (0.73f, 0.05f, 48),
     ];
 
     public static Widget Build() =>
@@ -51,15 +51,12 @@ internal static class Seascape
                     .Tall(),
                 Plate(Sea, [.. Waves.Select(Wave)]).Wide().Tall()
             )
-            .Stretched();
+            .Stretched()
+            .Spaced(-2);
 
     /// <summary>The shallows and rings of foam in which the islet stands.</summary>
     public static Widget Ripples() =>
-        Box(
-                Lying(Plates.Glow(Color.Hex(0x9DF5E0, 0.85f), softness: 150), 660),
-                Lying(Crest with { Band = 7 }, 640),
-                Lying(Crest with { Band = 12 }, 560)
-            )
+        Box(Lying(Plates.Glow(Color.Hex(0x9DF5E0, 0.85f), softness: 170), 780), Lying(Crest with { Band = 9 }, 790))
             .Sized(640, 250);
 
     private static Panel Lying(PanelStyle disc, float width) =>

@@ -1,4 +1,5 @@
 using Platform.Cameras;
+using Velmora.Game.Cameras.View;
 using Velmora.Game.UI.WorldToScreen.Components;
 
 namespace Velmora.Game.UI.WorldToScreen.Systems;
@@ -8,23 +9,21 @@ namespace Velmora.Game.UI.WorldToScreen.Systems;
 public sealed class WorldToScreenUIUpdateSystem : IRunSystem
 {
     private DataWorld _world = null!;
+    private CameraStack _cameras = null!;
 
     public void Run()
     {
-        if (Camera.Main is not { } camera)
-            return;
-
         using var following = Widgets<WorldToScreenUIFollowTransform>();
         foreach (var widget in following.GetEntities())
-            Place(widget, camera, widget.GetComponent<WorldToScreenUIFollowTransform>().worldPoint.DrawPosition);
+            Place(widget, widget.GetComponent<WorldToScreenUIFollowTransform>().worldPoint.DrawPosition);
 
         using var standing = Widgets<WorldToScreenUIFollowPosition>();
         foreach (var widget in standing.GetEntities())
-            Place(widget, camera, widget.GetComponent<WorldToScreenUIFollowPosition>().worldPosition);
+            Place(widget, widget.GetComponent<WorldToScreenUIFollowPosition>().worldPosition);
     }
 
-    private static void Place(Entity widget, Camera camera, Vector3 anchor) =>
-        widget.GetComponent<WorldToScreenUI>().ui.Position = camera.WorldToScreen(anchor);
+    private void Place(Entity widget, Vector3 anchor) =>
+        widget.GetComponent<WorldToScreenUI>().ui.Position = _cameras.MainCamera.WorldToScreen(anchor);
 
     private DataQuery Widgets<TAnchor>()
         where TAnchor : struct => _world.Select<TAnchor>().With<WorldToScreenUI>().With<InitializedTag>();
