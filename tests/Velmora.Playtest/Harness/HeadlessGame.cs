@@ -53,6 +53,17 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>Accepts the consent form, if it shows, and waits until the game can be played or has failed to start.</summary>
+    public void PassStartup()
+    {
+        AdvanceUntil(() => HasEnded() || FindControl(StandInButtons.AcceptConsent) is not null, what: "the start-up");
+        if (!HasEnded())
+            Click(StandInButtons.AcceptConsent);
+        AdvanceUntil(HasEnded, what: "the start-up");
+
+        bool HasEnded() => IsPlayable || Engine.Failure is not null;
+    }
+
     /// <summary>Closes the game as a player would, and opens it again on the same saves.</summary>
     public void Restart()
     {
@@ -144,10 +155,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     private void AwaitControl()
     {
-        AdvanceUntil(() => IsPlayable || FindControl(StandInButtons.AcceptConsent) is not null, what: "the start-up");
-        if (!IsPlayable)
-            Click(StandInButtons.AcceptConsent);
-        AdvanceUntil(() => IsPlayable);
+        PassStartup();
+        if (Engine.Failure is { } failure)
+            throw Failure(failure);
     }
 
     private void Stop()

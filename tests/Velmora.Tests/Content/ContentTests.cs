@@ -1,0 +1,99 @@
+using System.Text.RegularExpressions;
+using Platform.Assets;
+using Platform.Graphs;
+using Platform.Localization;
+using Platform.UI;
+using Velmora.Content.Screens.Kit;
+
+namespace Velmora.Tests.Content;
+
+public sealed partial class ContentTests
+{
+    public static TheoryData<string> Configurations
+    {
+        get
+        {
+            var folder = new AssetCatalog().ResourceFolder;
+            return
+            [
+                .. Directory
+                    .GetFiles(folder, "*Config*.json", SearchOption.AllDirectories)
+                    .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'))
+                    .Order(StringComparer.Ordinal),
+            ];
+        }
+    }
+
+    [Fact]
+    public void EveryTemplateAwakesAndIsDestroyedCleanly()
+    {
+        using var game = HeadlessGame.Start();
+        var objectsBefore = Stage.AllObjects().Count;
+        var templates = AllAssets().OfType<ObjectTemplate>().ToList();
+
+        foreach (var template in templates)
+            template.Instantiate().DestroyNow();
+
+        Assert.NotEmpty(templates);
+        Assert.Equal(objectsBefore, Stage.AllObjects().Count);
+    }
+
+    [Fact]
+    public void EveryTermThatIsReferredToExists()
+    {
+        using var game = HeadlessGame.Start();
+        var assets = AllAssets();
+
+        var terms = assets
+            .OfType<LocalizedText>()
+            .Select(text => text.Term)
+            .Concat(assets.OfType<LocalizedLabel>().Select(label => label.Term))
+            .Where(term => !string.IsNullOrEmpty(term))
+            .ToList();
+
+        Assert.NotEmpty(terms);
+        Assert.All(terms, term => Assert.True(Localizer.HasTerm(term), term));
+    }
+
+    [Fact]
+    public void EveryTermHasBothLanguagesWithTheSameParametersAndAllItsGlyphs()
+    {
+        using var game = HeadlessGame.Start();
+        var typeface = TextStyles.Body.Typeface;
+
+        Assert.All(
+            Localizer.Terms,
+            term =>
+            {
+                var (english, russian) = (
+                    Localizer.FindText(term, Localizer.English),
+                    Localizer.FindText(term, Localizer.Russian)
+                );
+                Assert.False(string.IsNullOrWhiteSpace(english) || string.IsNullOrWhiteSpace(russian));
+                Assert.Equal(ParametersOf(english), ParametersOf(russian));
+                Assert.DoesNotContain(english + russian, letter => letter != '\n' && !typeface.Has(letter));
+            }
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Configurations))]
+    public void BrokenConfigurationStopsTheStartByNameOrIsNotNeededForIt(string path)
+    {
+        using var game = HeadlessGame.Boot(new GameSetup { Content = assets => assets.TextOverrides[path] = "{ oops" });
+
+        game.PassStartup();
+
+        if (game.TakeErrors().Count > 0)
+            Assert.Contains($"Config '{path}' has invalid format", Engine.Failure);
+    }
+
+    private static List<object> AllAssets() =>
+        AssetWalk.From([.. Engine.Options.Assets.Addresses.Select(AssetLoader.Load<object>), .. Stage.AllObjects()]);
+
+    private static IEnumerable<string> ParametersOf(string text) =>
+        Parameter().Matches(text).Select(match => match.Value).Distinct().Order();
+
+    [GeneratedRegex(@"\{[^}]*\}")]
+    private static partial Regex Parameter();
+}
