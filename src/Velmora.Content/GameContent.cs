@@ -29,6 +29,7 @@ public static class GameContent
         AudioContent.AddTo(catalog);
         SettingsScreens.AddTo(catalog);
         HeroContent.AddTo(catalog);
+        ChunksContent.AddTo(catalog);
         IslandsContent.AddTo(catalog);
         GameScenes.AddTo(catalog);
         return catalog;

@@ -23,6 +23,7 @@ using Velmora.Game.UI.Modal;
 using Velmora.Game.UI.WorldToScreen;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode;
+using Velmora.MainMode.IslandChunkFeature;
 using Velmora.MainMode.TransfusionFeature;
 using Velmora.MainMode.UpgradeablesFeature;
 using Velmora.Startup;
@@ -33,6 +34,7 @@ using Velmora.Startup;
     typeof(MainModeModule),
     typeof(UpgradeablesModule),
     typeof(TransfusionModule),
+    typeof(IslandChunkModule),
     typeof(GameModule),
     typeof(GlobalGameModule),
     typeof(ValuablesModule),

@@ -3,12 +3,14 @@ using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode.TransfusionFeature.Components;
 using Velmora.MainMode.TransfusionFeature.Configs;
 using Velmora.MainMode.TransfusionFeature.Data;
+using Velmora.MainMode.TransfusionFeature.Systems;
 using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.TransfusionFeature;
 
 /// <summary>The way things are paid for: a source pours its valuables into a target, batch by batch.</summary>
 [Submodule(typeof(ValuablesModule), initWithParent: true, activeWithParent: true)]
+[SystemOrder(typeof(TransfusionSystem), typeof(TransfusionProcessTimeSystem), typeof(TransfusionViewSystem))]
 public sealed class TransfusionModule : BaseModuleWithAPI<TransfusionAPI, TransfusionModule>
 {
     private const string ConfigPath = "TransfusionGlobalConfig";

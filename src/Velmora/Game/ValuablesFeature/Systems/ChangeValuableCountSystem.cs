@@ -5,7 +5,7 @@ namespace Velmora.Game.ValuablesFeature.Systems;
 
 /// <summary>Applies the waiting <see cref="ChangeValuableCountRequest"/>s and announces what they changed.</summary>
 [EcsSystem(typeof(ValuablesModule))]
-public sealed class ChangeValuableCountSystem : IRunSystem
+public sealed class ChangeValuableCountSystem : IRunSystem, IPostRunSystem
 {
     private DataWorld _world = null!;
 
@@ -22,6 +22,9 @@ public sealed class ChangeValuableCountSystem : IRunSystem
                 holder.RemoveAll<ChangeValuableCountRequest>();
         }
     }
+
+    // A request is not saved: one that outlived its frame would be lost with the game, its other half already booked.
+    public void PostRun() => Run();
 
     private void Apply(Entity holder, ChangeValuableCountRequest request)
     {

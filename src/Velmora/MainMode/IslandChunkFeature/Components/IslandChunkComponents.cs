@@ -16,3 +16,12 @@ public struct IslandMainChunkComponent
 {
     public IslandMainChunkView view;
 }
+
+/// <summary>The chunk's price has been paid.</summary>
+public struct OpenChunkRequest;
+
+/// <summary>The price widget that is shown over the chunk.</summary>
+public struct ChunkPriceUIAccessor
+{
+    public IslandChunkPriceUI value;
+}

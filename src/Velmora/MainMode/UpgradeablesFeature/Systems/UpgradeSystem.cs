@@ -24,7 +24,7 @@ public sealed class UpgradeSystem : ISubscribeActivateSystem<UpgradeEntitySignal
         if (!UpgradeableUtils.TryGetNextLevel(entity, out var level))
             return;
 
-        var player = _world.EntityByCustomId("Player");
+        var player = _world.Player;
         var price = entity.GetComponent<UpgradeableComponent>().upgradeTable.GetUpgrade(level).price;
         if (!_debitService.CanDebitValuables(player, price))
             return;
