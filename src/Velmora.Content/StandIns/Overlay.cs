@@ -14,7 +14,6 @@ namespace Velmora.Content.StandIns;
 /// </summary>
 internal sealed class Overlay
 {
-    private const int LayerOrder = 100;
     private const float OpeningSeconds = 0.22f;
     private const float ClosingSeconds = 0.12f;
     private const float SmallScale = 0.85f;
@@ -54,7 +53,7 @@ internal sealed class Overlay
     private SceneObject Open(Dialog dialog)
     {
         var screen = Ui.New(
-            new ScreenLayer { Order = LayerOrder, IgnoresPointerSwitch = true },
+            new ScreenLayer { Order = LayerOrders.StandIns, IgnoresPointerSwitch = true },
             dialog.Root
         ).SceneObject;
         screen.FindAllInChildren<Button>().ForEach(button => button.Clicked += PlayClick);

@@ -19,6 +19,13 @@ internal static class StandInKit
         return dialog;
     }
 
+    /// <summary>Replaces the usual darkening of what lies behind.</summary>
+    public static Dialog Over(this Dialog dialog, PanelStyle backdrop)
+    {
+        ((Panel)dialog.Root).Style = backdrop;
+        return dialog;
+    }
+
     public static Panel Illustrated(Tone tone, Icon icon, Widget text) =>
         Card(Tile(tone, 124, Image(icon, 108)), text.Wide());
 

@@ -29,6 +29,21 @@ public sealed class InputActionTests : IDisposable
 
     public void Dispose() => _engine.Dispose();
 
+    [Fact]
+    public void MutedDevicesReadAsReleasedUntilTheyAreHeardAgain()
+    {
+        InputFeed.TiltStick(GamepadStick.LeftStick, Vector2.UnitX);
+        _engine.Step();
+
+        InputDevices.AreMuted = true;
+        _engine.Step();
+        Assert.Equal(Vector2.Zero, Move.Value);
+
+        InputDevices.AreMuted = false;
+        _engine.Step();
+        Assert.Equal(Vector2.UnitX, Move.Value);
+    }
+
     [Theory]
     [InlineData(new[] { Key.W, Key.D }, 0, 0.7071f, 0.7071f)]
     [InlineData(new[] { Key.W, Key.Up }, 0, 0, 1)]

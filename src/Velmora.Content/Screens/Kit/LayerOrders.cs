@@ -7,4 +7,6 @@ public static class LayerOrders
 
     /// <summary>Over every screen of the game, and beneath the providers' own.</summary>
     public const int Loading = 10;
+
+    public const int StandIns = 100;
 }

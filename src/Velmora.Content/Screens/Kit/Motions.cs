@@ -81,7 +81,7 @@ public static class Motions
             }
         );
 
-    private static UIAnimation Scaling(Widget widget, Vector3 scale, float seconds, Ease ease) =>
+    internal static UIAnimation Scaling(Widget widget, Vector3 scale, float seconds, Ease ease) =>
         widget.SceneObject.Add(
             new UIScaleAnimation
             {

@@ -49,7 +49,6 @@ internal static class AdvertScreen
                 )
                 .Wide()
         );
-        ((Panel)dialog.Root).Style = Backdrop;
 
         ShowTimeLeft(Seconds);
         Tween
@@ -57,7 +56,7 @@ internal static class AdvertScreen
             .WithEase(Ease.Linear)
             .Unscaled()
             .OnComplete(() => answer(true));
-        return dialog;
+        return dialog.Over(Backdrop);
 
         void ShowTimeLeft(float seconds)
         {

@@ -1,4 +1,5 @@
 using Platform.Localization;
+using Platform.Tweens;
 using Platform.UI;
 using Platform.UI.Controls;
 using Velmora.Content.Models;
@@ -10,7 +11,17 @@ namespace Velmora.Content.StandIns.Consent;
 
 internal static class ConsentScreen
 {
-    public static Dialog Build(Action<bool> answer) =>
+    private static readonly PanelStyle Clear = new(Color.White.WithAlpha(0));
+
+    // It keeps low and darkens nothing, so that the game's name on the loading picture is the first thing seen.
+    public static Dialog Build(Action<bool> answer)
+    {
+        var dialog = Form(answer);
+        dialog.Frame.At(Anchors.Bottom);
+        return dialog.Over(Clear);
+    }
+
+    private static Dialog Form(Action<bool> answer) =>
         Page(
             "StandIns/consent.title",
             "StandIns/consent.notice",

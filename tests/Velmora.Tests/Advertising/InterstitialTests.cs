@@ -1,0 +1,70 @@
+using Velmora.Game.Advertising.Interstitial;
+using Velmora.Game.Advertising.Interstitial.Events;
+
+namespace Velmora.Tests.Advertising;
+
+public sealed class InterstitialTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AdvertIsDisplayedReportedAndClosedWhileTimeStandsStill(bool isSkipped)
+    {
+        using var game = HeadlessGame.Start();
+        var (displayed, closed) = (
+            game.Record<OnInterstitialAdDisplayedEvent>(),
+            game.Record<OnInterstitialAdClosedEvent>()
+        );
+        var interstitial = game.Get<InterstitialAPI>();
+        Time.Scale = 0;
+
+        interstitial.ShowAd("ui_closed");
+        game.Advance(1);
+        Assert.Equal((1, 0), (displayed.Count, closed.Count));
+        Assert.False(interstitial.IsAdAvailable());
+        if (isSkipped)
+            game.SkipAdvert();
+        else
+            game.WatchAdvert();
+
+        Assert.Equal((1, 1), (displayed.Count, closed.Count));
+        Assert.True(interstitial.IsAdAvailable());
+        var report = game.AnalyticsEvents[^1];
+        Assert.Equal(("ad.impression.interstitial", """{"ad_place":"ui_closed"}"""), (report.name, report.parameters));
+    }
+
+    [Fact]
+    public void FailedDisplayIsAnnouncedAndLoadsNothingNew()
+    {
+        using var game = HeadlessGame.Start(new GameSetup { StandIns = new() { InterstitialShow = { Failures = 1 } } });
+        var failures = game.Record<OnInterstitialAdDisplayFailedEvent>();
+
+        game.Get<InterstitialAPI>().ShowAd("ui_closed");
+        game.Advance(1);
+
+        Assert.Single(failures);
+        Assert.StartsWith("Ad display failed due to", Assert.Single(game.TakeErrors()).Message);
+        Assert.False(game.Get<InterstitialAPI>().IsAdAvailable());
+    }
+
+    [Fact]
+    public void ThreeLoadRetriesOnGameTimeServeTheWholeLaunch()
+    {
+        using var game = HeadlessGame.Start(new GameSetup { StandIns = new() { InterstitialLoad = { Failures = 3 } } });
+        var interstitial = game.Get<InterstitialAPI>();
+
+        Time.Scale = 0;
+        game.Advance(16);
+        Assert.False(interstitial.IsAdAvailable());
+        Time.Scale = 1;
+        game.AdvanceUntil(interstitial.IsAdAvailable);
+
+        game.StandIns.InterstitialLoad.Failures = 1;
+        interstitial.ShowAd("ui_closed");
+        game.SkipAdvert();
+        game.Advance(6);
+
+        Assert.False(interstitial.IsAdAvailable());
+        Assert.Equal("[Advertising.Interstitial] Ad loading failed", Assert.Single(game.TakeErrors()).Message);
+    }
+}
