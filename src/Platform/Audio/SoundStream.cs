@@ -61,6 +61,7 @@ public sealed class SoundStream
 
     private void StartDueVoices()
     {
+        var firstNew = _voices.Count;
         for (var index = 0; index < AudioSource.Playbacks.Count; index++)
         {
             var playback = AudioSource.Playbacks[index];
@@ -68,8 +69,22 @@ public sealed class SoundStream
                 continue;
 
             playback.HasVoice = true;
-            _voices.Add(new(playback, SamplesOf(playback.Clip)));
+            if (playback.Source.IsLooping || !HasTwin(playback, firstNew))
+                _voices.Add(new(playback, SamplesOf(playback.Clip)));
         }
+    }
+
+    // Copies that start together are in phase: a heap of coins picked up at once would be one deafening coin.
+    private bool HasTwin(Playback playback, int firstNew)
+    {
+        for (var index = firstNew; index < _voices.Count; index++)
+        {
+            var other = _voices[index].Playback;
+            if (other.Clip == playback.Clip && other.Source.Gain == playback.Source.Gain)
+                return true;
+        }
+
+        return false;
     }
 
     private Task<float[]> SamplesOf(AudioClip clip)

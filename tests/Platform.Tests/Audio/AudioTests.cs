@@ -91,6 +91,16 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(ReadOnceAudible(stream, samples: 2)[0], 0.9f, 1);
     }
 
+    [Fact]
+    public void CopiesOfASoundThatStartTogetherAreHeardAsOne()
+    {
+        var clip = new AudioClip("Coin", 1, () => [0.1f, 0.1f]);
+        for (var count = 0; count < 30; count++)
+            NewSource(clip).Play();
+
+        Assert.Equal([0.1f, 0.1f], ReadOnceAudible(new SoundStream([clip]), samples: 2));
+    }
+
     private static AudioSource NewSource(AudioClip clip, bool loops = false) =>
         new SceneObject("Source").Spawn().Add(new AudioSource { Clip = clip, IsLooping = loops });
 
