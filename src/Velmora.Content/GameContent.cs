@@ -2,6 +2,7 @@ using Velmora.Content.Islands;
 using Velmora.Content.Screens;
 using Velmora.Content.StandIns;
 using Velmora.Content.Templates;
+using Velmora.Content.Templates.Nodes;
 using Velmora.Game.UI.Joystick;
 using Velmora.Startup;
 
@@ -30,6 +31,8 @@ public static class GameContent
         SettingsScreens.AddTo(catalog);
         HeroContent.AddTo(catalog);
         ChunksContent.AddTo(catalog);
+        ToolsContent.AddTo(catalog);
+        NodeContent.AddTo(catalog);
         IslandsContent.AddTo(catalog);
         GameScenes.AddTo(catalog);
         return catalog;

@@ -24,6 +24,9 @@ using Velmora.Game.UI.WorldToScreen;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode;
 using Velmora.MainMode.IslandChunkFeature;
+using Velmora.MainMode.ProductionFeature;
+using Velmora.MainMode.ToolsFeature;
+using Velmora.MainMode.ToolsFeature.Systems;
 using Velmora.MainMode.TransfusionFeature;
 using Velmora.MainMode.UpgradeablesFeature;
 using Velmora.Startup;
@@ -34,6 +37,8 @@ using Velmora.Startup;
     typeof(MainModeModule),
     typeof(UpgradeablesModule),
     typeof(TransfusionModule),
+    typeof(ToolsModule),
+    typeof(ProductionModule),
     typeof(IslandChunkModule),
     typeof(GameModule),
     typeof(GlobalGameModule),
@@ -64,6 +69,8 @@ using Velmora.Startup;
 
 // Timers come before the delayed actions that wait for them, so an action runs in the frame in which it falls due.
 [assembly: GlobalSystemOrder(
+    typeof(BackpackCreateSystem),
+    typeof(MiningToolCreateSystem),
     typeof(TimerSystem),
     typeof(TimerTickSystem),
     typeof(SpinSystem),

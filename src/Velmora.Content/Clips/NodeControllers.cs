@@ -1,5 +1,6 @@
 using Platform.Animation;
 using Platform.Tweens;
+using Velmora.Content.Sounds.Synthesis;
 
 namespace Velmora.Content.Clips;
 
@@ -26,6 +27,7 @@ public static class NodeControllers
     private static AnimationClip Squash(float seconds) =>
         AnimationClip
             .Once("Struck", seconds)
+            .Event(0.01f, ClipEvents.Hit)
             .Scale(
                 AnimationClip.Self,
                 (0, 1f),

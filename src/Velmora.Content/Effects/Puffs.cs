@@ -30,6 +30,10 @@ public static class Puffs
     public static ParticleEffect Footfall =>
         field ??= Dust with { Burst = 2, Speed = (0.4f, 1), Size = (0.22f, 0.36f), Area = V(0.15f, 0, 0.15f) };
 
+    /// <summary>Where something heavy comes down.</summary>
+    public static ParticleEffect Crash =>
+        field ??= Dust with { Burst = 14, Area = V(0.7f, 0.2f, 0.7f), Speed = (3, 6), Size = (0.55f, 1) };
+
     /// <summary>Enough to hide a building as it changes.</summary>
     public static ParticleEffect DustCloud =>
         field ??= Dust with

@@ -15,6 +15,7 @@ internal static class Frost
         Spots =
         [
             new SpawnSpot(0.2f, -2),
+            new StartToolSpot(2.8f, 2.4f),
             new CentralPierSpot(BuildingIds.FrostPier, 0, -8.8f),
             new TreasureSpot(5.6f, 2.6f),
             .. Group(

@@ -1,5 +1,6 @@
 using Velmora.Content.Islands.Layout;
 using Velmora.Content.Templates;
+using Velmora.Content.Templates.Nodes;
 using Velmora.MainMode.Biomes.View;
 
 namespace Velmora.Content.Islands;
@@ -37,11 +38,11 @@ internal static class Furnishing
         spot switch
         {
             // Gathering
-            StartToolSpot => null,
+            StartToolSpot => ToolsContent.StartToolPoint(),
 
             AdvertNodeSpot => null,
 
-            NodeSpot => null,
+            NodeSpot node => NodeContent.Build(node.NodeId),
 
             // Buildings
             CentralPierSpot => null,

@@ -15,7 +15,7 @@ internal static class Meadow
         Spots =
         [
             new SpawnSpot(-0.5f, -5),
-            new StartToolSpot(0, -0.2f),
+            new StartToolSpot(-0.8f, 1.4f),
             new TreasureSpot(4.4f, -4.2f),
             .. Group(NodeIds.Oak, (2.6f, 2.6f), (5.3f, 3.2f), (0.8f, 5.2f), (3.6f, 5.6f)),
             .. Group(NodeIds.Cherry, (-5, 2.6f)),

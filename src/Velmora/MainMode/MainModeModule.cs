@@ -9,6 +9,8 @@ using Velmora.MainMode.Biomes;
 using Velmora.MainMode.Biomes.Settings;
 using Velmora.MainMode.IslandChunkFeature.View;
 using Velmora.MainMode.Islands;
+using Velmora.MainMode.ToolsFeature;
+using Velmora.MainMode.UpgradeablesFeature;
 using Velmora.Startup;
 
 namespace Velmora.MainMode;
@@ -26,6 +28,9 @@ public sealed class MainModeModule : BaseModule
         await base.Setup();
         await SpawnIslands();
     }
+
+    protected override Dictionary<Type, int> GetSubmodulesOrder() =>
+        new() { [typeof(UpgradeablesModule)] = -30, [typeof(ToolsModule)] = -20 };
 
     protected override void OnActivate()
     {

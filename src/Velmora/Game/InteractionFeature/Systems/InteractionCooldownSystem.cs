@@ -1,9 +1,11 @@
 using Velmora.Game.Common.Timers;
+using Velmora.MainMode.ProductionFeature;
 using Velmora.MainMode.ProductionFeature.Components;
 
 namespace Velmora.Game.InteractionFeature.Systems;
 
 /// <summary>Counts down the rest of a resource node that has grown back.</summary>
+[EcsSystem(typeof(ProductionModule))]
 public sealed class InteractionCooldownSystem : BaseTimeSystem<InteractionCooldown>
 {
     protected override float GetRemain(InteractionCooldown component) => component.remainTime;

@@ -1,0 +1,4 @@
+namespace Velmora.Game.InventoryFeature.Events;
+
+/// <summary>The player wants to throw away all that the hero carries of these valuables.</summary>
+public readonly record struct OnClickDropSelectedValuablesEvent(string[] selectedValuablesId);

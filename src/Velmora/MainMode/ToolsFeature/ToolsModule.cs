@@ -1,0 +1,43 @@
+using Platform.Graphs.Tasks;
+using Quorrel.DependencyInjection;
+using Velmora.MainMode.ToolsFeature.Components;
+using Velmora.MainMode.ToolsFeature.Configs;
+using Velmora.MainMode.ToolsFeature.Service;
+using Velmora.MainMode.ToolsFeature.Settings;
+using Velmora.MainMode.ToolsFeature.Systems;
+using Velmora.Utils.Configs;
+
+namespace Velmora.MainMode.ToolsFeature;
+
+/// <summary>The hero's tools and his backpack: making them, picking them up, and their levels.</summary>
+[Submodule(typeof(MainModeModule), initWithParent: true, activeWithParent: true)]
+[SystemOrder(typeof(BackpackInitSystem), typeof(ToolSpawnPointSystem), typeof(ToolUpgradeSystem))]
+public sealed class ToolsModule : BaseModuleWithAPI<ToolsAPI, ToolsModule>
+{
+    private const int PoolSize = 50;
+
+    private ToolsPools? _pools;
+
+    protected override async Task Setup()
+    {
+        await base.Setup();
+        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<ToolConfigsData>("Equipment/ToolConfigs"));
+        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<BackpackConfigData>("Equipment/BackpackConfig"));
+
+        var pools = _pools = Require<ToolsPools>();
+        await Task.WhenAll(Require<ToolsSettings>().Select(tool => pools.CreatePool(tool.PrefabReference, PoolSize)));
+    }
+
+    protected override void OnDestroy()
+    {
+        // The tools of an inventory stay: the backpack is still looked into in dungeons.
+        using var lying = world.Select<ToolComponent>().With<TransformComponent>();
+        foreach (var tool in lying.GetEntities())
+            API.DestroyTool(tool);
+
+        _pools?.DestroyAllPools();
+        _pools = null;
+        world.RemoveOneData<ToolConfigsData>();
+        base.OnDestroy();
+    }
+}
