@@ -19,7 +19,7 @@ public sealed class PlayerMovementAnimationSystem : IRunSystem, IDeactivateSyste
             player.View<PlayerView>().MovementAnimation.SetDirection(input.direction);
 
         if (input.IsSteering)
-            _analytics.CreateEvent().SendQuestFunnel(stepNumber: 2, "tutorial", substepNumber: 1, "move");
+            _analytics.SendQuestFunnel(stepNumber: 2, "tutorial", substepNumber: 1, "move");
     }
 
     public void Deactivate()
