@@ -2,6 +2,7 @@ using Velmora.Content.Islands;
 using Velmora.Content.Screens;
 using Velmora.Content.StandIns;
 using Velmora.Content.Templates;
+using Velmora.Content.Templates.Buildings;
 using Velmora.Content.Templates.Nodes;
 using Velmora.Game.UI.Joystick;
 using Velmora.Startup;
@@ -34,6 +35,7 @@ public static class GameContent
         ToolsContent.AddTo(catalog);
         NodeContent.AddTo(catalog);
         IslandsContent.AddTo(catalog);
+        BuildingsContent.AddTo(catalog);
         GameScenes.AddTo(catalog);
         return catalog;
     }

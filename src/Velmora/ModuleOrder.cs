@@ -23,6 +23,8 @@ using Velmora.Game.UI.Modal;
 using Velmora.Game.UI.WorldToScreen;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode;
+using Velmora.MainMode.Buildings;
+using Velmora.MainMode.Buildings.Market;
 using Velmora.MainMode.IslandChunkFeature;
 using Velmora.MainMode.ProductionFeature;
 using Velmora.MainMode.ToolsFeature;
@@ -40,6 +42,8 @@ using Velmora.Startup;
     typeof(ToolsModule),
     typeof(ProductionModule),
     typeof(IslandChunkModule),
+    typeof(BuildingModule),
+    typeof(MarketModule),
     typeof(GameModule),
     typeof(GlobalGameModule),
     typeof(ValuablesModule),

@@ -1,0 +1,26 @@
+using Quorrel.Extensions.EntityFilter;
+using Velmora.Content.Models;
+using Velmora.Content.Screens.Kit;
+using Velmora.Content.Sounds;
+using Velmora.MainMode.Buildings;
+using Velmora.MainMode.Buildings.View;
+using static Velmora.Content.Screens.Kit.Ui;
+
+namespace Velmora.Content.Templates.Buildings;
+
+internal static class BuildingsContent
+{
+    public static void AddTo(AssetCatalog catalog) =>
+        catalog
+            .Add("BuildingsSettings", BuildingCatalogue.Settings)
+            .Add(new ObjectTemplate(BuildingModule.ButtonAddress, InteractionButton));
+
+    private static SceneObject InteractionButton()
+    {
+        var button = RoundButton(Tone.Green, Icons.Upgrade, size: 76).Named("OpenBuilding").SoundsOnClick();
+        return Standing(Box(button))
+            .With(new EntityProvider())
+            .With(new BuildingInteractionButton { Button = button })
+            .SceneObject;
+    }
+}

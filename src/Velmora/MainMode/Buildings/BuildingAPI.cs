@@ -1,0 +1,6 @@
+namespace Velmora.MainMode.Buildings;
+
+public static class BuildingAPI
+{
+    public const string SaveKey = "buildings";
+}

@@ -1,0 +1,20 @@
+using Quorrel.DependencyInjection;
+using Velmora.MainMode.Buildings.Market.Configs;
+using Velmora.Utils.Configs;
+
+namespace Velmora.MainMode.Buildings.Market;
+
+/// <summary>Sells valuables for gold: one kind by pouring at first, and later all of them on a screen.</summary>
+[Submodule(typeof(BuildingModule), initWithParent: true, activeWithParent: true)]
+public sealed class MarketModule : BaseModule
+{
+    private const string ConfigPath = "Buildings/MarketConfig";
+
+    protected override async Task Setup()
+    {
+        await base.Setup();
+        var config = await SimpleConfigLoader.LoadConfigAsync<MarketConfigData>(ConfigPath);
+        config.Validate();
+        world.ReplaceOneData(config);
+    }
+}

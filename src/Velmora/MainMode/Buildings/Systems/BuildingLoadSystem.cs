@@ -1,0 +1,28 @@
+using Velmora.Game.Common.Save;
+using Velmora.MainMode.Buildings.Data;
+using Velmora.MainMode.Buildings.Settings;
+
+namespace Velmora.MainMode.Buildings.Systems;
+
+/// <summary>Reads the saved buildings. Those that the game no longer has stay in the record.</summary>
+[EcsSystem(typeof(BuildingModule))]
+public sealed class BuildingLoadSystem : IPreInitSystem
+{
+    private DataWorld _world = null!;
+    private SaveAPI _saves = null!;
+    private BuildingsSettings _settings = null!;
+
+    public void PreInit()
+    {
+        var record = _saves.Load<BuildingsSaveData>(BuildingAPI.SaveKey);
+        record.progress ??= [];
+        record.finished ??= [];
+        _world.ReplaceOneData(record);
+
+        foreach (var id in record.progress.Keys.Concat(record.finished.Keys))
+        {
+            if (!_settings.ContainsItem(id))
+                Log.Warning($"[Buildings] The saved game names the unknown building '{id}'.");
+        }
+    }
+}
