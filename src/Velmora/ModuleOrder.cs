@@ -24,7 +24,9 @@ using Velmora.Game.UI.WorldToScreen;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode;
 using Velmora.MainMode.Buildings;
+using Velmora.MainMode.Buildings.Forge;
 using Velmora.MainMode.Buildings.Market;
+using Velmora.MainMode.Buildings.Recycling;
 using Velmora.MainMode.IslandChunkFeature;
 using Velmora.MainMode.ProductionFeature;
 using Velmora.MainMode.ToolsFeature;
@@ -43,7 +45,9 @@ using Velmora.Startup;
     typeof(ProductionModule),
     typeof(IslandChunkModule),
     typeof(BuildingModule),
+    typeof(RecyclingModule),
     typeof(MarketModule),
+    typeof(ForgeModule),
     typeof(GameModule),
     typeof(GlobalGameModule),
     typeof(ValuablesModule),

@@ -7,6 +7,7 @@ using Velmora.Game.Common.LoadScreen;
 using Velmora.Game.Player;
 using Velmora.MainMode.Biomes;
 using Velmora.MainMode.Biomes.Settings;
+using Velmora.MainMode.Buildings;
 using Velmora.MainMode.IslandChunkFeature.View;
 using Velmora.MainMode.Islands;
 using Velmora.MainMode.ToolsFeature;
@@ -30,7 +31,12 @@ public sealed class MainModeModule : BaseModule
     }
 
     protected override Dictionary<Type, int> GetSubmodulesOrder() =>
-        new() { [typeof(UpgradeablesModule)] = -30, [typeof(ToolsModule)] = -20 };
+        new()
+        {
+            [typeof(UpgradeablesModule)] = -30,
+            [typeof(ToolsModule)] = -20,
+            [typeof(BuildingModule)] = -10,
+        };
 
     protected override void OnActivate()
     {

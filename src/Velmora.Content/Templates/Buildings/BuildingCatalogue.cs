@@ -1,6 +1,7 @@
 using Velmora.Content.Ids;
 using Velmora.Content.Models.Buildings;
 using Velmora.MainMode.Buildings.Settings;
+using Velmora.MainMode.UpgradeablesFeature.Settings;
 
 namespace Velmora.Content.Templates.Buildings;
 
@@ -34,6 +35,15 @@ internal static class BuildingCatalogue
     public static BuildingLook LookOf(string buildingId) => Looks[buildingId];
 
     public static string NameTermOf(string buildingId) => $"Buildings/{buildingId}";
+
+    /// <summary>The upgrade row of a building's store.</summary>
+    public static UpgradeSettings CapacityUpgradeOf(string buildingId) =>
+        new()
+        {
+            icon = LookOf(buildingId).Icon,
+            nameTerm = NameTermOf(buildingId),
+            descriptionTerm = "Buildings/capacity",
+        };
 
     public static BuildingsSettings Settings() => new() { roster = new(Looks.Keys.Select(Presentation)) };
 

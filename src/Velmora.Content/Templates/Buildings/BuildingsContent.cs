@@ -13,11 +13,12 @@ internal static class BuildingsContent
     public static void AddTo(AssetCatalog catalog) =>
         catalog
             .Add("BuildingsSettings", BuildingCatalogue.Settings)
+            .Add("RecyclingBuildingsSettings", Recyclers.Settings)
             .Add(new ObjectTemplate(BuildingModule.ButtonAddress, InteractionButton));
 
     private static SceneObject InteractionButton()
     {
-        var button = RoundButton(Tone.Green, Icons.Upgrade, size: 76).Named("OpenBuilding").SoundsOnClick();
+        var button = RoundButton(Tone.Green, Icons.Upgrade, size: 76).Named("OpenBuilding");
         return Standing(Box(button))
             .With(new EntityProvider())
             .With(new BuildingInteractionButton { Button = button })

@@ -1,4 +1,7 @@
 using Platform.Drawing;
+using Platform.Particles;
+using Velmora.Game.Audio;
+using Velmora.Game.Audio.Settings;
 using Velmora.Game.UI.Prices;
 
 namespace Velmora.MainMode.Buildings.Crafting;
@@ -14,11 +17,22 @@ public abstract class CraftStationView : Behaviour
     /// <summary>Where the poured valuables land.</summary>
     public required SceneObject TransfusionTargetPoint { get; init; }
 
+    public required ParticleEmitter CompletedEffect { get; init; }
+
+    public required AudioClipsSettings CompletedSound { get; init; }
+
     /// <summary>Brings up the panel for an item, of whose price <paramref name="remain"/> is still to pay.</summary>
     public void ShowCraft(Icon? item, Icon? priceIcon, int price, int remain)
     {
         CraftView.SetCraftIcon(item).SetPriceIcon(priceIcon).Show();
         ShowProgress(price, remain);
+    }
+
+    public void ShowCompleted()
+    {
+        CraftView.Hide();
+        CompletedEffect.Play();
+        QL.World.PlaySpatialSound(CompletedSound.Id, SceneObject);
     }
 
     public void ShowProgress(int price, int remain) =>

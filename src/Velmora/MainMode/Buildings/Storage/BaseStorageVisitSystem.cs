@@ -2,6 +2,7 @@ using Velmora.Game.Common.Links;
 using Velmora.Game.Common.Timers;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.InteractionFeature.Events;
+using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode.TransfusionFeature;
 
 namespace Velmora.MainMode.Buildings.Storage;
@@ -64,6 +65,14 @@ public abstract class BaseStorageVisitSystem
 
     /// <summary>Either may be dead.</summary>
     protected abstract void StopFlow(Entity visitor, Entity storage);
+
+    /// <summary>Makes the receiver a target that keeps whatever one source pours into it.</summary>
+    protected void Credit(Entity receiver, SceneObject landingPoint, Entity from) =>
+        Transfusion
+            .InitTransfusionTarget(receiver)
+            .FromPoint(landingPoint)
+            .AddSource(from)
+            .OnAcceptValuable((id, count) => receiver.AddNewComponent(new ChangeValuableCountRequest(id, count)));
 
     private DataQuery Visits() => _world.Select<StorageVisit>().FromSystem(this);
 

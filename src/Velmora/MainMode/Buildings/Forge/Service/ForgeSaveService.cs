@@ -1,0 +1,35 @@
+using Velmora.Game.Common.Save;
+using Velmora.MainMode.Buildings.Components;
+using Velmora.MainMode.Buildings.Forge.Components;
+using Velmora.MainMode.Buildings.Forge.Data;
+using Velmora.MainMode.TransfusionFeature.Components;
+
+namespace Velmora.MainMode.Buildings.Forge.Service;
+
+[InjectService(typeof(ForgeModule))]
+public sealed class ForgeSaveService(DataWorld world, SaveAPI saves)
+{
+    private ForgesSaveData Record => world.OneData<ForgesSaveData>();
+
+    public void Init() =>
+        world.ReplaceOneData(new ForgesSaveData { forges = saves.Load<ForgesSaveData>(ForgeAPI.SaveKey).forges ?? [] });
+
+    public ForgeSaveInfo? LoadForge(string id) => Record.forges.TryGetValue(id, out var craft) ? craft : null;
+
+    /// <summary>Saves the forge's open craft, or that it has none.</summary>
+    public void SaveForge(Entity forgeEntity)
+    {
+        if (!forgeEntity.With<BuildingComponent>().With<ForgeComponent>())
+            return;
+
+        if (forgeEntity.With<ForgeCraft>().With<TransfusionGoal>())
+            Record.forges[forgeEntity.BuildingId] = new ForgeSaveInfo
+            {
+                toolId = forgeEntity.GetComponent<ForgeCraft>().toolId,
+                transfusionSaveInfo = Payments.ProgressOf(forgeEntity),
+            };
+        else
+            Record.forges.Remove(forgeEntity.BuildingId);
+        saves.Save(ForgeAPI.SaveKey, Record);
+    }
+}

@@ -1,0 +1,23 @@
+using Velmora.MainMode.Buildings.Forge.Components;
+using Velmora.MainMode.Buildings.Forge.View;
+using Velmora.MainMode.Buildings.Systems;
+using Velmora.MainMode.Buildings.View;
+using Velmora.MainMode.ToolsFeature;
+using Velmora.MainMode.ToolsFeature.Components;
+using Velmora.MainMode.UpgradeablesFeature.Providers;
+
+namespace Velmora.MainMode.Buildings.Forge.Systems;
+
+/// <summary>A forge's button opens the upgrades of the hero's tools.</summary>
+[EcsSystem(typeof(ForgeModule))]
+public sealed class ForgeInteractionUISystem : BaseUpgradeScreenSystem<ForgeComponent>
+{
+    private UIForgeInteractionScreen _screen = null!;
+
+    protected override UIUpgradeScreen Screen => _screen;
+
+    protected override IEnumerable<IUpgradeableEntityInfoProvider> Prepare(Entity building) =>
+        _world.Player.With<ToolsInventory>()
+            ? _world.GetAPI<ToolsAPI, ToolsModule>().GetToolsUpgrades(_world.Player)
+            : [];
+}

@@ -1,0 +1,5 @@
+using Velmora.MainMode.Buildings.Crafting;
+
+namespace Velmora.MainMode.Buildings.Forge.View;
+
+public sealed class ForgeView : CraftStationView;

@@ -1,0 +1,11 @@
+using Velmora.MainMode.Buildings.Configs;
+using Velmora.MainMode.Buildings.Recycling.Info;
+
+namespace Velmora.MainMode.Buildings.Recycling.Configs;
+
+public sealed class RecyclingBuildingConfig : CapacityBuildingConfig<RecyclingBuildingUpgradeLevelInfo>
+{
+    /// <summary>Seconds.</summary>
+    public float recyclingDuration;
+    public RecyclingRecipeInfo recipe;
+}

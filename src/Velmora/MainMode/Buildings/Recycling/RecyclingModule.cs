@@ -1,0 +1,30 @@
+using Quorrel.DependencyInjection;
+using Velmora.MainMode.Buildings.Recycling.Configs;
+using Velmora.MainMode.Buildings.Recycling.Systems;
+using Velmora.Utils.Configs;
+
+namespace Velmora.MainMode.Buildings.Recycling;
+
+/// <summary>Buildings that make one valuable out of another, a unit at a time.</summary>
+[Submodule(typeof(BuildingModule), initWithParent: true, activeWithParent: true)]
+[SystemOrder(
+    typeof(RecyclingBuildingInitSystem),
+    typeof(RecyclingBuildingSystem),
+    typeof(RecyclingBuildingUpgradeSystem)
+)]
+public sealed class RecyclingModule : BaseModuleWithAPI<RecyclingAPI, RecyclingModule>
+{
+    private const string ConfigPath = "Buildings/RecyclingBuildingsConfig";
+
+    protected override async Task Setup()
+    {
+        await base.Setup();
+        world.ReplaceOneData(await SimpleConfigLoader.LoadConfigAsync<RecyclingBuildingConfigsData>(ConfigPath));
+    }
+
+    protected override void OnDestroy()
+    {
+        world.RemoveOneData<RecyclingBuildingConfigsData>();
+        base.OnDestroy();
+    }
+}

@@ -1,0 +1,35 @@
+using Velmora.Game.Common.Save;
+using Velmora.MainMode.Buildings.Recycling.Components;
+using Velmora.MainMode.Buildings.Recycling.Data;
+
+namespace Velmora.MainMode.Buildings.Recycling.Service;
+
+[InjectService(typeof(RecyclingModule))]
+public sealed class RecyclingBuildingSaveService(DataWorld world, SaveAPI saves)
+{
+    private RecyclingBuildingsSaveData Record => world.OneData<RecyclingBuildingsSaveData>();
+
+    public void Init()
+    {
+        var saved = saves.Load<RecyclingBuildingsSaveData>(RecyclingAPI.SaveKey);
+        world.ReplaceOneData(new RecyclingBuildingsSaveData { buildings = saved.buildings ?? [] });
+    }
+
+    /// <summary>Empty and idle for a building that has never been saved.</summary>
+    public RecyclingBuildingSaveData Load(string buildingId) => Record.buildings.GetValueOrDefault(buildingId);
+
+    /// <summary>
+    /// Counts a price or a result that has only been requested so far, so that the record adds up even if the island
+    /// goes in this very frame.
+    /// </summary>
+    public void Save(Entity buildingEntity)
+    {
+        Record.buildings[buildingEntity.BuildingId] = new RecyclingBuildingSaveData
+        {
+            isInProgress = buildingEntity.HasComponent<RecyclingProgress>(),
+            receptionValuablesCount = buildingEntity.ReceptionCount,
+            pickupValuablesCount = buildingEntity.PickupCount,
+        };
+        saves.Save(RecyclingAPI.SaveKey, Record);
+    }
+}
