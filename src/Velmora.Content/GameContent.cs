@@ -1,4 +1,5 @@
 using Velmora.Content.Islands;
+using Velmora.Content.Quests;
 using Velmora.Content.Screens;
 using Velmora.Content.StandIns;
 using Velmora.Content.Templates;
@@ -36,6 +37,7 @@ public static class GameContent
         NodeContent.AddTo(catalog);
         IslandsContent.AddTo(catalog);
         BuildingsContent.AddTo(catalog);
+        QuestsContent.AddTo(catalog);
         GameScenes.AddTo(catalog);
         return catalog;
     }

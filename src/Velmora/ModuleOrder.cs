@@ -29,6 +29,7 @@ using Velmora.MainMode.Buildings.Market;
 using Velmora.MainMode.Buildings.Recycling;
 using Velmora.MainMode.IslandChunkFeature;
 using Velmora.MainMode.ProductionFeature;
+using Velmora.MainMode.Quests;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.ToolsFeature.Systems;
 using Velmora.MainMode.TransfusionFeature;
@@ -42,6 +43,7 @@ using Velmora.Startup;
     typeof(UpgradeablesModule),
     typeof(TransfusionModule),
     typeof(ToolsModule),
+    typeof(QuestModule),
     typeof(ProductionModule),
     typeof(IslandChunkModule),
     typeof(BuildingModule),

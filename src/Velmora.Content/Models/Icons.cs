@@ -2,6 +2,7 @@ using Platform.Drawing;
 using Velmora.Content.Models.Buildings;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Models.Nature;
+using Velmora.Content.Models.Vessels;
 
 namespace Velmora.Content.Models;
 
@@ -33,5 +34,9 @@ public static class Icons
     public static readonly Icon Chest = new(() => Props.Chest, yaw: -22, pitch: 18);
     public static readonly Icon Home = new(() => House.Mesh, yaw: -22, pitch: 14);
     public static readonly Icon Anvil = new(() => Props.Anvil, yaw: -18, pitch: 18);
+    public static readonly Icon Land = new(() => Symbols.Islet, pitch: 24);
+    public static readonly Icon Raft = new(() => RaftModel.Hull, yaw: -35, pitch: 35);
+    public static readonly Icon Sailing = new(() => RaftModel.UnderSail, yaw: -30, pitch: 18);
+    public static readonly Icon Lantern = new(() => RaftModel.Lantern, yaw: -20, pitch: 10);
     public static readonly Icon Tree = new(() => Trees.Oak.Whole, pitch: 25);
 }

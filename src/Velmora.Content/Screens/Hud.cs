@@ -33,7 +33,7 @@ internal static class Hud
     public static UIHudView Build()
     {
         var hud = Sheet(
-            Progress(),
+            Progress(QuestCard.Build(out var quest)),
             Counters(out var currencies, out var goods),
             Backpack(out var total),
             Column(
@@ -57,6 +57,7 @@ internal static class Hud
                     StaticValuables = currencies,
                     DynamicValuables = goods,
                     ValuablesTotalCounter = total,
+                    QuestHudView = quest,
                     ResourceButton = inventory,
                     EquipmentButton = equipment,
                     ShopButton = shop,

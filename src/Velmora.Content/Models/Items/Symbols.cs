@@ -1,5 +1,7 @@
 using Platform.Drawing;
+using Platform.Tweens;
 using Velmora.Content.Models.Kit;
+using Velmora.Content.Models.Nature;
 using static Velmora.Content.Models.Kit.Palette;
 using static Velmora.Content.Models.Kit.Space;
 
@@ -143,6 +145,15 @@ public static class Symbols
 
             for (var i = 1; i < corners.Length; i++)
                 shape.Rod(corners[i - 1], corners[i], 0.13f, paint, sides: 10, smooth: true);
+        });
+
+    public static Mesh Islet =>
+        field ??= Shape.Build(shape =>
+        {
+            shape.Lathe(default, [(2.5f, -1.1f), (2.8f, -0.3f)], Wood, sides: 10);
+            shape.Lathe(default, [(2.9f, -0.3f), (2.8f, 0)], Plank, sides: 10, cap: Leaf);
+            shape.Add(Trees.Palm.Whole, V(-0.5f, 0, 0.4f), scale: 0.8f);
+            shape.Add(Rocks.Rock.Whole, V(1.3f, 0, -0.3f), scale: 0.7f);
         });
 
     public static Mesh Clock =>

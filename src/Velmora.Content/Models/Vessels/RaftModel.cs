@@ -64,6 +64,13 @@ public static class RaftModel
             Framing.Flag(shape, V(0, 3.2f, MastZ), 0.7f, Gold);
         });
 
+    public static Mesh UnderSail =>
+        field ??= Shape.Build(shape =>
+        {
+            shape.Add(Hull);
+            shape.Add(Sail);
+        });
+
     /// <summary>Where the <see cref="Lantern"/> shines.</summary>
     public static Vector3 LanternFlame => V(-1.35f, 1.6f, -1.45f);
 

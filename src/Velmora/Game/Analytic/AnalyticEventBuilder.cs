@@ -1,12 +1,10 @@
-using Velmora.MainMode.Quests.Components;
+using Velmora.MainMode.Quests;
 
 namespace Velmora.Game.Analytic;
 
 /// <summary>Collects the parameters of one event. Copies share them.</summary>
 public readonly struct AnalyticEventBuilder
 {
-    private const string QuestEntityId = "Quest";
-
     private readonly Dictionary<string, string> _parameters = [];
     private readonly DataWorld _world;
 
@@ -17,12 +15,7 @@ public readonly struct AnalyticEventBuilder
     public static AnalyticEventBuilder Create(DataWorld world) => new(world);
 
     public AnalyticEventBuilder AddCurrentQuest() =>
-        AddParameter(
-            "currentQuestId",
-            _world.IsEntityExists(QuestEntityId)
-                ? _world.EntityByCustomId(QuestEntityId).GetComponent<QuestComponent>().questId
-                : "no_quest"
-        );
+        AddParameter("currentQuestId", _world.LiveQuest.IsAlive() ? _world.LiveQuest.QuestId : "no_quest");
 
     public AnalyticEventBuilder AddParameter(string key, string value)
     {

@@ -1,16 +1,44 @@
 namespace Velmora.MainMode.Quests.Components;
 
-/// <summary>How far a quest has come. It is done when <see cref="current"/> reaches <see cref="target"/>.</summary>
+/// <summary>Marks the live quest, the entity with the custom id "Quest".</summary>
+[Prototype("QuestComponent", "Quests")]
+public struct QuestComponent
+{
+    public string questId;
+}
+
 [Prototype("QuestProgress", "Quests")]
 public struct QuestProgress
 {
+    /// <summary>Never above the target.</summary>
     public int current;
+
+    /// <summary>A count, a level, or 1 for a goal that is either met or not.</summary>
     public int target;
+
+    public readonly bool IsFull => current >= target;
 }
 
-/// <summary>Marks an upgrade on the upgrade screens until the quest is done.</summary>
+/// <summary>The quest's completion has been announced, which happens once.</summary>
+public struct QuestAnnouncedTag;
+
+/// <summary>The quest waits for the player's click, and counts nothing more.</summary>
+public struct QuestCompletedTag;
+
+/// <summary>Highlights a row of the upgrade screens while the quest is unfinished. It counts nothing.</summary>
 [Prototype("UpgradeQuest", "Quests")]
 public struct UpgradeQuest
 {
+    /// <summary>For a tool, the tool's id.</summary>
     public string upgradeId;
 }
+
+/// <summary>A trigger that is the destination of a <see cref="QuestZoneDestination"/>.</summary>
+[Prototype("QuestZoneDestinationView", "Quests")]
+public struct QuestZoneDestinationView
+{
+    public string questId;
+}
+
+/// <summary>The hero is inside the zone.</summary>
+public struct ZonePlayerTag;

@@ -1,4 +1,5 @@
 using Velmora.Game.ValuablesFeature.Settings;
+using Velmora.MainMode.Quests;
 using Velmora.MainMode.Quests.Components;
 using Velmora.MainMode.UpgradeablesFeature.Configs;
 using Velmora.MainMode.UpgradeablesFeature.Data;
@@ -9,8 +10,6 @@ namespace Velmora.MainMode.UpgradeablesFeature.View;
 /// <summary>Fills a list with a row for each upgrade, and keeps the rows current while its screen is open.</summary>
 public sealed class UpgradeViewController(DataWorld world, UIUpgradeView view, ValuablesSettings valuablesSettings)
 {
-    private const string QuestEntityId = "Quest";
-
     /// <summary>The stat of what has no level yet.</summary>
     private const string NoStat = "0";
 
@@ -97,7 +96,7 @@ public sealed class UpgradeViewController(DataWorld world, UIUpgradeView view, V
 
     private bool TryGetUpgradeQuestInfo(out UpgradeQuestInfo info)
     {
-        var quest = world.IsEntityExists(QuestEntityId) ? world.EntityByCustomId(QuestEntityId) : default;
+        var quest = world.LiveQuest;
         bool isUpgradeQuest = quest.With<UpgradeQuest>().With<QuestProgress>();
         info = isUpgradeQuest
             ? new(quest.GetComponent<UpgradeQuest>().upgradeId, quest.GetComponent<QuestProgress>())

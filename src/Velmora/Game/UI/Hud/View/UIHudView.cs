@@ -1,4 +1,5 @@
 using Velmora.Game.UI.Widgets;
+using Velmora.MainMode.Quests.View;
 
 namespace Velmora.Game.UI.Hud.View;
 
@@ -8,6 +9,7 @@ public sealed class UIHudView : Behaviour
     public required StaticValuablesHudView StaticValuables { get; init; }
     public required DynamicValuablesHudView DynamicValuables { get; init; }
     public required ValuablesTotalCounter ValuablesTotalCounter { get; init; }
+    public required QuestHudView QuestHudView { get; init; }
     public required SimpleButton ResourceButton { get; init; }
     public required SimpleButton EquipmentButton { get; init; }
     public required SimpleButton ShopButton { get; init; }

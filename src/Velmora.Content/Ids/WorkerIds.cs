@@ -1,0 +1,7 @@
+namespace Velmora.Content.Ids;
+
+public static class WorkerIds
+{
+    public const string Lumberjack = "lumberjack";
+    public const string IronMiner = "ironMiner";
+}
