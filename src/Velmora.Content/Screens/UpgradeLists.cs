@@ -3,6 +3,7 @@ using Platform.UI;
 using Platform.UI.Controls;
 using Platform.UI.Text;
 using Quorrel.Extensions.EntityFilter;
+using Velmora.Content.Models;
 using Velmora.Content.Screens.Kit;
 using Velmora.Game.UI.Animations;
 using Velmora.MainMode.UpgradeablesFeature.View;
@@ -45,9 +46,7 @@ internal static class UpgradeLists
                 tile,
                 caption.Wide(),
                 UpgradeButton(out var button),
-                Ribbon(Tone.Amber, 44, Text("Upgrades/max", TextStyles.On(Tone.Amber, 22)))
-                    .AtLeast(154)
-                    .As(out var max),
+                Row(6, Image(Icons.Star, 40), Text("Upgrades/max", TextStyles.Heading)).AtLeast(154).As(out var max),
                 FloatingLevel(out var floatingLevel),
                 Plate(Plates.Veil).Stretched().Solid().As(out var veil)
             )
@@ -81,7 +80,7 @@ internal static class UpgradeLists
     }
 
     private static Widget Level(TextStyle style, out Label number) =>
-        Row(4, Text("Upgrades/level", style), Value("1", style).As(out number));
+        Row(style.Size / 4, Text("Upgrades/level", style), Value("1", style).As(out number));
 
     private static Widget UpgradeButton(out UIUpgradeButtonView view) =>
         BuyButton(out var currency, out var price)

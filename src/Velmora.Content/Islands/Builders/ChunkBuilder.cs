@@ -1,10 +1,14 @@
 using Platform.Animation;
+using Platform.Drawing;
 using Platform.Particles;
 using Platform.Tweens;
 using Velmora.Content.Effects;
 using Velmora.Content.Islands.Layout;
 using Velmora.Content.Models.Land;
+using Velmora.Content.Sounds;
 using Velmora.Content.Templates;
+using Velmora.Game.Audio.View;
+using Velmora.Game.Common.AnimationEvents;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.MainMode.IslandChunkFeature.Components;
 using Velmora.MainMode.IslandChunkFeature.View;
@@ -14,30 +18,22 @@ namespace Velmora.Content.Islands.Builders;
 /// <summary>Builds a chunk: a ghost on the water once the hero can reach it, and land that rises when it is paid for.</summary>
 internal sealed class ChunkBuilder(Biome biome, Chunk chunk)
 {
-    private const string RisingPart = "Rising";
-    private const string SurfacedEvent = "Surfaced";
-    private const float PriceHeight = 1.6f;
-    private const float PricePastShore = 3;
-
-    private static readonly AnimationClip Rise = AnimationClip
-        .Once("Rise", seconds: 1.3f)
-        .Move(RisingPart, (0, 0, -4.5f, 0), (0.7f, 0, 0.3f, 0, Ease.OutCubic), (1, 0f))
-        .Event(0.12f, SurfacedEvent);
+    private const float LockPastShore = 4.2f;
 
     private readonly SceneObject _content = new("Content") { IsActive = chunk.From is null };
+    private readonly SceneObject _rising = new(ChunkRising.LandPart);
     private readonly SceneObject _ghost = new("Locked") { IsActive = false };
+    private readonly SceneObject _price = new("Price") { IsActive = false };
+    private readonly SceneObject _pouringSpot = new("PouringSpot");
+
+    /// <summary>The chunks that are paid for from this one.</summary>
+    private ChunkBuilder[] _next = [];
 
     private Chunk Chunk => chunk;
 
-    private static ParticleEffect Spray =>
-        field ??= Puffs.Splash with
-        {
-            Burst = 160,
-            Area = new Vector3(8, 0, 8),
-            Speed = (5, 10),
-            Size = (0.25f, 0.6f),
-            Life = (0.7f, 1.2f),
-        };
+    private Vector2 Shore => chunk.PouringSpot - chunk.Centre;
+
+    private Vector2 LockPlace => Shore - Shore.Normalized() * LockPastShore;
 
     public static IEnumerable<SceneObject> BuildAll(Biome biome)
     {
@@ -45,51 +41,61 @@ internal sealed class ChunkBuilder(Biome biome, Chunk chunk)
         return all.Select(builder => builder.Build([.. all.Where(other => other.Chunk.From == builder.Chunk)]));
     }
 
-    /// <param name="next">The chunks that are paid for from this one.</param>
     private SceneObject Build(ChunkBuilder[] next)
     {
+        _next = next;
+        _price.LocalPosition = LockPlace.AtHeight(ChunkGhost.LockTop);
         var root = new SceneObject(chunk.Id, chunk.Centre.AtHeight(0))
         {
             new EntityProvider { destroyEntityWhenDestroyed = true },
             _content,
             _ghost,
+            _price,
+            _pouringSpot,
         };
-        var rising = _content.Add(new SceneObject(RisingPart));
-        _content.Add(new WhenFirstShown(() => Open(rising, next)));
-        _ghost.Add(new WhenFirstShown(() => _ghost.Add(biome.ModelOf(chunk).BuildGhost())));
+        _content.Add(_rising);
+        _content.Add(new WhenFirstShown(Open));
+        _ghost.Add(new WhenFirstShown(() => _ghost.Add(ChunkGhost.Build(biome.ModelOf(chunk), Shore, LockPlace))));
         AddView(root);
         return root;
     }
 
-    private void Open(SceneObject rising, ChunkBuilder[] next)
+    private void Open()
     {
         // The ground is firm at once; only what is seen rises.
         _content.Add(GroundBuilder.Build(biome.ModelOf(chunk).Outline));
-        rising.Add(LandBuilder.Surface(biome, chunk));
+        _rising.Add(LandBuilder.Surface(biome, chunk));
         _ghost.IsActive = false;
-        foreach (var neighbour in next)
-            neighbour._ghost.IsActive = !neighbour._content.IsActive;
+        OfferNext(isOffered: true);
+    }
+
+    private void OfferNext(bool isOffered)
+    {
+        foreach (var next in _next.Where(next => !next._content.IsActive))
+            next.Offer(isOffered);
+    }
+
+    // Until it is offered, a chunk shows no price, and is paid for at its centre, out of every neighbour's reach.
+    private void Offer(bool isOffered)
+    {
+        _ghost.IsActive = _price.IsActive = isOffered;
+        _pouringSpot.LocalPosition = (isOffered ? Shore : Vector2.Zero).AtHeight(Levels.Ground);
     }
 
     private void AddView(SceneObject root)
     {
-        var shore = chunk.PouringSpot - chunk.Centre;
-        var pouringSpot = root.Add(new SceneObject("PouringSpot", shore.AtHeight(Levels.Ground)));
-        var price = root.Add(
-            new SceneObject("Price", (shore - shore.Normalized() * PricePastShore).AtHeight(PriceHeight))
-        );
-        EntityPrototype prototype = [new InteractionPoint { value = pouringSpot }];
-        var view = root.Add(chunk.From is null ? MainView(root, price, prototype) : LockedView(root, price, prototype));
+        EntityPrototype prototype = [new InteractionPoint { value = _pouringSpot }];
+        var view = root.Add(chunk.From is null ? MainView(root, prototype) : LockedView(root, prototype));
         prototype.Add(new IslandChunkComponent { id = chunk.Id, view = view });
     }
 
-    private IslandMainChunkView MainView(SceneObject root, SceneObject price, EntityPrototype prototype)
+    private IslandMainChunkView MainView(SceneObject root, EntityPrototype prototype)
     {
         var spawn = chunk.Spots.OfType<SpawnSpot>().Single().At.AtHeight(Levels.Ground);
         var view = new IslandMainChunkView
         {
             chunkContent = _content,
-            priceContainer = price,
+            priceContainer = _price,
             playerSpawnPoint = root.Add(new SceneObject("PlayerSpawnPoint", spawn)),
             Prototype = prototype,
         };
@@ -97,19 +103,53 @@ internal sealed class ChunkBuilder(Biome biome, Chunk chunk)
         return view;
     }
 
-    private IslandChunkView LockedView(SceneObject root, SceneObject price, EntityPrototype prototype)
+    private IslandChunkView LockedView(SceneObject root, EntityPrototype prototype)
     {
-        var spray = root.Add(new SceneObject("Spray", Vector3.UnitY * Levels.Sea) { IsActive = false });
-        spray.Add(new ParticleEmitter(Spray) { PlaysOnEnable = true });
+        var splash = root.Add(new SceneObject("Appearance") { IsActive = false });
+        splash.Add(
+            new WhenFirstShown(() =>
+                splash.Add(ChunkRising.Splash(root.Position, biome.ModelOf(chunk).Waterline, _price.LocalPosition))
+            )
+        );
+
+        var events = root.AnimationEvents();
+        events.HandleEventOnce(ChunkRising.BeginsEvent, BeginRising);
+        events.HandleEventOnce(ChunkRising.SurfacedEvent, () => _ghost.IsActive = false);
+        events.HandleEventOnce(ChunkRising.SettledEvent, EndRising);
+        _price.Add(
+            new AnimationEventSound(ChunkRising.BeginsEvent) { EventEmitter = events, Sound = GameSounds.ChunkRise }
+        );
+        _price.Add(
+            new AnimationEventSound(ChunkRising.SurfacedEvent) { EventEmitter = events, Sound = GameSounds.Splash }
+        );
         return new IslandChunkView
         {
             chunkContent = _content,
-            priceContainer = price,
-            unlockAnimation = root.Add(new ClipPlayer(Rise)),
-            vfxEvent = SurfacedEvent,
-            appearanceVfx = spray,
-            animationEventEmitter = root.AnimationEvents(),
+            priceContainer = _price,
+            unlockAnimation = root.Add(new ClipPlayer(ChunkRising.Clip)),
+            vfxEvent = ChunkRising.SurfacedEvent,
+            appearanceVfx = splash,
+            animationEventEmitter = events,
             Prototype = prototype,
         };
+    }
+
+    private void BeginRising()
+    {
+        // Showing the content has done at once what here waits for the land.
+        _ghost.IsActive = true;
+        OfferNext(isOffered: false);
+
+        // The land and its merged scenery lie at the surface's origin; all else stands on a spot.
+        var things = _rising.Children[0].Children.Where(thing => thing.LocalPosition != Vector3.Zero);
+        var dust = _content.Add(new SceneObject("Dust")).Add(new ParticleEmitter(Puffs.Dust));
+        ChunkRising.PopUp(things, chunk.PouringSpot.AtHeight(0), dust);
+    }
+
+    private void EndRising()
+    {
+        OfferNext(isOffered: true);
+        foreach (var next in _next)
+            ChunkGhost.PlayAppearance(next._ghost);
     }
 }

@@ -1,4 +1,6 @@
 using Platform.Drawing;
+using Platform.Physics.Geometry;
+using Platform.Tweens;
 using Velmora.Content.Models.Kit;
 
 namespace Velmora.Content.Models.Land;
@@ -80,11 +82,11 @@ public static class Landforms
         shape.Cap(lawn.At(GhostLevel + 0.18f), new Paint(tint, tint, Surface.Glow));
     }
 
-    internal static void Dashes(Shape shape, Contour edge)
+    internal static void Dashes(Shape shape, Contour edge, float height = GhostLevel, float period = DashPeriod)
     {
         const float thickness = 0.09f;
         var white = Paint.Glow(0xFFFFFF, 0xFFFFFF);
-        var ring = edge.Spaced(DashPeriod).At(GhostLevel + 0.02f);
+        var ring = edge.Spaced(period).At(height + 0.02f);
         for (var i = 0; i < ring.Length; i++)
         {
             var stride = ring[(i + 1) % ring.Length] - ring[i];

@@ -2,6 +2,7 @@ using Velmora.Game.Audio;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Game.ValuablesFeature.Events;
 using Velmora.Game.ValuablesFeature.Settings;
+using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.TransfusionFeature.Components;
 using Velmora.MainMode.TransfusionFeature.Data;
 using Velmora.MainMode.TransfusionFeature.Events;
@@ -25,11 +26,11 @@ public sealed class TransfusionService(DataWorld world, ValuablesSettings valuab
 
         var collector = source.GetComponent<ValuablesCollector>();
         var minBatch = target.GetComponent<TransfusionTarget>().MinBatchOf(valuableId);
-        var room = RoomOf(target) - _pouredThisPass.GetValueOrDefault(target.Id);
-        if (minBatch < 1 || !collector.HasValuable(valuableId, minBatch) || (room < minBatch && TakesRoom(valuableId)))
+        var size = FitToRoom(target, Math.Max(GetBaseTransfuseSpeed(transfusionTime), minBatch));
+        if (minBatch < 1 || !collector.HasValuable(valuableId, minBatch) || (size < minBatch && TakesRoom(valuableId)))
             return;
 
-        var count = AdjustSpeed(target, collector, valuableId, Math.Min(GetBaseTransfuseSpeed(transfusionTime), room));
+        var count = AdjustSpeed(target, collector, valuableId, size);
         if (target.HasComponent<TransfusionGoal>())
             TransfuseFinite(source, target, valuableId, count);
         else
@@ -55,7 +56,13 @@ public sealed class TransfusionService(DataWorld world, ValuablesSettings valuab
         return Math.Max(1, Math.Min(collector.CountOf(valuableId), speed) / minBatch) * minBatch;
     }
 
-    private int RoomOf(Entity target) => int.MaxValue;
+    /// <summary>As much of a batch as the target can take, which is 0 or less for a full backpack.</summary>
+    private int FitToRoom(Entity target, int size)
+    {
+        var tools = world.GetAPI<ToolsAPI, ToolsModule>();
+        var poured = _pouredThisPass.GetValueOrDefault(target.Id);
+        return tools.HasRoom(target, poured + size) ? size : tools.GetAvailableSpaceAmount(target) - poured;
+    }
 
     private bool TakesRoom(string valuableId) => !valuables.CurrencyIds.Contains(valuableId);
 
