@@ -37,7 +37,7 @@ public static class Debris
         field ??= Thrown with { Mesh = Specks.Petal(Grain), Burst = 14, Gravity = 7, Drag = 3, Life = (0.6f, 0.9f) };
 
     /// <summary>Play it in the middle of the crown.</summary>
-    public static ParticleEffect Leaves => field ??= Fluttering(Leaf * 0.85f);
+    public static ParticleEffect Leaves => field ??= Fluttering(Leaf * 1.3f);
 
     /// <summary>Leaves of another colour, for blossom, autumn and snow.</summary>
     public static ParticleEffect Fluttering(Paint leaves) =>

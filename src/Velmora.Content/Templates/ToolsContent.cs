@@ -100,7 +100,7 @@ internal static class ToolsContent
         var model = new SceneObject(Model, V(0, HoverHeight, 0))
         {
             LocalRotation = Rotations.Euler(20, 0, -35),
-            LocalScale = new(1.5f),
+            LocalScale = new(1.8f),
         };
         model.Add(new MeshRenderer(mesh));
         return new SceneObject(id)

@@ -6,6 +6,7 @@ using Platform.Physics;
 using Platform.Storage;
 using Velmora.Content.Clips;
 using Velmora.Content.Effects;
+using Velmora.Content.Models.Items;
 using Velmora.Content.Screens.Kit;
 using Velmora.Content.Sounds;
 using Velmora.Game.Common.AnimationEvents;
@@ -20,10 +21,14 @@ using static Velmora.Content.Screens.Kit.Ui;
 namespace Velmora.Content.Templates.Nodes;
 
 /// <summary>The resource nodes, and the bubble that shows the tool that one needs.</summary>
-internal static class NodeContent
+public static class NodeContent
 {
     private const float CrownHeight = 2.6f;
     private const float SolidHeight = 3;
+    private const float BlowHeight = 0.7f;
+
+    // Products land on a ring around the blow. With that this near the miner, the whole ring is within his pickup radius.
+    private const float LongestBlow = 1.5f;
 
     // A node needs a stage for each hit, so its template follows the configuration.
     private static Dictionary<string, ProductionOneConfig> Configs =>
@@ -35,15 +40,15 @@ internal static class NodeContent
     /// <summary>A node standing on its origin. More components may be added to its view's prototype.</summary>
     public static SceneObject Build(string id)
     {
-        var kind = NodeKinds.Of(id);
+        var (kind, config) = (NodeKinds.Of(id), Configs[id]);
         var node = new SceneObject(id) { Layer = Layers.Obstacle };
         AddFooting(node, kind);
 
         var side = node.Add(new SceneObject("StruckSide"));
-        var blow = side.Add(new SceneObject("Blow", V(0, 0.7f, kind.Radius + 0.3f)));
+        var blow = side.Add(new SceneObject("Blow", V(0, BlowHeight, config.interactionRadius - LongestBlow)));
         var debris = AddDebris(node, blow, kind);
 
-        var meshes = kind.Model.Stages(Configs[id].durability);
+        var meshes = kind.Model.Stages(config.durability);
         var body = node.Add(Body(kind, debris));
         SceneObject[] stages = [.. meshes.Select((mesh, hits) => body.Add(Stage(mesh, hits)))];
 
@@ -55,7 +60,7 @@ internal static class NodeContent
                 [
                     new ProductProducer { id = id, productSource = blow },
                     new TransformComponent(node),
-                    new RestoreProductionView { progressBar = AddTimer(node) },
+                    new RestoreProductionView { progressBar = AddTimer(node, config.product.valuableId) },
                 ],
                 Stages = stages,
                 FinishedStage = node.Add(Remains(kind, meshes[^1], side, debris)),
@@ -121,9 +126,10 @@ internal static class NodeContent
         return kind.LastSound is { } sound ? remains.SoundsOnAppearing(sound) : remains;
     }
 
-    private static UICircleProgressBar AddTimer(SceneObject node)
+    private static UICircleProgressBar AddTimer(SceneObject node, string valuableId)
     {
-        var panel = InWorld(V(0, 0.8f, 0), Ring(Tone.Green, out var fill, size: 30)).Hidden();
+        var icon = Image(ValuableLooks.Of(valuableId).Icon, 22);
+        var panel = InWorld(V(0, 0.8f, 0), Ring(Tone.Blue, out var fill, size: 40, icon)).Hidden();
         return node.Add(panel.SceneObject).Add(new UICircleProgressBar { FillImage = fill });
     }
 

@@ -1,4 +1,5 @@
 using Velmora.Game.UI;
+using Velmora.Game.UI.Modal;
 using Velmora.MainMode.ProductionFeature.Events;
 
 namespace Velmora.MainMode.ProductionFeature.Systems;
@@ -9,7 +10,8 @@ public sealed class BackpackFullNoticeSystem : ISubscribeActivateSystem<OnBackpa
 {
     private const string NoticeTerm = "Tools/backpackFull";
 
-    private UIRoot _uiRoot = null!;
+    private DataWorld _world = null!;
 
-    public void HandleEvent(OnBackpackFullEvent ev) => _uiRoot.ToastMessageView.ShowMessage(NoticeTerm);
+    public void HandleEvent(OnBackpackFullEvent ev) =>
+        _world.GetAPI<ModalAPI, ModalModule>().CreateToast().WithBody(NoticeTerm).Build();
 }
