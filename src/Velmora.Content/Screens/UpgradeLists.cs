@@ -12,7 +12,7 @@ using static Velmora.Content.Screens.Kit.Ui;
 namespace Velmora.Content.Screens;
 
 /// <summary>The list of upgrades that the screens of all buildings share.</summary>
-internal static class UpgradeLists
+public static class UpgradeLists
 {
     private const float FloatSeconds = 0.8f;
     private const float FloatHeight = 46;
