@@ -30,6 +30,9 @@ internal static class Furnishing
     {
         yield return new SceneObject("Atmosphere") { biome.Atmosphere() };
 
+        if (biome.Weather is { } weather)
+            yield return weather();
+
         yield return AudioContent.Surf();
     }
 

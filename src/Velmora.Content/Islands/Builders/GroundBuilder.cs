@@ -10,7 +10,7 @@ internal static class GroundBuilder
     private const float WallFoot = -3;
 
     // A collider is convex, so a coast with bays is cut like a cake into slices that have none to speak of.
-    private const int Slices = 8;
+    private const int Slices = 14;
 
     // Slices overlap at their sides and their tips, so that no ray falls between two.
     private const float TipOverlap = 1;

@@ -14,6 +14,8 @@ public sealed class Biome
 
     public required Func<Atmosphere> Atmosphere { get; init; }
 
+    public Func<SceneObject>? Weather { get; init; }
+
     /// <summary>In the order in which the quests open them, the open one first.</summary>
     public required IReadOnlyList<Chunk> Chunks { get; init; }
 
@@ -21,6 +23,9 @@ public sealed class Biome
 
     /// <summary>What lies on the water.</summary>
     public required IReadOnlyList<Spot> Sea { get; init; }
+
+    /// <summary>What is strewn over the rest of the water; list a kind twice to see twice as much of it.</summary>
+    public required IReadOnlyList<Decor> SeaRocks { get; init; }
 
     /// <summary>The south-west and north-east corners of the water that can be sailed.</summary>
     public required (Vector2 Min, Vector2 Max) SeaBounds { get; init; }

@@ -9,4 +9,7 @@ public sealed record Placed<T>(T Spot, Biome Biome, Plot? Plot)
 {
     /// <summary>On the ground, or on the water line.</summary>
     public Vector3 Position => Plot?.PositionOf(Spot) ?? Spot.At.AtHeight(Levels.Sea);
+
+    /// <summary>Where a point of the thing's own space lies in the world, seen from above.</summary>
+    public Vector2 PointAt(Vector2 local) => (Plot?.Centre ?? default) + Spot.Offset(local);
 }

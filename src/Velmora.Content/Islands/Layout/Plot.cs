@@ -17,6 +17,8 @@ public abstract class Plot(string id, (float X, float Z) centre, (float X, float
     /// <summary>Where its paths meet, about its centre.</summary>
     public (float X, float Z) Hub { get; init; }
 
+    public required Flora Flora { get; init; }
+
     public required IReadOnlyList<Spot> Spots { get; init; }
 
     public Vector2 Crossroads => Centre + new Vector2(Hub.X, Hub.Z);

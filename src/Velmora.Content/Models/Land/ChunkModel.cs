@@ -1,3 +1,5 @@
+using Platform.Physics.Geometry;
+using Platform.Tweens;
 using Platform.Drawing;
 using Velmora.Content.Models.Kit;
 
@@ -10,6 +12,7 @@ public sealed class ChunkModel
 {
     private const float RimWidth = 0.9f;
     private const float CliffFoot = 0.25f;
+    private const float TintedShare = 0.8f;
 
     private readonly LandLook _look;
     private readonly Contour _territory;
@@ -28,6 +31,10 @@ public sealed class ChunkModel
 
     /// <summary>The edge of the turf: what stands on the chunk belongs inside it.</summary>
     public Contour Lawn { get; }
+
+    /// <summary>The part of the turf that is this chunk's own, whichever neighbours are open.</summary>
+    public Contour Heartland =>
+        field ??= Contour.Trace(point => Lawn.Contains(point) && _territory.Contains(point) ? -1 : 1).Rounded(3);
 
     /// <summary>Where the cliff meets the sea.</summary>
     public Contour Waterline => field ??= Outline.Grown(CliffFoot);
@@ -49,13 +56,24 @@ public sealed class ChunkModel
 
     /// <summary>The open chunk with its shore foam and ground cover, but no collider.</summary>
     /// <param name="isBare">Says where nothing may grow, such as on paths and under buildings.</param>
-    public SceneObject BuildLand(Predicate<Vector2>? isBare = null) =>
+    /// <param name="cover">What grows on it, if not what grows all over its biome.</param>
+    public SceneObject BuildLand(Predicate<Vector2>? isBare = null, Mesh[]? cover = null) =>
         new("Land")
         {
             new MeshRenderer(Ground),
             new Shore(Waterline.Points),
-            new SceneObject("Cover") { new MeshRenderer(Cover(isBare)) { CastsShadow = false } },
+            new SceneObject("Cover") { new MeshRenderer(Cover(isBare, cover ?? _look.Cover)) { CastsShadow = false } },
         };
+
+    /// <summary>Gives the heartland a colour of its own, 0xRRGGBB, which fades into the lawn's at the edge.</summary>
+    public SceneObject BuildTint(uint rgb)
+    {
+        var edge = Heartland.Grown(-0.2f);
+        var middle = new Contour([.. edge.Points.Select(point => point * TintedShare)]);
+        Vector3[][] rings = [edge.At(Levels.Ground + 0.004f), middle.At(Levels.Ground + 0.012f)];
+        var mesh = Shape.Build(shape => shape.Loft(rings, new Paint(_look.Lawn, rgb, Surface.Lawn)));
+        return new SceneObject("Tint") { new MeshRenderer(mesh) { CastsShadow = false } };
+    }
 
     /// <summary>What stands for the chunk while it is locked: a pale slab on the water inside a dashed line.</summary>
     public SceneObject BuildGhost() =>
@@ -65,14 +83,14 @@ public sealed class ChunkModel
             new SceneObject("Dashes") { new MeshRenderer(GhostDashes) { CastsShadow = false } },
         };
 
-    private Mesh Cover(Predicate<Vector2>? isBare) =>
+    private Mesh Cover(Predicate<Vector2>? isBare, Mesh[] kinds) =>
         Shape.Build(
             shape =>
             {
                 var meadow = Lawn.Grown(-0.4f);
                 GroundCover.Scatter(
                     shape,
-                    _look.Cover,
+                    kinds,
                     point => meadow.Contains(point) && _territory.Contains(point) && isBare?.Invoke(point) != true
                 );
                 GroundCover.Strew(shape, _look.Flotsam, Outline.Grown(-RimWidth * 0.42f));
