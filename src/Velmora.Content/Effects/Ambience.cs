@@ -1,6 +1,6 @@
+using Platform.Animation;
 using Platform.Drawing;
 using Platform.Particles;
-using Platform.Animation;
 using Platform.Tweens;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Scenery;
@@ -70,15 +70,20 @@ public static class Ambience
     }
 
     /// <summary>The turning light of a lighthouse whose lamp is so high up.</summary>
-    public static SceneObject Beacon(float height) =>
-        Turning(Beams, V(0, height, 0), Vector3.UnitY);
+    public static SceneObject Beacon(float height) => Turning(Beams, V(0, height, 0), Vector3.UnitY);
 
     public static SceneObject MillWheel() => Turning(Countryside.Wheel, Countryside.WheelHub, Vector3.UnitZ);
 
     private static SceneObject Turning(Mesh mesh, Vector3 at, Vector3 axis)
     {
-        var turn = AnimationClip.Loop("Turn", SecondsPerTurn).Turn(AnimationClip.Self, (0, 0f), new Key(1, axis * 360, Ease.Linear));
-        return new SceneObject("Turning", at) { new MeshRenderer(mesh), new Animator(new ControllerBuilder().State(turn).Build()) };
+        var turn = AnimationClip
+            .Loop("Turn", SecondsPerTurn)
+            .Turn(AnimationClip.Self, (0, 0f), new Key(1, axis * 360, Ease.Linear));
+        return new SceneObject("Turning", at)
+        {
+            new MeshRenderer(mesh),
+            new Animator(new ControllerBuilder().State(turn).Build()),
+        };
     }
 
     private static SceneObject Emitter(string name, Vector3 at, ParticleEffect effect) =>

@@ -8,6 +8,7 @@ internal sealed class OverTheView : Behaviour, ILateListener
     public void OnLateFrame()
     {
         if (Camera.Main?.SceneObject is { Forward.Y: < 0 } eye)
-            SceneObject.Position = eye.Position + eye.Forward * ((SceneObject.Position.Y - eye.Position.Y) / eye.Forward.Y);
+            SceneObject.Position =
+                eye.Position + eye.Forward * ((SceneObject.Position.Y - eye.Position.Y) / eye.Forward.Y);
     }
 }

@@ -30,8 +30,10 @@ internal static class Frost
                 (-1.8f, 4.8f),
                 (-3.8f, 6.2f)
             ),
-            .. Group(NodeIds.SnowyRock, (-4.4f, -2), (-4.8f, -4.6f), (4.6f, -2.6f), (4.6f, -5.2f)), Lamp.At(-2.8f, -7.8f), Signpost.At(3.2f, 1.2f, yaw: 10),
-],
+            .. Group(NodeIds.SnowyRock, (-4.4f, -2), (-4.8f, -4.6f), (4.6f, -2.6f), (4.6f, -5.2f)),
+            Lamp.At(-2.8f, -7.8f),
+            Signpost.At(3.2f, 1.2f, yaw: 10),
+        ],
     };
 
     private static readonly Chunk Pinewood = new(ChunkIds.Pinewood, centre: (-16, 1.5f), size: (18, 18), seed: 22)
@@ -44,8 +46,12 @@ internal static class Frost
             new BuildingSpot(BuildingIds.FrostMarket, 4.4f, 4.6f) { Yaw = 10 },
             new BuildingSpot(BuildingIds.FrostLodge, -4.2f, 4.2f) { Yaw = -12 },
             .. Group(NodeIds.FrostBush, (-4.2f, -3.8f), (-2.1f, -3.7f), (0, -3.2f), (2, -3.6f), (4.1f, -3.6f)),
-            .. Group(NodeIds.FrostBush, (-1.6f, -5.7f), (0.5f, -5.4f), (2.6f, -5.6f)), Snowman.At(-6.8f, -2, yaw: -25), Lamp.At(0, 4.8f), SnowyBluff.At(-6, 10), SnowyBluff.At(-10.2f, 3.6f, yaw: 70, scale: 0.9f),
-],
+            .. Group(NodeIds.FrostBush, (-1.6f, -5.7f), (0.5f, -5.4f), (2.6f, -5.6f)),
+            Snowman.At(-6.8f, -2, yaw: -25),
+            Lamp.At(0, 4.8f),
+            SnowyBluff.At(-6, 10),
+            SnowyBluff.At(-10.2f, 3.6f, yaw: 70, scale: 0.9f),
+        ],
     };
 
     private static readonly Chunk IronRidge = new(ChunkIds.IronRidge, centre: (8, 13.5f), size: (18, 18), seed: 23)
@@ -57,8 +63,10 @@ internal static class Frost
         [
             new BuildingSpot(BuildingIds.Smelter, -3, 4.6f) { Yaw = -10 },
             .. Group(NodeIds.IronVein, (1.6f, 5.4f), (4.4f, 4.4f), (2.2f, 2.6f), (5.8f, 1.8f), (2.4f, -0.2f)),
-            .. Group(NodeIds.IronVein, (5.2f, -1), (1, -2.8f), (3.6f, -3.4f)), OreCart.At(-6.6f, -3, yaw: -10), SnowyPeak.At(8.6f, 8, yaw: 35, scale: 0.85f),
-],
+            .. Group(NodeIds.IronVein, (5.2f, -1), (1, -2.8f), (3.6f, -3.4f)),
+            OreCart.At(-6.6f, -3, yaw: -10),
+            SnowyPeak.At(8.6f, 8, yaw: 35, scale: 0.85f),
+        ],
     };
 
     private static readonly Chunk Beacon = new(ChunkIds.Beacon, centre: (16, -1.5f), size: (17, 17), seed: 24)
@@ -69,8 +77,11 @@ internal static class Frost
         Spots =
         [
             new BuildingSpot(BuildingIds.FrostForge, 0, 3.2f) { Yaw = 10 },
-            new CartSpot(1.8f, -5.1f) { Yaw = 10 }, Lighthouse.At(5.6f, 0.8f, yaw: 20), Stores.At(5.2f, -3, yaw: 20), Anchor.At(-2.6f, -5.8f, yaw: -15),
-],
+            new CartSpot(1.8f, -5.1f) { Yaw = 10 },
+            Lighthouse.At(5.6f, 0.8f, yaw: 20),
+            Stores.At(5.2f, -3, yaw: 20),
+            Anchor.At(-2.6f, -5.8f, yaw: -15),
+        ],
     };
 
     private static readonly Chunk Glacier = new(ChunkIds.Glacier, centre: (-7.5f, 16), size: (18, 18), seed: 25)
@@ -82,8 +93,10 @@ internal static class Frost
         [
             .. Group(NodeIds.CrystalCluster, (-0.2f, 5.4f), (-3, 4.8f), (-0.4f, 2.4f), (-3.2f, 2)),
             .. Group(NodeIds.CrystalCluster, (-1.2f, -0.4f), (-3.8f, -1.2f), (0.2f, -2.8f), (-2.6f, -3.6f)),
-            new AdvertNodeSpot(NodeIds.CrystalCluster, -5.8f, 0.8f), Icefall.At(-5.4f, 9.8f), Icefall.At(-10.3f, 4.4f, yaw: -40, scale: 0.85f),
-],
+            new AdvertNodeSpot(NodeIds.CrystalCluster, -5.8f, 0.8f),
+            Icefall.At(-5.4f, 9.8f),
+            Icefall.At(-10.3f, 4.4f, yaw: -40, scale: 0.85f),
+        ],
     };
 
     private static readonly Chunk Summit = new(ChunkIds.Summit, centre: (1.5f, 28.5f), size: (18, 17), seed: 26)
@@ -91,8 +104,17 @@ internal static class Frost
         From = Glacier,
         Hub = (0, -1),
         Flora = Floras.Fell,
-        Spots = [new BuildingSpot(BuildingIds.CavernEntrance, 0.5f, 4), SnowyPeak.At(0.5f, 11.2f, scale: 1.25f), SnowyPeak.At(8, 7.6f, yaw: 40, scale: 0.9f), SnowyBluff.At(-6.8f, 8.4f), RuneStone.At(-3.8f, 2.8f, yaw: -20), RuneStone.At(4.8f, 2.4f, yaw: 20), RuneStone.At(5.2f, -1.4f, yaw: 30, scale: 0.8f), Campfire.At(2.4f, -4.4f),
-],
+        Spots =
+        [
+            new BuildingSpot(BuildingIds.CavernEntrance, 0.5f, 4),
+            SnowyPeak.At(0.5f, 11.2f, scale: 1.25f),
+            SnowyPeak.At(8, 7.6f, yaw: 40, scale: 0.9f),
+            SnowyBluff.At(-6.8f, 8.4f),
+            RuneStone.At(-3.8f, 2.8f, yaw: -20),
+            RuneStone.At(4.8f, 2.4f, yaw: 20),
+            RuneStone.At(5.2f, -1.4f, yaw: 30, scale: 0.8f),
+            Campfire.At(2.4f, -4.4f),
+        ],
     };
 
     private static readonly Isle IronIsle = new(IsleIds.Iron, centre: (44, -26), size: (23, 20), seed: 27)
@@ -105,8 +127,11 @@ internal static class Frost
             new WorkerPierSpot(ValuableIds.Iron, -2, -10),
             new TreasureSpot(-6.4f, -4.4f),
             .. Group(NodeIds.IronVein, (0.8f, 5.6f), (4.2f, 5.2f), (7, 2.4f), (3.6f, 1.8f), (6.4f, -1.2f)),
-            .. Group(NodeIds.IronVein, (1.6f, -1.2f), (4.6f, -4.2f), (1.2f, -4.8f)), OreCart.At(-8.4f, 1.2f, yaw: -30), SnowyPeak.At(1, 12), SnowyBluff.At(-7, 9.8f),
-],
+            .. Group(NodeIds.IronVein, (1.6f, -1.2f), (4.6f, -4.2f), (1.2f, -4.8f)),
+            OreCart.At(-8.4f, 1.2f, yaw: -30),
+            SnowyPeak.At(1, 12),
+            SnowyBluff.At(-7, 9.8f),
+        ],
     };
 
     private static readonly Isle CrystalIsle = new(IsleIds.Crystal, centre: (-44, -26), size: (23, 20), seed: 28)
@@ -119,8 +144,11 @@ internal static class Frost
             new WorkerPierSpot(ValuableIds.Crystal, 2, -10),
             new TreasureSpot(6.4f, -4.4f),
             .. Group(NodeIds.CrystalCluster, (-0.8f, 5.6f), (-4.2f, 5.2f), (-7, 2.4f), (-3.6f, 1.8f), (-6.4f, -1.2f)),
-            .. Group(NodeIds.CrystalCluster, (-1.6f, -1.2f), (-4.6f, -4.2f), (-1.2f, -4.8f)), RuneStone.At(8.4f, 1.4f, yaw: 25), Icefall.At(-1, 12), Icefall.At(-10, 8, yaw: -40, scale: 0.75f),
-],
+            .. Group(NodeIds.CrystalCluster, (-1.6f, -1.2f), (-4.6f, -4.2f), (-1.2f, -4.8f)),
+            RuneStone.At(8.4f, 1.4f, yaw: 25),
+            Icefall.At(-1, 12),
+            Icefall.At(-10, 8, yaw: -40, scale: 0.75f),
+        ],
     };
 
     public static Biome Biome { get; } =

@@ -1,6 +1,6 @@
+using Platform.Drawing;
 using Velmora.Content.Effects;
 using Velmora.Content.Islands.Layout;
-using Platform.Drawing;
 using Velmora.Content.Models.Buildings;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Models.Kit;
@@ -69,11 +69,28 @@ internal static class Scenery
 
     // In the sea
     public static readonly Decor PineBluff = InSea(
-        shape => Outcrops.Bluff(shape, LandLook.Meadow, Stone, Trees.Pine.Whole, Trees.Pine.Whole, Plants.Bush, Trees.Pine.Whole),
+        shape =>
+            Outcrops.Bluff(
+                shape,
+                LandLook.Meadow,
+                Stone,
+                Trees.Pine.Whole,
+                Trees.Pine.Whole,
+                Plants.Bush,
+                Trees.Pine.Whole
+            ),
         2.9f
     );
     public static readonly Decor BlossomBluff = InSea(
-        shape => Outcrops.Bluff(shape, LandLook.Meadow, Cliff, Trees.Cherry.Whole, Plants.FloweringBush, Trees.AutumnOak.Whole),
+        shape =>
+            Outcrops.Bluff(
+                shape,
+                LandLook.Meadow,
+                Cliff,
+                Trees.Cherry.Whole,
+                Plants.FloweringBush,
+                Trees.AutumnOak.Whole
+            ),
         2.9f
     );
     public static readonly Decor SnowyBluff = InSea(
@@ -89,7 +106,8 @@ internal static class Scenery
     public static readonly Decor Floe = InSea(Outcrops.Floe, 1.2f);
     public static readonly Decor Iceberg = InSea(Outcrops.Iceberg, 1.4f);
 
-    private static Decor Shrub(Func<Mesh> mesh, float scale = 1) => new(shape => shape.Add(mesh(), scale: scale), 0.55f, Footing.Soft);
+    private static Decor Shrub(Func<Mesh> mesh, float scale = 1) =>
+        new(shape => shape.Add(mesh(), scale: scale), 0.55f, Footing.Soft);
 
     private static Decor InSea(Action<Shape> draw, float radius) => new(draw, radius, Footing.InSea);
 }

@@ -1,21 +1,21 @@
-using Velmora.MainMode.IslandChunkFeature.Data;
+using Platform.Assets;
+using Platform.Navigation;
+using Platform.Physics;
 using Platform.Physics.Geometry;
+using Velmora.Content;
 using Velmora.Content.Ids;
 using Velmora.Content.Islands;
 using Velmora.Content.Islands.Layout;
+using Velmora.Content.Models.Land;
 using Velmora.Game.Common.Roster;
 using Velmora.Game.Player.Components;
+using Velmora.MainMode;
+using Velmora.MainMode.Biomes;
 using Velmora.MainMode.Biomes.Data;
 using Velmora.MainMode.Biomes.Service;
 using Velmora.MainMode.IslandChunkFeature;
+using Velmora.MainMode.IslandChunkFeature.Data;
 using Velmora.MainMode.Islands;
-using Platform.Navigation;
-using Platform.Physics;
-using Platform.Assets;
-using Velmora.Content;
-using Velmora.Content.Models.Land;
-using Velmora.MainMode;
-using Velmora.MainMode.Biomes;
 
 namespace Velmora.Tests.Islands;
 
@@ -102,13 +102,17 @@ public sealed class IslandModeTests
     {
         using var game = StartWithAllOpen(biomeId);
         var biome = WorldMap.BiomeOf(biomeId);
-        bool IsDrawn(Vector2 point) => biome.Plots.Any(plot => biome.ModelOf(plot).Outline.Grown(0.45f).Contains(point - plot.Centre));
+        bool IsDrawn(Vector2 point) =>
+            biome.Plots.Any(plot => biome.ModelOf(plot).Outline.Grown(0.45f).Contains(point - plot.Centre));
 
         foreach (var plot in biome.Plots)
         {
             var coast = biome.ModelOf(plot).Outline;
             Assert.All(coast.Grown(-0.1f).Points, point => Assert.True(IsGround(plot.Centre + point)));
-            Assert.All(coast.Grown(0.5f).Points.Select(point => plot.Centre + point), point => Assert.True(IsDrawn(point) || !IsGround(point)));
+            Assert.All(
+                coast.Grown(0.5f).Points.Select(point => plot.Centre + point),
+                point => Assert.True(IsDrawn(point) || !IsGround(point))
+            );
         }
     }
 
@@ -154,7 +158,8 @@ public sealed class IslandModeTests
 
     private static Vector3 SpawnPointOf(string biomeId) => WorldMap.BiomeOf(biomeId).All<SpawnSpot>().Single().Position;
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0, 0.1f);
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.InRange(Vector3.Distance(expected, actual), 0, 0.1f);
 
     private static void AssertOnlyIslandsOf(string biomeId)
     {
@@ -165,4 +170,3 @@ public sealed class IslandModeTests
         Assert.Equal(IslandsOf(WorldMap.BiomeOf(biomeId)), built.Select(island => island.Name));
     }
 }
-

@@ -19,7 +19,12 @@ public sealed class LayoutTests
 
     private static readonly string[] TreeIds =
     [
-        NodeIds.Oak, NodeIds.AutumnOak, NodeIds.Cherry, NodeIds.Pine, NodeIds.Palm, NodeIds.SnowyPine,
+        NodeIds.Oak,
+        NodeIds.AutumnOak,
+        NodeIds.Cherry,
+        NodeIds.Pine,
+        NodeIds.Palm,
+        NodeIds.SnowyPine,
     ];
 
     private readonly List<string> _faults = [];
@@ -61,12 +66,20 @@ public sealed class LayoutTests
             }
 
             if (one.Spot is NodeSpot or DecorSpot or CartSpot or TreasureSpot)
-                RequireClear(one, biome.Paths.SelectMany(path => path).MinBy(point => Vector2.Distance(point, At(one))), 0.6f, "a path");
+                RequireClear(
+                    one,
+                    biome.Paths.SelectMany(path => path).MinBy(point => Vector2.Distance(point, At(one))),
+                    0.6f,
+                    "a path"
+                );
         }
 
         foreach (var site in biome.All<BuildingSpot>())
         {
-            Require(Inland(biome, site.Plot!, YardOf(site)) >= BuildingSpot.YardRadius + 1, $"the yard of {Name(site)} is on the shore");
+            Require(
+                Inland(biome, site.Plot!, YardOf(site)) >= BuildingSpot.YardRadius + 1,
+                $"the yard of {Name(site)} is on the shore"
+            );
             foreach (var other in solids.Where(other => other.Spot != site.Spot))
                 RequireClear(other, YardOf(site), BuildingSpot.YardRadius, $"the yard of {site.Spot.BuildingId}");
         }
@@ -99,7 +112,12 @@ public sealed class LayoutTests
         [
             .. biome.All<BuildingSpot>().Select(site => (Name(site), YardOf(site))),
             .. biome.Chunks.Skip(1).Select(chunk => ($"the pouring spot of {chunk.Id}", chunk.PouringSpot)),
-            .. biome.All<Spot>().Where(thing => thing.Spot is TreasureSpot or StartToolSpot or CartSpot or NodeSpot && !IsTree(thing.Spot)).Select(thing => (Name(thing), At(thing))),
+            .. biome
+                .All<Spot>()
+                .Where(thing =>
+                    thing.Spot is TreasureSpot or StartToolSpot or CartSpot or NodeSpot && !IsTree(thing.Spot)
+                )
+                .Select(thing => (Name(thing), At(thing))),
         ];
         foreach (var thing in biome.All<Spot>().Where(thing => HeightOf(thing.Spot) > 2.5f))
         {
@@ -107,7 +125,10 @@ public sealed class LayoutTests
             foreach (var place in places)
             {
                 var behind = place.At - At(thing);
-                var isHidden = MathF.Abs(behind.X) < halfWidth && behind.Y > 0 && behind.Y < HeightOf(thing.Spot) * HiddenPerHeight + halfWidth / 2;
+                var isHidden =
+                    MathF.Abs(behind.X) < halfWidth
+                    && behind.Y > 0
+                    && behind.Y < HeightOf(thing.Spot) * HiddenPerHeight + halfWidth / 2;
                 Require(!isHidden, $"{Name(thing)} hides {place.Name}");
             }
         }
@@ -122,7 +143,9 @@ public sealed class LayoutTests
         (string Name, Vector2 At, float Radius)[] waters =
         [
             .. biome.Sea.Select(spot => ($"{spot}", spot.At, spot.Radius)),
-            .. biome.All<CentralPierSpot>().SelectMany(pier => CentralPierSpot.Berths.Select(berth => (Name(pier), pier.PointAt(berth), 1.8f))),
+            .. biome
+                .All<CentralPierSpot>()
+                .SelectMany(pier => CentralPierSpot.Berths.Select(berth => (Name(pier), pier.PointAt(berth), 1.8f))),
             .. biome.All<WorkerPierSpot>().Select(pier => (Name(pier), pier.PointAt(WorkerPierSpot.Berth), 1.8f)),
         ];
         foreach (var (index, water) in waters.Index())
@@ -130,7 +153,10 @@ public sealed class LayoutTests
             foreach (var plot in biome.Plots)
                 Require(Inland(biome, plot, water.At) < -water.Radius, $"{water.Name} touches {plot.Id}");
             foreach (var other in waters.Skip(index + 1))
-                Require(Vector2.Distance(water.At, other.At) > water.Radius + other.Radius, $"{water.Name} touches {other.Name}");
+                Require(
+                    Vector2.Distance(water.At, other.At) > water.Radius + other.Radius,
+                    $"{water.Name} touches {other.Name}"
+                );
         }
 
         AssertNoFaults();
@@ -138,7 +164,20 @@ public sealed class LayoutTests
 
     private static Placed<Spot>[] Solids(Biome biome) =>
         [
-            .. biome.All<Spot>().Where(thing => thing is { Plot: not null, Spot: not (ZoneSpot or SpawnSpot or StartToolSpot or DecorSpot { Decor.Footing: Footing.Flat or Footing.Soft }) }),
+            .. biome
+                .All<Spot>()
+                .Where(thing =>
+                    thing
+                        is {
+                            Plot: not null,
+                            Spot: not (
+                                ZoneSpot
+                                or SpawnSpot
+                                or StartToolSpot
+                                or DecorSpot { Decor.Footing: Footing.Flat or Footing.Soft }
+                            )
+                        }
+                ),
         ];
 
     private static Vector2 At(Placed<Spot> thing) => thing.Position.ToPlan();
@@ -155,7 +194,8 @@ public sealed class LayoutTests
         {
             CentralPierSpot => 0,
             BuildingSpot => BuildingHeight,
-            DecorSpot piece => piece.Decor.Mesh.Bounds.Max.Y * piece.Scale - (piece.Decor.Footing == Footing.InSea ? Levels.Ground - Levels.Sea : 0),
+            DecorSpot piece => piece.Decor.Mesh.Bounds.Max.Y * piece.Scale
+                - (piece.Decor.Footing == Footing.InSea ? Levels.Ground - Levels.Sea : 0),
             _ => IsTree(spot) ? TreeHeight : 0,
         };
 

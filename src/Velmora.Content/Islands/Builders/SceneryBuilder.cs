@@ -1,7 +1,7 @@
-using Velmora.Content.Islands.Layout;
 using Platform.Drawing;
 using Platform.Navigation;
 using Platform.Physics;
+using Velmora.Content.Islands.Layout;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Land;
 
@@ -65,13 +65,24 @@ internal static class SceneryBuilder
     }
 
     private static Vector2[] Waterline(float radius) =>
-        [.. Enumerable.Range(0, WaterlinePoints).Select(i => Space.Polar(i * 360f / WaterlinePoints, radius * 0.9f).ToPlan())];
+        [
+            .. Enumerable
+                .Range(0, WaterlinePoints)
+                .Select(i => Space.Polar(i * 360f / WaterlinePoints, radius * 0.9f).ToPlan()),
+        ];
 
     private static SceneObject Obstacle(float radius, int layer, Terrain terrain)
     {
         var outline = Footprint.Circle(radius);
         var obstacle = new SceneObject("Obstacle") { Layer = layer };
-        obstacle.Add(new PrismCollider { Footprint = outline, Top = SolidHeight, Bottom = -1 });
+        obstacle.Add(
+            new PrismCollider
+            {
+                Footprint = outline,
+                Top = SolidHeight,
+                Bottom = -1,
+            }
+        );
         obstacle.Add(new NavigationObstacle(outline) { Terrain = terrain });
         return obstacle;
     }

@@ -1,11 +1,11 @@
 using Platform.Drawing;
-using Velmora.Content.Models.Scenery;
-using Platform.Physics.Geometry;
-using Platform.Tweens;
 using Platform.Navigation;
 using Platform.Physics;
+using Platform.Physics.Geometry;
+using Platform.Tweens;
 using Velmora.Content.Islands.Layout;
 using Velmora.Content.Models.Land;
+using Velmora.Content.Models.Scenery;
 
 namespace Velmora.Content.Islands.Builders;
 

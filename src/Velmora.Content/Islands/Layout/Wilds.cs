@@ -28,13 +28,17 @@ internal static class Wilds
             .Select(circle => (At: circle.At - plot.Centre, circle.Radius))
             .Where(circle => circle.At.Length() < reach + circle.Radius)
             .ToArray();
-        return (point, radius) => Array.TrueForAll(taken, circle => Vector2.Distance(point, circle.At) > circle.Radius + radius);
+        return (point, radius) =>
+            Array.TrueForAll(taken, circle => Vector2.Distance(point, circle.At) > circle.Radius + radius);
     }
 
     public static IEnumerable<DecorSpot> Shrubs(Biome biome, Plot plot)
     {
         var (random, hasRoom) = (new Random(plot.Site.Seed), RoomOn(biome, plot));
-        var yards = biome.All<BuildingSpot>().Select(site => site.Plot!.Centre + site.Spot.Yard - plot.Centre).ToArray();
+        var yards = biome
+            .All<BuildingSpot>()
+            .Select(site => site.Plot!.Centre + site.Spot.Yard - plot.Centre)
+            .ToArray();
         foreach (var edge in biome.ModelOf(plot).Heartland.Grown(-0.7f).Spaced(ShrubSpacing).Points)
         {
             var at = edge * (1 - 0.14f * random.NextSingle());
@@ -58,14 +62,19 @@ internal static class Wilds
                 var rock = Any(biome.SeaRocks, at, random, widestYaw: 180);
                 var offshore = sites.Min(site => site.DistanceTo(at));
                 var isWanted = random.NextSingle() < MathF.Max(OpenSeaShare, 1 - offshore / RockyReach);
-                if (isWanted && offshore > FairwayWidth && keptOpen.All(open => Vector2.Distance(open.At, at) > open.Radius + rock.Radius))
+                if (
+                    isWanted
+                    && offshore > FairwayWidth
+                    && keptOpen.All(open => Vector2.Distance(open.At, at) > open.Radius + rock.Radius)
+                )
                     yield return rock;
             }
         }
     }
 
     private static DecorSpot Any(IReadOnlyList<Decor> kinds, Vector2 at, Random random, float widestYaw) =>
-        kinds[random.Next(kinds.Count)].At(at.X, at.Y, Spot.CasualYaw(at.X, at.Y, widestYaw), scale: 0.8f + 0.5f * random.NextSingle());
+        kinds[random.Next(kinds.Count)]
+            .At(at.X, at.Y, Spot.CasualYaw(at.X, at.Y, widestYaw), scale: 0.8f + 0.5f * random.NextSingle());
 
     private static IEnumerable<(Vector2 At, float Radius)> Taken(Biome biome) =>
         [

@@ -1,6 +1,6 @@
+using Platform.Drawing;
 using Platform.Physics.Geometry;
 using Platform.Tweens;
-using Platform.Drawing;
 using Velmora.Content.Models.Kit;
 
 namespace Velmora.Content.Models.Land;

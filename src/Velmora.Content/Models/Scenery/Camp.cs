@@ -1,5 +1,5 @@
-using Platform.Tweens;
 using Platform.Drawing;
+using Platform.Tweens;
 using Velmora.Content.Models.Buildings;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Models.Kit;

@@ -1,5 +1,5 @@
-using Platform.Tweens;
 using Platform.Drawing;
+using Platform.Tweens;
 using Velmora.Content.Models.Buildings;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Nature;
@@ -103,7 +103,9 @@ public static class Countryside
         [
             .. Enumerable
                 .Range(0, PondPoints)
-                .Select(i => Polar(i * 360f / PondPoints, size * (1 + 0.08f * MathF.Sin(i * 3 * float.Tau / PondPoints))))
+                .Select(i =>
+                    Polar(i * 360f / PondPoints, size * (1 + 0.08f * MathF.Sin(i * 3 * float.Tau / PondPoints)))
+                )
                 .Select(point => V(point.X * 2.4f, y, point.Z * 1.6f)),
         ];
 

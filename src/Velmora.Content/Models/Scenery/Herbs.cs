@@ -1,5 +1,5 @@
-using Platform.Tweens;
 using Platform.Drawing;
+using Platform.Tweens;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Nature;
 using static Velmora.Content.Models.Kit.Palette;
@@ -14,7 +14,11 @@ public static class Herbs
         field ??= Stalks(5, 0.8f, (shape, tip) => shape.Rod(tip * 0.75f, tip, 0.05f, Bark, sides: 4));
 
     public static Mesh Lavender =>
-        field ??= Stalks(7, 0.65f, (shape, tip) => shape.Rod(tip * 0.55f, tip, 0.08f, new Paint(0x7A55D6, 0xC9A8FF), 0.02f, sides: 4));
+        field ??= Stalks(
+            7,
+            0.65f,
+            (shape, tip) => shape.Rod(tip * 0.55f, tip, 0.08f, new Paint(0x7A55D6, 0xC9A8FF), 0.02f, sides: 4)
+        );
 
     public static Mesh Sunflowers =>
         field ??= Stalks(
@@ -69,7 +73,10 @@ public static class Herbs
             {
                 var angle = i * 360f / leaves;
                 var tip = Polar(angle, reach * shape.Vary(0.7f, 1), height * shape.Vary(0.6f, 1));
-                var (left, right) = (Polar(angle - 22, reach / 2, height * 0.55f), Polar(angle + 22, reach / 2, height * 0.55f));
+                var (left, right) = (
+                    Polar(angle - 22, reach / 2, height * 0.55f),
+                    Polar(angle + 22, reach / 2, height * 0.55f)
+                );
                 shape.Sheet(default, left, right, paint, (0, height));
                 shape.Sheet(left, tip, right, paint, (0, height));
             }

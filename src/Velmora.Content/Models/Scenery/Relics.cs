@@ -1,5 +1,5 @@
-using Platform.Tweens;
 using Platform.Drawing;
+using Platform.Tweens;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Nature;
 using static Velmora.Content.Models.Kit.Palette;
@@ -66,7 +66,11 @@ public static class Relics
     /// <summary>A standing stone with a glowing sign.</summary>
     public static void RuneStone(Shape shape)
     {
-        shape.Loft([Shape.Rectangle(0.45f, 0.3f, 0), Shape.Rectangle(0.4f, 0.26f, 1.5f), Shape.Rectangle(0.22f, 0.16f, 1.9f)], VioletStone, cap: Snow);
+        shape.Loft(
+            [Shape.Rectangle(0.45f, 0.3f, 0), Shape.Rectangle(0.4f, 0.26f, 1.5f), Shape.Rectangle(0.22f, 0.16f, 1.9f)],
+            VioletStone,
+            cap: Snow
+        );
         shape.Slab(V(0, 1.05f, -0.29f), Outlines.Star(4, 0.32f, 0.1f), 0.04f, Paint.Glow(0x6FD8FF, 0xD6FAFF));
         Rocks.Boulder(shape, V(0.45f, 0, -0.25f), 0.25f, VioletStone, Snow);
     }
@@ -83,12 +87,22 @@ public static class Relics
             foreach (var side in BothSides)
             {
                 shape.Rod(V(x, 0.05f, 0), V(x, 0.3f, side * beam), 0.08f, Wood);
-                shape.Rod(V(x, 0.26f, side * beam), V(x, shape.Vary(0.7f, 1.1f), side * (beam + 0.15f)), 0.08f, Wood, 0.05f);
+                shape.Rod(
+                    V(x, 0.26f, side * beam),
+                    V(x, shape.Vary(0.7f, 1.1f), side * (beam + 0.15f)),
+                    0.08f,
+                    Wood,
+                    0.05f
+                );
             }
         }
 
         for (var strake = 0; strake < 3; strake++)
-            shape.Box(V(-0.4f - strake * 0.2f, 0.3f + strake * 0.24f, 0.92f), V(2.1f - strake * 0.5f, 0.22f, 0.08f), Plank);
+            shape.Box(
+                V(-0.4f - strake * 0.2f, 0.3f + strake * 0.24f, 0.92f),
+                V(2.1f - strake * 0.5f, 0.22f, 0.08f),
+                Plank
+            );
         shape.Rod(V(-0.3f, 0, 0), V(-0.7f, 2.2f, 0.4f), 0.09f, Wood);
         shape.Slab(V(-0.66f, 2.1f, 0.36f), [(0, 0), (0.08f, -0.65f), (1, -0.45f)], 0.03f, Red);
     }

@@ -1,5 +1,5 @@
-using Platform.Tweens;
 using Platform.Drawing;
+using Platform.Tweens;
 using Velmora.Content.Models.Buildings;
 using Velmora.Content.Models.Kit;
 using static Velmora.Content.Models.Kit.Palette;
@@ -30,7 +30,14 @@ public static class Towers
             shape.Box(V(0, DeckHeight, plank * 0.5f), V(2.5f, 0.14f, 0.48f), Plank * shape.Vary(0.92f, 1));
         Joinery.Roof(shape, V(0, DeckHeight + 2.2f, 0.15f), rows: 2, columns: 4, Blue);
         Joinery.Bunting(shape, V(0, DeckHeight - 0.05f, -1.3f), pennants: 5);
-        shape.Rod(V(0.4f, DeckHeight + 0.8f, -0.6f), V(0.9f, DeckHeight + 1, -1.5f), 0.07f, Gold, endRadius: 0.15f, sides: 8);
+        shape.Rod(
+            V(0.4f, DeckHeight + 0.8f, -0.6f),
+            V(0.9f, DeckHeight + 1, -1.5f),
+            0.07f,
+            Gold,
+            endRadius: 0.15f,
+            sides: 8
+        );
         Ladder(shape, V(-0.4f, 0, -1.75f), V(-0.4f, DeckHeight, -1.28f));
     }
 
