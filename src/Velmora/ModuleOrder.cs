@@ -1,3 +1,5 @@
+using Velmora.Battle;
+using Velmora.Battle.FightFeature;
 using Velmora.Game;
 using Velmora.Game.Advertising;
 using Velmora.Game.Advertising.Consent;
@@ -74,7 +76,9 @@ using Velmora.Startup;
     typeof(RewardedModule),
     typeof(InterstitialModule),
     typeof(ConcentModule),
-    typeof(AdvertisingModule)
+    typeof(AdvertisingModule),
+    typeof(BattleModule),
+    typeof(FightModule)
 )]
 
 // Timers come before the delayed actions that wait for them, so an action runs in the frame in which it falls due.

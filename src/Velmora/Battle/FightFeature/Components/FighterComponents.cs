@@ -1,4 +1,24 @@
+using Velmora.Battle.FightFeature.View;
+
 namespace Velmora.Battle.FightFeature.Components;
+
+/// <summary>A fighter, with the parts of its view that the fight drives.</summary>
+public struct BattleUnit
+{
+    public SceneObject transform;
+
+    /// <summary>The kind of unit that this one fights.</summary>
+    public UnitType targetType;
+    public AttackerAnimation attackerAnimation;
+    public DeathAnimation deathAnimation;
+}
+
+public enum UnitType
+{
+    Undefined,
+    Enemy,
+    Player,
+}
 
 /// <summary>What one hit of a unit deals, the seconds it then pauses, and its reach.</summary>
 public struct AttackerInfo
