@@ -1,5 +1,6 @@
 using Velmora.Content.Islands.Layout;
 using Velmora.Content.Templates;
+using Velmora.Content.Templates.Buildings;
 using Velmora.Content.Templates.Nodes;
 using Velmora.MainMode.Biomes.View;
 
@@ -50,7 +51,7 @@ internal static class Furnishing
             // Buildings
             CentralPierSpot => null,
 
-            BuildingSpot => null,
+            BuildingSpot building => BuildingKinds.Build(building.BuildingId),
 
             WorkerPierSpot => null,
 

@@ -1,19 +1,20 @@
 using QuorrelEngine.EntitiesTags;
+using Velmora.Game.Common.Roster;
 using Velmora.MainMode.Biomes.Components;
 using Velmora.MainMode.Quests.Components;
 using Velmora.MainMode.Quests.Settings;
 
 namespace Velmora.Content.Quests;
 
-internal static class QuestsContent
+public static class QuestsContent
 {
     public static void AddTo(AssetCatalog catalog)
     {
-        catalog.Add(
-            "QuestsSettingsRoster",
-            () => new QuestsSettingsRoster(QuestChain.Quests.Select(quest => SettingsOf(quest.Id, quest.Plan)))
-        );
+        catalog.Add("QuestsSettingsRoster", Roster);
     }
+
+    public static QuestsSettingsRoster Roster() =>
+        new(QuestChain.Quests.Select(quest => SettingsOf(quest.Id, quest.Plan)));
 
     private static QuestSettings SettingsOf(string id, QuestPlan plan)
     {

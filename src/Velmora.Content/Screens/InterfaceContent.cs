@@ -38,5 +38,12 @@ internal static class InterfaceContent
     }
 
     // Back to front. Each starts hidden, and lies over the HUD and beneath dialogs and toasts.
-    private static Widget[] Screens() => [SettingsScreens.Settings(), SettingsScreens.Languages()];
+    private static Widget[] Screens() =>
+        [
+            MarketScreens.Market(),
+            BuildingScreens.Forge(),
+            BuildingScreens.Recycling(),
+            SettingsScreens.Settings(),
+            SettingsScreens.Languages(),
+        ];
 }

@@ -46,6 +46,10 @@ public static class PricePanels
                 }
             );
 
+    /// <summary>What is given, an arrow, and what is got for it.</summary>
+    public static Widget Exchange(Widget given, Widget got) =>
+        Row(8, given, Mark(Signs.Arrow, 22, Inks.SoftBrown), got);
+
     private static Widget Lines(ObjectTemplate line, out PoolInPlace<OneValuableWidget> pool)
     {
         var row = Row(12);

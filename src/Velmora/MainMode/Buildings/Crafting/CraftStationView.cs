@@ -1,25 +1,19 @@
 using Platform.Drawing;
-using Platform.Particles;
 using Velmora.Game.Audio;
-using Velmora.Game.Audio.Settings;
 using Velmora.Game.UI.Prices;
 
 namespace Velmora.MainMode.Buildings.Crafting;
 
 /// <summary>The places and the panel of a building that crafts.</summary>
-public abstract class CraftStationView : Behaviour
+public abstract class CraftStationView(CraftStationParts parts) : Behaviour
 {
-    public required UICraftView CraftView { get; init; }
+    public UICraftView CraftView => parts.CraftView;
 
     /// <summary>Where the crafted thing appears.</summary>
-    public required SceneObject CraftSpawnPoint { get; init; }
+    public SceneObject CraftSpawnPoint => parts.CraftSpawnPoint;
 
     /// <summary>Where the poured valuables land.</summary>
-    public required SceneObject TransfusionTargetPoint { get; init; }
-
-    public required ParticleEmitter CompletedEffect { get; init; }
-
-    public required AudioClipsSettings CompletedSound { get; init; }
+    public SceneObject TransfusionTargetPoint => parts.TransfusionTargetPoint;
 
     /// <summary>Brings up the panel for an item, of whose price <paramref name="remain"/> is still to pay.</summary>
     public void ShowCraft(Icon? item, Icon? priceIcon, int price, int remain)
@@ -28,13 +22,13 @@ public abstract class CraftStationView : Behaviour
         ShowProgress(price, remain);
     }
 
+    public void ShowProgress(int price, int remain) =>
+        CraftView.SetPrice(remain).SetProgress(price > 0 ? (float)(price - remain) / price : 1);
+
     public void ShowCompleted()
     {
         CraftView.Hide();
-        CompletedEffect.Play();
-        QL.World.PlaySpatialSound(CompletedSound.Id, SceneObject);
+        parts.CompletedEffect.Play();
+        QL.World.PlaySpatialSound(parts.CompletedSound.Id, SceneObject);
     }
-
-    public void ShowProgress(int price, int remain) =>
-        CraftView.SetPrice(remain).SetProgress(price > 0 ? (float)(price - remain) / price : 1);
 }

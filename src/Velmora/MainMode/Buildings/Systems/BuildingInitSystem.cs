@@ -4,6 +4,7 @@ using Velmora.MainMode.Buildings.Configs;
 using Velmora.MainMode.Buildings.Data;
 using Velmora.MainMode.Buildings.Events;
 using Velmora.MainMode.Buildings.Service;
+using Velmora.MainMode.Quests;
 using Velmora.MainMode.TransfusionFeature.Components;
 using Velmora.MainMode.UpgradeablesFeature.Components;
 
@@ -21,11 +22,11 @@ public sealed class BuildingInitSystem : IInitSystem, IRunSystem
 
     private BuildingsSaveData Saved => _world.OneData<BuildingsSaveData>();
 
-    public void Init() => InitRequested();
+    public void Init() => InitRequested(hidesFinished: false);
 
-    public void Run() => InitRequested();
+    public void Run() => InitRequested(hidesFinished: true);
 
-    private void InitRequested()
+    private void InitRequested(bool hidesFinished)
     {
         using var requested = _world.Select<BuildingInitRequest>().With<BuildingComponent>();
         foreach (var building in requested.GetEntities())
@@ -35,6 +36,8 @@ public sealed class BuildingInitSystem : IInitSystem, IRunSystem
                 InitBuildingArea(building);
             if (building.With<UpgradeableComponent>().Without<BuildingArea>())
                 RestoreLevel(building);
+            if (hidesFinished || building.HasComponent<BuildingArea>())
+                HideUntilItsQuest(building);
             _world.RiseEvent(new OnBuildingRestoredEvent(building));
         }
     }
@@ -77,6 +80,13 @@ public sealed class BuildingInitSystem : IInitSystem, IRunSystem
         return _world.OneData<BuildingsConfigData>().configs.TryGetValue(buildingId, out var config)
             ? new(config.cost)
             : new() { [UnconfiguredCostId] = int.MaxValue };
+    }
+
+    // The build quest shows it again when it starts.
+    private void HideUntilItsQuest(Entity building)
+    {
+        if (_world.GetAPI<QuestAPI, QuestModule>().GetUnavailableQuestBuildingsId().Contains(building.BuildingId))
+            building.GetComponent<BuildingComponent>().view.SceneObject.IsActive = false;
     }
 
     private void RestoreLevel(Entity building) =>

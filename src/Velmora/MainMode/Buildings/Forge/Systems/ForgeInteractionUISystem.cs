@@ -2,6 +2,7 @@ using Velmora.MainMode.Buildings.Forge.Components;
 using Velmora.MainMode.Buildings.Forge.View;
 using Velmora.MainMode.Buildings.Systems;
 using Velmora.MainMode.Buildings.View;
+using Velmora.MainMode.Quests;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.ToolsFeature.Components;
 using Velmora.MainMode.UpgradeablesFeature.Providers;
@@ -16,8 +17,15 @@ public sealed class ForgeInteractionUISystem : BaseUpgradeScreenSystem<ForgeComp
 
     protected override UIUpgradeScreen Screen => _screen;
 
-    protected override IEnumerable<IUpgradeableEntityInfoProvider> Prepare(Entity building) =>
-        _world.Player.With<ToolsInventory>()
-            ? _world.GetAPI<ToolsAPI, ToolsModule>().GetToolsUpgrades(_world.Player)
-            : [];
+    protected override IEnumerable<IUpgradeableEntityInfoProvider> Prepare(Entity building)
+    {
+        if (!_world.Player.With<ToolsInventory>())
+            return [];
+
+        var askedForLater = _world.GetAPI<QuestAPI, QuestModule>().GetUnavailableQuestToolsId();
+        return _world
+            .GetAPI<ToolsAPI, ToolsModule>()
+            .GetToolsUpgrades(_world.Player)
+            .Where(row => !askedForLater.Contains(row.Id));
+    }
 }

@@ -2,4 +2,4 @@ using Velmora.MainMode.Buildings.Crafting;
 
 namespace Velmora.MainMode.Buildings.Forge.View;
 
-public sealed class ForgeView : CraftStationView;
+public sealed class ForgeView(CraftStationParts parts) : CraftStationView(parts);

@@ -29,6 +29,7 @@ public sealed class UIMarketInteractionScreen : UIScreen
         var row = ValuableWidgetPool.Pop();
         row.ResetSlider();
         row.SetId(id);
+        row.SceneObject.Name = id;
         row.SceneObject.IsActive = true;
         NothingToSell.IsActive = false;
         return row;

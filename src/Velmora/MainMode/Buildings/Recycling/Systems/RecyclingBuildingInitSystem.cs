@@ -77,8 +77,8 @@ public sealed class RecyclingBuildingInitSystem : IRunSystem
         Hierarchy.SetRelationship(building, storage);
 
         // Shown only now: a trigger that has no entity yet would miss a hero who is inside it already.
-        view.entityProvider.entity = storage;
         view.SceneObject.IsActive = true;
+        view.entityProvider.entity = storage;
         return storage;
     }
 }
