@@ -34,6 +34,7 @@ public static class GameContent
         HeroContent.AddTo(catalog);
         ChunksContent.AddTo(catalog);
         ToolsContent.AddTo(catalog);
+        EquipmentContent.AddTo(catalog);
         NodeContent.AddTo(catalog);
         IslandsContent.AddTo(catalog);
         BuildingsContent.AddTo(catalog);

@@ -14,6 +14,9 @@ using Velmora.Game.Common.Save;
 using Velmora.Game.Common.Spin;
 using Velmora.Game.Common.Timers;
 using Velmora.Game.DaysCounter;
+using Velmora.Game.Equipment;
+using Velmora.Game.Equipment.Drops;
+using Velmora.Game.Equipment.Materials;
 using Velmora.Game.InteractionFeature;
 using Velmora.Game.LootFeature;
 using Velmora.Game.MovementFeature;
@@ -66,6 +69,9 @@ using Velmora.Startup;
     typeof(LootModule),
     typeof(InteractionModule),
     typeof(GameSettingsModule),
+    typeof(EquipmentModule),
+    typeof(EquipmentMaterialsModule),
+    typeof(EquipmentDropModule),
     typeof(DaysCounterModule),
     typeof(SaveModule),
     typeof(LoadScreenModule),

@@ -64,6 +64,7 @@ internal static class HeroContent
                 DodgeAnimation = model.Add(new PlayerDodgeAnimation(animator, events)),
                 DiggingAnimation = model.Add(new PlayerDiggingAnimation(animator, events)),
                 LevelUpParticles = hero.Add(new SceneObject("LevelUp")).Add(new ParticleEmitter(Sparkles.Fountain)),
+                EquipmentView = Wardrobe.Dress(figure),
                 BakedTools = new BakedInventoryTools(
                     Tool(figure, ToolIds.Axe, Tools.Axe),
                     Tool(figure, ToolIds.Pickaxe, Tools.Pickaxe),

@@ -4,6 +4,7 @@ using Velmora.Game.Advertising;
 using Velmora.Game.Analytic;
 using Velmora.Game.Cameras;
 using Velmora.Game.Common.Save;
+using Velmora.Game.Equipment;
 using Velmora.Game.MovementFeature;
 using Velmora.Game.PickupFeature;
 using Velmora.Game.UI.Modal;
@@ -19,6 +20,7 @@ public sealed class GameModule : BaseModule
     [
         typeof(CameraModule),
         typeof(SaveModule),
+        typeof(EquipmentModule),
         typeof(MovementModule),
         typeof(ValuablesModule),
         typeof(PickupModule),

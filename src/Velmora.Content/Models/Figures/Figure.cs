@@ -30,12 +30,11 @@ public sealed class Figure
         RightLeg = Attach(body, Limbs.RightLeg, meshes.Leg, hip);
 
         Torso = Attach(body, Limbs.Torso, meshes.Torso, V(0, WaistHeight - MiddleHeight, 0));
+        Outfit = Attach(Torso, "Outfit", meshes.Outfit);
         Back = Torso.Add(new SceneObject(Limbs.Pack, V(0, 0.45f, -0.24f * look.Girth)));
         var shoulder = V(0.34f * look.Girth, 0.42f, 0);
-        LeftHand = AddHand(
-            Attach(Torso, Limbs.LeftArm, meshes.Arm, shoulder with { X = -shoulder.X }),
-            Limbs.LeftWrist
-        );
+        LeftArm = Attach(Torso, Limbs.LeftArm, meshes.Arm, shoulder with { X = -shoulder.X });
+        LeftHand = AddHand(LeftArm, Limbs.LeftWrist);
         RightHand = AddHand(Attach(Torso, Limbs.RightArm, meshes.Arm, shoulder), Limbs.RightWrist);
 
         var neck = Torso.Add(new SceneObject(Limbs.Head, V(0, 0.55f, 0)));
@@ -62,7 +61,13 @@ public sealed class Figure
     /// <summary>Between the shoulder blades. What hangs here swings as the figure moves.</summary>
     public SceneObject Back { get; }
 
-    /// <summary>The grip for bows and shields.</summary>
+    /// <summary>What the look wears over its shirt; switch it off under armour.</summary>
+    public SceneObject Outfit { get; }
+
+    /// <summary>The shoulder joint: the socket for shields.</summary>
+    public SceneObject LeftArm { get; }
+
+    /// <summary>The grip for bows.</summary>
     public SceneObject LeftHand { get; }
 
     /// <summary>The grip for tools and blades.</summary>

@@ -34,8 +34,9 @@ internal sealed class FigureMeshes(FigureLook look)
             shape.Box(V(0, 0.23f, 0), V(0.64f, 0.66f, 0.48f) * girth, look.Shirt, bevel: 0.15f);
             shape.Box(V(0, 0.01f, 0), V(0.67f, 0.11f, 0.51f) * girth, Bark, bevel: 0.05f);
             shape.Box(V(0, 0.01f, 0.25f) * girth, V(0.15f, 0.13f, 0.05f), Gold, bevel: 0.02f);
-            look.Outfit?.Invoke(shape);
         });
+
+    public Mesh Outfit { get; } = Shape.Build(shape => look.Outfit?.Invoke(shape));
 
     public Mesh Arm { get; } =
         Shape.Build(shape =>

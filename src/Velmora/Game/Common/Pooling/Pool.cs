@@ -79,7 +79,7 @@ public class Pool<T> : Behaviour
             RootOf(instance).Destroy();
     }
 
-    private static SceneObject RootOf(T instance) =>
+    protected static SceneObject RootOf(T instance) =>
         instance as SceneObject ?? ((Behaviour)(object)instance).SceneObject;
 
     private T Create()

@@ -28,7 +28,7 @@ public sealed class PlayerSpawnSystem : IPreInitSystem
         var config = _world.OneData<PlayerConfigData>();
         var player = _world
             .NewEntity()
-            .AddComponent(new PlayerComponent())
+            .AddComponent(new PlayerComponent { level = 1 })
             .AddComponent(new ViewComponent<PlayerView>(_view))
             .AddComponent(new TransformComponent(_view.SceneObject))
             .AddComponent(new RigidbodyComponent(_view.Body))

@@ -4,6 +4,7 @@ using Platform.Particles;
 using Platform.Physics;
 using Platform.Tweens;
 using Velmora.Game.Common.Views;
+using Velmora.Game.Equipment.View;
 using Velmora.MainMode.ProductionFeature.Events;
 using Velmora.MainMode.ToolsFeature.View;
 
@@ -53,6 +54,7 @@ public sealed class PlayerView : BaseView
 
     public required ParticleEmitter LevelUpParticles { get; init; }
 
+    public required EquipmentPlayerView EquipmentView { get; init; }
     public BakedInventoryTools BakedTools { get; init; } = new();
 
     public required IReadOnlyList<PlayerViewPart> ViewParts { get; init; }

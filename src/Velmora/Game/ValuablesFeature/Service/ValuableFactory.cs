@@ -1,4 +1,5 @@
 using Velmora.Game.Common.Spin;
+using Velmora.Game.PickupFeature;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Game.ValuablesFeature.Settings;
 using Velmora.Game.ValuablesFeature.View;
@@ -9,8 +10,6 @@ namespace Velmora.Game.ValuablesFeature.Service;
 [InjectService(typeof(ValuablesModule))]
 public sealed class ValuableFactory(DataWorld world, ValuablePools pools, ValuablesSettings settings)
 {
-    private const float SpinDegreesPerSecond = 25;
-
     /// <inheritdoc cref="Fill"/>
     public Builder Create(string id) => Dress(settings[id], world.NewEntity());
 
@@ -30,8 +29,7 @@ public sealed class ValuableFactory(DataWorld world, ValuablePools pools, Valuab
     /// <summary>Adds the optional parts to a new world valuable.</summary>
     public readonly record struct Builder(Entity entity)
     {
-        public Builder WithSpin() =>
-            new(entity.AddComponent(new SpinComponent { axis = Vector3.UnitY, speed = SpinDegreesPerSecond }));
+        public Builder WithSpin() => new(entity.AddComponent(PickupDropping.Spin));
 
         public Builder WithDiscardedTag() => new(entity.AddTag<DiscardedValuableTag>());
     }

@@ -2,6 +2,7 @@ using Velmora.Game.Common.Drop;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.LootFeature.Components;
 using Velmora.Game.LootFeature.Events;
+using Velmora.Game.PickupFeature;
 using Velmora.Game.PickupFeature.Components;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode.TreasureFeature.Components;
@@ -32,25 +33,12 @@ public sealed class LootValuableInitSystem : ISubscribeActivateSystem<LootCreate
                 unit.AddComponent(treasure.Value);
             if (owner is not null)
                 unit.AddComponent(owner.Value);
-            Drop(unit, place);
+            _dropService.DropPickup(unit.AddComponent(new PickupableComponent { pickupCallback = OnPickUp }), place);
         }
     }
 
     private static T? Find<T>(Entity entity)
         where T : struct => entity.HasComponent<T>() ? entity.GetComponent<T>() : null;
-
-    private void Drop(Entity unit, LootComponent place)
-    {
-        unit.AddComponent(new PickupableComponent { pickupCallback = OnPickUp });
-        unit.Transform.Position = place.startPos;
-        _dropService.Drop(unit.Transform, Land, place.dropRadius);
-
-        void Land()
-        {
-            if (unit.IsAlive())
-                unit.AddTag<InteractableTag>();
-        }
-    }
 
     private void OnPickUp(Entity takeEnt, Entity itemEnt)
     {
