@@ -1,6 +1,7 @@
 using Platform.Animation;
 using Platform.Tweens;
 using Velmora.Content.Models.Figures;
+using Velmora.Content.Sounds.Synthesis;
 using static Velmora.Content.Clips.Pose;
 using static Velmora.Content.Models.Kit.Space;
 
@@ -94,8 +95,8 @@ public static class FightClips
             );
     }
 
-    private static AnimationClip Attack(string name, float seconds) =>
-        AnimationClip.Once(name, seconds).Event(ActionMoment, ClipEvents.AttackAction).Event(1, ClipEvents.AttackEnd);
+    internal static AnimationClip Attack(string name, float seconds, float actionMoment = ActionMoment) =>
+        AnimationClip.Once(name, seconds).Event(actionMoment, ClipEvents.AttackAction).Event(1, ClipEvents.AttackEnd);
 
     private static AnimationClip BuildDeath()
     {

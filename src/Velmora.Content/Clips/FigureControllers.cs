@@ -13,7 +13,7 @@ public static class FigureControllers
     public static AnimatorController Hero =>
         field ??= new ControllerBuilder()
             .Blend(Move, ClipParameters.Direction, (0, MoveClips.Idle), (0.35f, MoveClips.Walk), (1, MoveClips.Run))
-            .Mortal()
+            .Mortal(FightClips.Death)
             .OnTrigger(ClipParameters.Resurrection, FightClips.Resurrection, uninterruptible: true)
             .OnTrigger(ClipParameters.Dig, WorkClips.Dig, uninterruptible: true)
             .OnTrigger(ClipParameters.Dodge, MoveClips.Dodge, uninterruptible: true, QuickFade)
@@ -31,7 +31,20 @@ public static class FigureControllers
 
     /// <param name="attack">One of the attacks of <see cref="FightClips"/>.</param>
     public static AnimatorController Enemy(AnimationClip attack) =>
-        Walker().Mortal().OnTrigger(ClipParameters.Attack, attack).Build();
+        Walker().Mortal(FightClips.Death).OnTrigger(ClipParameters.Attack, attack).Build();
+
+    /// <summary>The same for an enemy that is no figure and brings its own clips.</summary>
+    public static AnimatorController Beast(
+        AnimationClip idle,
+        AnimationClip move,
+        AnimationClip attack,
+        AnimationClip death
+    ) =>
+        new ControllerBuilder()
+            .Blend(Move, ClipParameters.WalkerSpeed, (0, idle), (1.5f, move))
+            .Mortal(death)
+            .OnTrigger(ClipParameters.Attack, attack)
+            .Build();
 
     private static ControllerBuilder Walker() =>
         new ControllerBuilder().Blend(
@@ -42,11 +55,11 @@ public static class FigureControllers
             (5, MoveClips.Run)
         );
 
-    private static ControllerBuilder Mortal(this ControllerBuilder builder) =>
+    private static ControllerBuilder Mortal(this ControllerBuilder builder, AnimationClip death) =>
         builder
-            .State(FightClips.Death, uninterruptible: true)
-            .FromAny(FightClips.Death.Name, When.Above(ClipParameters.Death, 0), QuickFade)
-            .Transition(FightClips.Death.Name, Move, When.Equal(ClipParameters.Death, 0));
+            .State(death, uninterruptible: true)
+            .FromAny(death.Name, When.Above(ClipParameters.Death, 0), QuickFade)
+            .Transition(death.Name, Move, When.Equal(ClipParameters.Death, 0));
 
     /// <summary>An attack whose follow-through gives way to running.</summary>
     private static ControllerBuilder Strikes(this ControllerBuilder builder, string trigger, AnimationClip attack) =>

@@ -1,0 +1,19 @@
+using Quorrel.Utils;
+using Velmora.Content.Dungeons.Builders;
+
+namespace Velmora.Content.Dungeons.Layout;
+
+/// <summary>One dungeon: where it lies, how it looks and what stands where.</summary>
+public sealed class DungeonPlan
+{
+    public required string Id { get; init; }
+
+    /// <summary>Where the map's south-west cell lies in the world, far from every island.</summary>
+    public required Vector3 Origin { get; init; }
+
+    public required DungeonLook Look { get; init; }
+
+    public required DungeonMap Map { get; init; }
+
+    internal DungeonModel Model => field ??= new DungeonModel(Map, Look);
+}
