@@ -15,12 +15,13 @@ public sealed class ChunkInitSystem : IInitSystem, IDestroySystem
 {
     private DataWorld _world = null!;
 
+    private ChunkSaveData Saved => _world.IsOneDataExists<ChunkSaveData>() ? _world.OneData<ChunkSaveData>() : default;
+
     public void Init()
     {
-        var saved = _world.IsOneDataExists<ChunkSaveData>() ? _world.OneData<ChunkSaveData>() : default;
         using var chunks = _world.Select<IslandChunkComponent>();
         foreach (var chunk in chunks.GetEntities())
-            InitChunk(_world.CurrentBiome, chunk, saved);
+            InitChunk(_world.CurrentBiome, chunk);
     }
 
     public void Destroy()
@@ -32,25 +33,39 @@ public sealed class ChunkInitSystem : IInitSystem, IDestroySystem
     private static void OnChunkGoalCompleted(Entity chunk) =>
         chunk.AddTag<OpenChunkRequest>().RemoveComponent<TransfusionTarget>();
 
-    private void InitChunk(string biomeId, Entity entity, ChunkSaveData saved)
+    private void InitChunk(string biomeId, Entity entity)
     {
         ref var chunk = ref entity.GetComponent<IslandChunkComponent>();
-        if (_world.OneData<IslandChunkConfigAllData>().GetChunkConfig(biomeId, chunk.id) is not { } config)
+        if (GetChunkConfig(biomeId, chunk.id) is null)
         {
             Log.Error($"[Chunks] '{IslandChunkModule.ConfigPath}' lacks the chunk '{chunk.id}' of '{biomeId}'.");
             return;
         }
 
-        if (config.initiallyOpen || saved.IsOpen(biomeId, chunk.id))
+        if (IsChunkOpen(biomeId, chunk.id))
         {
             chunk.isOpen = true;
             chunk.view.chunkContent.IsActive = true;
             return;
         }
 
-        var progress = saved.Of(biomeId).chunksInProgress?.GetValueOrDefault(chunk.id);
-        AskForPayment(entity, TransfusionProgressSaveInfo.RemainsOf(config.requiredValuables, progress));
+        AskForPayment(entity, GetChunkGoalRequiredValuables(biomeId, chunk.id));
     }
+
+    private IslandChunkConfig? GetChunkConfig(string biomeId, string id) =>
+        _world.OneData<IslandChunkConfigAllData>().GetChunkConfig(biomeId, id);
+
+    private bool IsChunkOpen(string biomeId, string id) =>
+        GetChunkConfig(biomeId, id)!.initiallyOpen || Saved.IsOpen(biomeId, id);
+
+    private Dictionary<string, int> GetChunkGoalRequiredValuables(string biomeId, string id) =>
+        TransfusionProgressSaveInfo.RemainsOf(
+            GetChunkConfig(biomeId, id)!.requiredValuables,
+            Saved.Of(biomeId).chunksInProgress?.GetValueOrDefault(id)
+        );
+
+    private void OnChunkAcceptValuable(Entity chunk, string valuableId) =>
+        _world.RiseEvent(new OnIslandChunkAcceptedTransfusionValuableEvent(chunk, valuableId));
 
     private void AskForPayment(Entity chunk, Dictionary<string, int> remains)
     {
@@ -65,7 +80,7 @@ public sealed class ChunkInitSystem : IInitSystem, IDestroySystem
             .GetAPI<TransfusionAPI, TransfusionModule>()
             .InitTransfusionTarget(chunk)
             .FromPoint(chunk.GetComponent<IslandChunkComponent>().view.priceContainer)
-            .OnAcceptValuable((id, _) => _world.RiseEvent(new OnIslandChunkAcceptedTransfusionValuableEvent(chunk, id)))
+            .OnAcceptValuable((id, _) => OnChunkAcceptValuable(chunk, id))
             .WithGoal(remains)
             .OnFull(() => OnChunkGoalCompleted(chunk));
     }

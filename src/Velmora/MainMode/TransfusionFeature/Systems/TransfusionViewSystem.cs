@@ -11,8 +11,11 @@ public sealed class TransfusionViewSystem : IRunSystem
 {
     private const float ArcHeight = 4;
 
-    /// <summary>The last share of a flight, in which the model sinks into its target.</summary>
-    private const float ShrinkingShare = 0.2f;
+    /// <summary>How far an arc may lean aside. They fan out, or two valuables poured together would fly as one.</summary>
+    private const float MaxLean = 1.1f;
+
+    /// <summary>The share of a flight after which the model shrinks into its target.</summary>
+    private const float ShrinksFrom = 0.8f;
     private const float LandingScale = 0.4f;
 
     private DataWorld _world = null!;
@@ -37,15 +40,20 @@ public sealed class TransfusionViewSystem : IRunSystem
         var seconds = 1 / _world.OneData<TransfusionGlobalConfigData>().config.flightSpeed;
         var flyer = valuables.StartCreateValuable(spawner.id).entity;
         var model = flyer.Transform;
-        model.SetPose(spawner.from.Position, Rotations.Yaw(Chance.Range(0f, 360f)));
+        var (from, to) = (spawner.from.Position, spawner.to.Position);
+        var crest = Vector3.UnitY * ArcHeight + Chance.FlatDirection() * Chance.Range(0, MaxLean);
+        model.SetPose(from, Rotations.Look(Chance.FlatDirection()));
 
         // The flight belongs to the model, so it ends if the valuable is cleared away on the way.
-        new Sequence(model)
-            .Append(model.JumpTo(spawner.to.Position, ArcHeight, jumps: 1, seconds))
-            .Insert(
-                seconds * (1 - ShrinkingShare),
-                model.ScaleTo(new Vector3(LandingScale), seconds * ShrinkingShare).WithEase(Ease.InQuad)
-            )
+        Tween
+            .Value(model, from: 0, to: 1, seconds, Fly)
+            .WithEase(Ease.Linear)
             .OnComplete(() => valuables.DestroyValuable(flyer));
+
+        void Fly(float share)
+        {
+            model.Position = Vector3.Lerp(from, to, share) + crest * (4 * share * (1 - share));
+            model.LocalScale = new(float.Lerp(1, LandingScale, Math.Max(0, share - ShrinksFrom) / (1 - ShrinksFrom)));
+        }
     }
 }
