@@ -35,16 +35,11 @@ internal static class Wilds
     public static IEnumerable<DecorSpot> Shrubs(Biome biome, Plot plot)
     {
         var (random, hasRoom) = (new Random(plot.Site.Seed), RoomOn(biome, plot));
-        var yards = biome
-            .All<BuildingSpot>()
-            .Select(site => site.Plot!.Centre + site.Spot.Yard - plot.Centre)
-            .ToArray();
         foreach (var edge in biome.ModelOf(plot).Heartland.Grown(-0.7f).Spaced(ShrubSpacing).Points)
         {
             var at = edge * (1 - 0.14f * random.NextSingle());
             var shrub = Any(plot.Flora.Shrubs, at, random, widestYaw: 35);
-            var isInYard = yards.Any(yard => Vector2.Distance(yard, at) < BuildingSpot.YardRadius + shrub.Radius);
-            if (random.NextSingle() < ShrubShare && !isInYard && hasRoom(at, shrub.Radius))
+            if (random.NextSingle() < ShrubShare && hasRoom(at, shrub.Radius))
                 yield return shrub;
         }
     }
@@ -79,6 +74,7 @@ internal static class Wilds
     private static IEnumerable<(Vector2 At, float Radius)> Taken(Biome biome) =>
         [
             .. biome.All<Spot>().Select(placed => (placed.Position.ToPlan(), RoomFor(placed.Spot))),
+            .. biome.All<BuildingSpot>().Select(site => (site.Plot!.Centre + site.Spot.Yard, BuildingSpot.YardRadius)),
             .. biome.Paths.SelectMany(path => path).Select(point => (point, PathClearance)),
             .. biome.Chunks.Skip(1).Select(chunk => (chunk.PouringSpot, PouringClearance)),
         ];

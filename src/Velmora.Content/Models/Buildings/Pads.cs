@@ -16,9 +16,9 @@ public static class Pads
     private static readonly Paint Chalk = Paint.Glow(0xFFFDF5, 0xFFFDF5);
 
     /// <summary>Where a building or a craft is paid for.</summary>
-    public static Mesh Pay => field ??= Pad(0xFFA629, Hammer);
+    public static Mesh Pay => field ??= Pad(0xF07F2A, Hammer);
 
-    public static Mesh Sell => field ??= Pad(0xF5B81B, Coin);
+    public static Mesh Sell => field ??= Pad(0xF59E1B, Coin);
 
     /// <summary>Where goods go into a building.</summary>
     public static Mesh Unload => field ??= Pad(0x2F9DF0, shape => Arrow(shape, yaw: 0));
@@ -27,7 +27,7 @@ public static class Pads
     public static Mesh Collect => field ??= Pad(0x35A845, shape => Arrow(shape, yaw: 180));
 
     /// <summary>Where a building's screen opens.</summary>
-    public static Mesh Visit => field ??= Pad(0x9352EB, Star);
+    public static Mesh Visit => field ??= Pad(0x9352EB, shape => Star(shape, radius: 0.68f));
 
     /// <summary>Boards for a pile of goods to lie on, 0.2 high.</summary>
     public static Mesh Pallet =>
@@ -62,8 +62,8 @@ public static class Pads
 
     private static void Coin(Shape shape)
     {
-        shape.Ring(default, 0.46f, 0.62f, Chalk);
-        Stroke(shape, default, width: 0.18f, length: 0.55f);
+        shape.Ring(default, 0.62f, 0.74f, Chalk);
+        Star(shape, radius: 0.48f);
     }
 
     private static void Arrow(Shape shape, float yaw)
@@ -73,10 +73,10 @@ public static class Pads
         shape.Sheet(V(-0.56f, 0, 0), V(0, 0, 0.66f), V(0.56f, 0, 0), Chalk);
     }
 
-    private static void Star(Shape shape)
+    private static void Star(Shape shape, float radius)
     {
         using var frame = shape.At(default, pitch: 90);
-        shape.Slab(default, Outlines.Star(5, 0.68f, 0.32f), 0.01f, Chalk);
+        shape.Slab(default, Outlines.Star(5, radius, radius / 2), 0.01f, Chalk);
     }
 
     private static void Stroke(Shape shape, Vector3 centre, float width, float length) =>

@@ -36,13 +36,13 @@ internal sealed class BuildingKit
     public static readonly Vector3 Front = new(0, 0, -3.4f);
 
     /// <summary>Where a bubble stands over the roof.</summary>
-    public static readonly Vector3 Overhead = new(0, 4.3f, 0);
+    public static readonly Vector3 Overhead = new(0, 3.9f, 0);
 
     private const float ButtonReach = 3;
     private const float WallHeight = 3;
 
     private static readonly Vector3 Middle = new(0, 1, 0);
-    private static readonly Vector3 OverSite = new(0, 2.6f, 0.6f);
+    private static readonly Vector3 OverSite = new(0, 2.3f, 0.3f);
 
     private readonly EntityProvider _provider = new() { destroyEntityWhenDestroyed = true };
     private readonly BuildingView _view;

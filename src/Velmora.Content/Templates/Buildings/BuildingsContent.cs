@@ -18,7 +18,7 @@ internal static class BuildingsContent
 
     private static SceneObject InteractionButton()
     {
-        var button = RoundButton(Tone.Green, Icons.Upgrade, size: 76).Named("OpenBuilding");
+        var button = RoundButton(Tone.Blue, Icons.Upgrade, size: 76).Named("OpenBuilding");
         return Standing(Box(button))
             .With(new EntityProvider())
             .With(new BuildingInteractionButton { Button = button })

@@ -19,6 +19,8 @@ internal static class Markets
     private static readonly Vector3 Counter = new(0, 1.1f, -0.7f);
     private static readonly Vector3 OverAwning = new(0, 3.3f, 0);
 
+    private static Icon Gold => ValuableLooks.Of(ValuableIds.Gold).Icon;
+
     public static BuildingKit Build(string id)
     {
         var kit = new BuildingKit(id);
@@ -33,8 +35,6 @@ internal static class Markets
         };
         return kit.Becomes([new MarketComponent { view = kit.Point("Counter", Counter).Add(view) }]);
     }
-
-    private static Icon Gold => ValuableLooks.Of(ValuableIds.Gold).Icon;
 
     private static Widget Offer(out MarketSimpleUI view)
     {

@@ -23,9 +23,9 @@ internal static class Recyclers
     private const string WorksPart = "Model";
     private const string ResultPart = "Result";
 
-    private static readonly Vector3 UnloadPad = new(-1.9f, 0, -4.2f);
+    private static readonly Vector3 UnloadPad = new(-1.9f, 0, -4.4f);
     private static readonly Vector3 CollectPad = UnloadPad with { X = -UnloadPad.X };
-    private static readonly Vector3 PadToPile = new(0, 0, 1.95f);
+    private static readonly Vector3 PadToPile = new(0, 0, 2.15f);
     private static readonly Vector3 Inside = new(0, 1, 0.4f);
     private static readonly Vector3 OverPile = new(0, 1.3f, 0);
 
@@ -61,7 +61,10 @@ internal static class Recyclers
             Price(out var priceIcon, out var priceCount),
             Image(null, 40).As(out var resultIcon)
         );
-        kit.Show(Bubble(Column(2, recipe, Meter(Tone.Green, 14, Plates.PaleTrack).Wide(132).As(out var bar))));
+
+        // The track stays when the bar is hidden, so that the bubble keeps its size between two cycles.
+        var track = Plate(Plates.PaleTrack, Meter(Tone.Green, 14, Plates.PaleTrack).As(out var bar)).Sized(132, 14);
+        kit.Show(Bubble(Column(2, recipe, track)));
         var view = new RecyclingBuildingView
         {
             ReceptionStorage = Reception(kit, raw),

@@ -18,19 +18,6 @@ public static class ValuableUtil
         return total;
     }
 
-    /// <summary>What a count will be once the holder's waiting requests have been applied.</summary>
-    public static int SettledCountOf(this Entity holder, string valuableId)
-    {
-        var count = holder.GetComponent<ValuablesCollector>().CountOf(valuableId);
-        foreach (var request in holder.GetAll<ChangeValuableCountRequest>())
-        {
-            if (request.valuableId == valuableId)
-                count = Math.Max(0, count + request.valuableCountDelta);
-        }
-
-        return count;
-    }
-
     public static bool HasRoom(Entity pickuper, int capacity, int value) =>
         GetAvailableSpaceAmount(pickuper, capacity) >= value;
 

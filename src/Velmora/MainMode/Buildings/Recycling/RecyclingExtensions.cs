@@ -1,5 +1,6 @@
 using Velmora.Game.Common.Hierarchy;
 using Velmora.Game.ValuablesFeature;
+using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode.Buildings.Recycling.Components;
 using Velmora.MainMode.Buildings.Recycling.Info;
 using Velmora.MainMode.Buildings.Recycling.Utils;
@@ -33,11 +34,11 @@ public static class RecyclingExtensions
 
         public Entity Pickup => ChildWith<RecyclingPickupStorage>(building);
 
-        /// <summary>The units in the reception, once the changes that are on their way have been applied.</summary>
-        public int ReceptionCount => building.Reception.SettledCountOf(building.Recipe.price.valuableId);
+        public int ReceptionCount =>
+            building.Reception.GetComponent<ValuablesCollector>().CountOf(building.Recipe.price.valuableId);
 
-        /// <summary>The units in the pickup storage, likewise.</summary>
-        public int PickupCount => building.Pickup.SettledCountOf(building.Recipe.valuableId);
+        public int PickupCount =>
+            building.Pickup.GetComponent<ValuablesCollector>().CountOf(building.Recipe.valuableId);
 
         public int ReceptionCapacity => building.Reception.GetComponent<RecyclingReceptionStorage>().capacity;
     }

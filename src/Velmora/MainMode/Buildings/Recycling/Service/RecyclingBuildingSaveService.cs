@@ -18,10 +18,6 @@ public sealed class RecyclingBuildingSaveService(DataWorld world, SaveAPI saves)
     /// <summary>Empty and idle for a building that has never been saved.</summary>
     public RecyclingBuildingSaveData Load(string buildingId) => Record.buildings.GetValueOrDefault(buildingId);
 
-    /// <summary>
-    /// Counts a price or a result that has only been requested so far, so that the record adds up even if the island
-    /// goes in this very frame.
-    /// </summary>
     public void Save(Entity buildingEntity)
     {
         Record.buildings[buildingEntity.BuildingId] = new RecyclingBuildingSaveData

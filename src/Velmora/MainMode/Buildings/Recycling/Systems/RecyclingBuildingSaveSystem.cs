@@ -4,21 +4,16 @@ using Velmora.MainMode.Buildings.Recycling.Service;
 
 namespace Velmora.MainMode.Buildings.Recycling.Systems;
 
-/// <summary>A building is saved when a cycle starts or ends, and when either storage changes.</summary>
+/// <summary>
+/// A building is saved whenever either storage changes. That covers the start and the end of a cycle, whose own events
+/// come before the price is taken or the result added: a record written then would not add up.
+/// </summary>
 [EcsSystem(typeof(RecyclingModule))]
-public sealed class RecyclingBuildingSaveSystem
-    : IInitSystem,
-        ISubscribeActivateSystem<OnRecyclingStartedEvent>,
-        ISubscribeActivateSystem<OnRecyclingCompletedEvent>,
-        ISubscribeActivateSystem<ValuableCountChangedEvent>
+public sealed class RecyclingBuildingSaveSystem : IInitSystem, ISubscribeActivateSystem<ValuableCountChangedEvent>
 {
     private RecyclingBuildingSaveService _saveService = null!;
 
     public void Init() => _saveService.Init();
-
-    public void HandleEvent(OnRecyclingStartedEvent ev) => _saveService.Save(ev.buildingEntity);
-
-    public void HandleEvent(OnRecyclingCompletedEvent ev) => _saveService.Save(ev.buildingEntity);
 
     public void HandleEvent(ValuableCountChangedEvent ev)
     {
