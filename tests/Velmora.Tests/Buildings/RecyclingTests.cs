@@ -6,6 +6,7 @@ using Velmora.MainMode.Buildings.Recycling.Components;
 using Velmora.MainMode.Buildings.Recycling.Data;
 using Velmora.MainMode.Buildings.Recycling.View;
 using Velmora.MainMode.Buildings.Storage;
+using Velmora.MainMode.Quests;
 using Velmora.MainMode.TransfusionFeature.Components;
 using static Velmora.Content.Ids.ValuableIds;
 
@@ -126,6 +127,19 @@ public sealed class RecyclingTests
         Assert.Equal((1, 1), (mill.ReceptionCount, mill.PickupCount));
         Assert.False(mill.RecyclingView.ProgressSlider.SceneObject.IsActive);
         Assert.Single(mill.RecyclingView.PickupStorage.Stack.Pieces, piece => piece.IsActive);
+    }
+
+    [Fact]
+    public void MillThatIsHiddenBecauseTheQuestsWereLostGoesOnWhenItIsShown()
+    {
+        using var game = HeadlessGame.Start(Stocked(reception: 6, pickup: 0).WithSave(QuestAPI.SaveKey, "{}"));
+        var mill = game.Building(Mill);
+        game.Advance(5);
+        Assert.False(mill.Transform.IsActive);
+
+        mill.Transform.IsActive = true;
+
+        game.AdvanceUntil(() => mill.PickupCount == 2);
     }
 
     [Fact]

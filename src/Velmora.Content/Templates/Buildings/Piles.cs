@@ -8,6 +8,9 @@ internal static class Piles
     private const float Width = 1.35f;
     private const int BottomRow = 3;
 
+    // Boards are drawn thicker than they are, or a pile of them would not be seen to grow.
+    private const float Thinnest = 0.24f;
+
     /// <summary>The pieces of a pyramid on a pallet, from the bottom up.</summary>
     public static IEnumerable<SceneObject> Of(Mesh piece)
     {
@@ -16,7 +19,7 @@ internal static class Piles
         var turn = size.X > size.Z ? Rotations.Yaw(90) : Quaternion.Identity;
         var step = Width / BottomRow;
         var scale = MathF.Min(1.1f, step * 1.1f / MathF.Min(size.X, size.Z));
-        var height = size.Y * scale;
+        var height = MathF.Max(Thinnest, size.Y * scale);
         for (var row = 0; row < BottomRow; row++)
         {
             var count = BottomRow - row;
@@ -27,7 +30,11 @@ internal static class Piles
                     Floor + height / 2 + row * MathF.Min(height, step) * 0.9f,
                     0
                 );
-                var laid = new SceneObject("Piece", at) { LocalRotation = turn, LocalScale = new(scale) };
+                var laid = new SceneObject("Piece", at)
+                {
+                    LocalRotation = turn,
+                    LocalScale = new(scale, height / size.Y, scale),
+                };
                 yield return laid.Add(new MeshRenderer(piece)).SceneObject;
             }
         }

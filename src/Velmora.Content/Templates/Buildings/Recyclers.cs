@@ -108,6 +108,7 @@ internal static class Recyclers
         return storage.Add(
             new RecyclingReceptionStorageView
             {
+                entityProvider = storage.Get<EntityProvider>(),
                 TransfusionTarget = pile.SceneObject,
                 CurrentCount = current,
                 MaxCount = max,
@@ -126,6 +127,7 @@ internal static class Recyclers
         return storage.Add(
             new RecyclingPickupStorageView
             {
+                entityProvider = storage.Get<EntityProvider>(),
                 TransfusionSource = pile.SceneObject,
                 Stack = pile,
                 Counter = counter,
