@@ -22,5 +22,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Darker below 1, brighter above it; the alpha stays.</summary>
     public Color Shaded(float brightness) => new(R * brightness, G * brightness, B * brightness, A);
 
+    /// <summary>As RRGGBB.</summary>
+    public string ToHex()
+    {
+        var bytes = Vector4.Round(Vector4.Clamp(ToVector(), Vector4.Zero, Vector4.One) * byte.MaxValue);
+        return Convert.ToHexString([(byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z]);
+    }
+
     public Vector4 ToVector() => new(R, G, B, A);
 }

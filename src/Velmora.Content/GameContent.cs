@@ -1,6 +1,7 @@
 using Velmora.Content.Islands;
 using Velmora.Content.Quests;
 using Velmora.Content.Screens;
+using Velmora.Content.Screens.Equipment;
 using Velmora.Content.StandIns;
 using Velmora.Content.Templates;
 using Velmora.Content.Templates.Buildings;
@@ -35,6 +36,7 @@ public static class GameContent
         ChunksContent.AddTo(catalog);
         ToolsContent.AddTo(catalog);
         EquipmentContent.AddTo(catalog);
+        HeroPreview.AddTo(catalog);
         NodeContent.AddTo(catalog);
         IslandsContent.AddTo(catalog);
         BuildingsContent.AddTo(catalog);

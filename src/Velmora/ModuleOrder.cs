@@ -17,6 +17,7 @@ using Velmora.Game.DaysCounter;
 using Velmora.Game.Equipment;
 using Velmora.Game.Equipment.Drops;
 using Velmora.Game.Equipment.Materials;
+using Velmora.Game.Equipment.Screen;
 using Velmora.Game.InteractionFeature;
 using Velmora.Game.LootFeature;
 using Velmora.Game.MovementFeature;
@@ -29,6 +30,7 @@ using Velmora.Game.UI.WorldToScreen;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode;
 using Velmora.MainMode.Buildings;
+using Velmora.MainMode.Buildings.Armory;
 using Velmora.MainMode.Buildings.Forge;
 using Velmora.MainMode.Buildings.Market;
 using Velmora.MainMode.Buildings.Recycling;
@@ -55,6 +57,7 @@ using Velmora.Startup;
     typeof(RecyclingModule),
     typeof(MarketModule),
     typeof(ForgeModule),
+    typeof(ArmoryModule),
     typeof(GameModule),
     typeof(GlobalGameModule),
     typeof(ValuablesModule),
@@ -71,6 +74,7 @@ using Velmora.Startup;
     typeof(GameSettingsModule),
     typeof(EquipmentModule),
     typeof(EquipmentMaterialsModule),
+    typeof(EquipmentScreenModule),
     typeof(EquipmentDropModule),
     typeof(DaysCounterModule),
     typeof(SaveModule),

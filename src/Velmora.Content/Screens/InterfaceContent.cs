@@ -1,5 +1,6 @@
 using Platform.UI;
 using Quorrel.Extensions.EntityFilter;
+using Velmora.Content.Screens.Equipment;
 using Velmora.Content.Screens.Kit;
 using Velmora.Game.UI;
 using Velmora.Game.UI.WorldToScreen;
@@ -43,6 +44,7 @@ internal static class InterfaceContent
             MarketScreens.Market(),
             BuildingScreens.Forge(),
             BuildingScreens.Recycling(),
+            .. EquipmentScreen.Build(),
             SettingsScreens.Settings(),
             SettingsScreens.Languages(),
         ];

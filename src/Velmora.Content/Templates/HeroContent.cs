@@ -34,6 +34,15 @@ internal static class HeroContent
     public static void AddTo(AssetCatalog catalog) =>
         catalog.Add(new ObjectTemplate(PlayerModule.TemplateAddress, Hero));
 
+    /// <summary>Puts every tool in the figure's hand, hidden.</summary>
+    public static BakedInventoryTools HandTools(Figure figure) =>
+        new(
+            Tool(figure, ToolIds.Axe, Tools.Axe),
+            Tool(figure, ToolIds.Pickaxe, Tools.Pickaxe),
+            Tool(figure, ToolIds.Sickle, Tools.Sickle),
+            Tool(figure, ToolIds.Shovel, Tools.Shovel)
+        );
+
     private static SceneObject Hero()
     {
         var hero = new SceneObject("Hero", Above(Levels.Ground)) { Layer = Layers.Hero };
@@ -65,12 +74,7 @@ internal static class HeroContent
                 DiggingAnimation = model.Add(new PlayerDiggingAnimation(animator, events)),
                 LevelUpParticles = hero.Add(new SceneObject("LevelUp")).Add(new ParticleEmitter(Sparkles.Fountain)),
                 EquipmentView = Wardrobe.Dress(figure),
-                BakedTools = new BakedInventoryTools(
-                    Tool(figure, ToolIds.Axe, Tools.Axe),
-                    Tool(figure, ToolIds.Pickaxe, Tools.Pickaxe),
-                    Tool(figure, ToolIds.Sickle, Tools.Sickle),
-                    Tool(figure, ToolIds.Shovel, Tools.Shovel)
-                ),
+                BakedTools = HandTools(figure),
                 ViewParts =
                 [
                     HiddenInHand(figure, "FishingRod", Tools.FishingRod).Add(new PlayerViewPart { Id = "fishingRod" }),

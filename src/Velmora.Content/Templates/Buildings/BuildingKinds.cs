@@ -12,6 +12,7 @@ internal static class BuildingKinds
             Market or FrostMarket => Markets.Build(id),
 
             Forge or FrostForge => CraftStations.Forge(id),
+            Armory => CraftStations.Armory(id),
 
             Sawmill or Kiln or Windmill or Smelter => Recyclers.Build(id),
 

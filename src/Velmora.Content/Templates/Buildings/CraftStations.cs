@@ -4,6 +4,8 @@ using Velmora.Content.Models.Buildings;
 using Velmora.Content.Screens;
 using Velmora.Content.Screens.Kit;
 using Velmora.Content.Sounds;
+using Velmora.MainMode.Buildings.Armory.Components;
+using Velmora.MainMode.Buildings.Armory.View;
 using Velmora.MainMode.Buildings.Crafting;
 using Velmora.MainMode.Buildings.Forge.Components;
 using Velmora.MainMode.Buildings.Forge.View;
@@ -14,12 +16,20 @@ namespace Velmora.Content.Templates.Buildings;
 internal static class CraftStations
 {
     private static readonly Vector3 Anvil = new(0.45f, 0.9f, -1.45f);
+    private static readonly Vector3 ArmoryDoor = new(0, 0.9f, -1.45f);
 
     public static BuildingKit Forge(string id)
     {
         var kit = new BuildingKit(id).WithButton();
         var view = new ForgeView(Fit(kit, [new ForgeCraftAreaTag()], Anvil));
         return kit.Becomes([new ForgeComponent { view = kit.Finished.Add(view) }]);
+    }
+
+    public static BuildingKit Armory(string id)
+    {
+        var kit = new BuildingKit(id);
+        var view = new ArmoryView(Fit(kit, [new ArmoryCraftAreaTag()], ArmoryDoor));
+        return kit.Becomes([new ArmoryComponent { view = kit.Finished.Add(view) }]);
     }
 
     /// <summary>Gives a building its craft area and its panel.</summary>

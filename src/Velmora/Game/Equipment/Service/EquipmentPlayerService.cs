@@ -31,5 +31,9 @@ public sealed class EquipmentPlayerService(DataWorld world)
             if (item.type == EquipmentType.Helmet)
                 equipmentView.SetDefaultHeadState(false);
         }
+
+        // A tool and a weapon would be in the same hand.
+        if (world.Player.View<PlayerView>().BakedTools.Any(baked => baked.Tool.SceneObject.IsActive))
+            equipmentView.HideWeapon();
     }
 }

@@ -1,6 +1,8 @@
 using Velmora.Game.Equipment.Components;
 using Velmora.Game.Equipment.Configs;
 using Velmora.Game.Equipment.Data;
+using Velmora.Game.ValuablesFeature;
+using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Utils.Json;
 
 namespace Velmora.Game.Equipment.Service;
@@ -42,17 +44,28 @@ public sealed class EquipmentService(DataWorld world, ComponentsCreator componen
         return Config.Items[item.id].upgrades[item.level + 1];
     }
 
-    /// <param name="goldSpent">Gold that is charged already, but has not left the hero's purse yet.</param>
     /// <exception cref="KeyNotFoundException">The item is at its last level.</exception>
-    public bool HasEnoughResourcesForUpgrade(Entity equipmentEntity, int goldSpent = 0)
+    public bool HasEnoughResourcesForUpgrade(Entity equipmentEntity)
     {
         var cost = GetNextLevelUpgradeCost(equipmentEntity);
         var type = equipmentEntity.GetComponent<EquipmentComponent>().type;
-        return world.GetAPI<PlayerAPI, PlayerModule>().GetGoldCount() - goldSpent >= cost.gold
+        return GetSpendableGold() >= cost.gold
             && world.Player.GetComponent<EquipmentMaterialsCollector>().CountOf(type) >= cost.materials;
     }
 
-    /// <param name="goldSpent">Gold that is charged already, but has not left the hero's purse yet.</param>
-    public bool CanUpgradeItem(Entity equipmentEntity, int goldSpent = 0) =>
-        HasNextLevelUpgrade(equipmentEntity) && HasEnoughResourcesForUpgrade(equipmentEntity, goldSpent);
+    public bool CanUpgradeItem(Entity equipmentEntity) =>
+        HasNextLevelUpgrade(equipmentEntity) && HasEnoughResourcesForUpgrade(equipmentEntity);
+
+    /// <summary>The hero's gold, less what has been charged in this frame and has not left his purse yet.</summary>
+    public int GetSpendableGold()
+    {
+        var gold = world.GetAPI<PlayerAPI, PlayerModule>().GetGoldCount();
+        foreach (var request in world.Player.GetAll<ChangeValuableCountRequest>())
+        {
+            if (request is { valuableId: ValuablesAPI.GoldId, valuableCountDelta: < 0 })
+                gold += request.valuableCountDelta;
+        }
+
+        return gold;
+    }
 }

@@ -1,3 +1,4 @@
+using Velmora.Game.Equipment.Screen;
 using Velmora.Game.UI.GameSettings;
 using Velmora.Game.UI.Hud.Events;
 
@@ -14,6 +15,7 @@ public sealed class UIHudButtonsInitSystem : IInitSystem
     {
         var hud = _uiRoot.Hud;
         hud.ResourceButton.OnClick += _world.RiseEvent<OnResourceInventoryButtonClickedSignal>;
+        hud.EquipmentButton.OnClick += _world.ActivateModule<EquipmentScreenModule>;
         hud.MenuButton.OnClick += _world.ActivateModule<GameSettingsModule>;
     }
 }

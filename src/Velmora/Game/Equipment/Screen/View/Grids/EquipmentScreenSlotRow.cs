@@ -1,0 +1,6 @@
+namespace Velmora.Game.Equipment.Screen.View.Grids;
+
+public sealed class EquipmentScreenSlotRow<TSlot> : Behaviour
+{
+    public required IReadOnlyList<TSlot> Slots { get; init; }
+}

@@ -1,0 +1,8 @@
+namespace Velmora.Game.Equipment.Screen.View.Popup;
+
+public sealed class EquipmentPopupParameters : Behaviour
+{
+    public required EquipmentPopupOneParam Damage { get; init; }
+    public required EquipmentPopupOneParam CritChance { get; init; }
+    public required EquipmentPopupOneParam Health { get; init; }
+}

@@ -1,0 +1,22 @@
+using Quorrel.DependencyInjection;
+using Velmora.MainMode.Buildings.Armory.Configs;
+using Velmora.Utils.Configs;
+
+namespace Velmora.MainMode.Buildings.Armory;
+
+/// <summary>Crafts the equipment that quests ask for.</summary>
+[Submodule(typeof(BuildingModule), initWithParent: true, activeWithParent: true)]
+public sealed class ArmoryModule : BaseModuleWithAPI<ArmoryAPI, ArmoryModule>
+{
+    protected override async Task Setup()
+    {
+        await base.Setup();
+        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<ArmoryConfig>("Buildings/ArmoryConfig"));
+    }
+
+    protected override void OnDestroy()
+    {
+        world.RemoveOneData<ArmoryConfig>();
+        base.OnDestroy();
+    }
+}

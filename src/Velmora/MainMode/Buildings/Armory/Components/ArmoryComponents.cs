@@ -1,0 +1,25 @@
+using Velmora.MainMode.Buildings.Armory.View;
+
+namespace Velmora.MainMode.Buildings.Armory.Components;
+
+[Prototype("ArmoryComponent", "Buildings/Armory")]
+public struct ArmoryComponent
+{
+    public ArmoryView view;
+}
+
+/// <summary>The part of an armory where a craft is paid.</summary>
+[Prototype("ArmoryCraftArea", "Buildings/Armory")]
+public struct ArmoryCraftAreaTag;
+
+/// <summary>Asks an armory to open a craft. It waits while another is open.</summary>
+public struct ArmoryInitCraftRequest
+{
+    public string equipmentId;
+}
+
+/// <summary>The open craft of an armory.</summary>
+public struct ArmoryCraft
+{
+    public string equipmentId;
+}

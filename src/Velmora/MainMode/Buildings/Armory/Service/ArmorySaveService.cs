@@ -1,0 +1,33 @@
+using Velmora.Game.Common.Save;
+using Velmora.MainMode.Buildings.Armory.Components;
+using Velmora.MainMode.Buildings.Armory.Data;
+using Velmora.MainMode.Buildings.Components;
+using Velmora.MainMode.TransfusionFeature.Components;
+
+namespace Velmora.MainMode.Buildings.Armory.Service;
+
+/// <summary>The save holds one craft, as the world has one armory.</summary>
+[InjectService(typeof(ArmoryModule))]
+public sealed class ArmorySaveService(DataWorld world, SaveAPI saves)
+{
+    public void Init() => world.ReplaceOneData(saves.Load<ArmorySaveData>(ArmoryAPI.SaveKey));
+
+    public ArmorySaveData LoadArmory() => world.OneData<ArmorySaveData>();
+
+    /// <summary>Saves the armory's open craft, or that it has none.</summary>
+    public void SaveArmory(Entity armoryEntity)
+    {
+        if (!armoryEntity.With<BuildingComponent>().With<ArmoryComponent>())
+            return;
+
+        ref var record = ref world.OneData<ArmorySaveData>();
+        record = armoryEntity.With<ArmoryCraft>().With<TransfusionGoal>()
+            ? new()
+            {
+                equipmentId = armoryEntity.GetComponent<ArmoryCraft>().equipmentId,
+                transfusionSaveInfo = Payments.ProgressOf(armoryEntity),
+            }
+            : new() { equipmentId = "" };
+        saves.Save(ArmoryAPI.SaveKey, record);
+    }
+}
