@@ -35,6 +35,7 @@ using Velmora.MainMode.Buildings.Forge;
 using Velmora.MainMode.Buildings.Market;
 using Velmora.MainMode.Buildings.Recycling;
 using Velmora.MainMode.IslandChunkFeature;
+using Velmora.MainMode.PointingFeature;
 using Velmora.MainMode.ProductionFeature;
 using Velmora.MainMode.Quests;
 using Velmora.MainMode.ToolsFeature;
@@ -52,6 +53,7 @@ using Velmora.Startup;
     typeof(ToolsModule),
     typeof(QuestModule),
     typeof(ProductionModule),
+    typeof(PointingModule),
     typeof(IslandChunkModule),
     typeof(BuildingModule),
     typeof(RecyclingModule),

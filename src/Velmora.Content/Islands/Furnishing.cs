@@ -1,4 +1,5 @@
 using Velmora.Content.Islands.Layout;
+using Velmora.Content.Quests;
 using Velmora.Content.Templates;
 using Velmora.Content.Templates.Buildings;
 using Velmora.Content.Templates.Nodes;
@@ -35,6 +36,7 @@ internal static class Furnishing
             yield return weather();
 
         yield return AudioContent.Surf();
+        yield return QuestPlaces.Hints(biome);
     }
 
     // csharpier-ignore
@@ -58,7 +60,7 @@ internal static class Furnishing
             CartSpot => null,
 
             // Quests and treasure
-            ZoneSpot => null,
+            ZoneSpot zone => QuestPlaces.Zone(zone),
 
             QuestTreasureSpot => null,
 

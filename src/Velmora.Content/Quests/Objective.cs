@@ -1,5 +1,6 @@
 using Platform.Drawing;
 using Velmora.Content.Islands;
+using Velmora.Content.Islands.Builders;
 using Velmora.Content.Islands.Layout;
 using Velmora.Content.Models.Buildings;
 using Velmora.Content.Models.Land;
@@ -23,6 +24,9 @@ internal sealed record Objective(Biome Biome, Vector3 Position, float Height)
 
     /// <summary>The building to preview while the camera is there.</summary>
     public BuildingLook? BuildingGhost { get; init; }
+
+    /// <summary>What the camera looks at: for a chunk, both the shore and the land to come.</summary>
+    public Vector3 Focus => ChunkGhost is null ? Position : (Position + ChunkGhost.Centre.AtHeight(Position.Y)) / 2;
 
     /// <summary>The first spot of its kind that matches.</summary>
     /// <exception cref="InvalidOperationException">The world has none.</exception>

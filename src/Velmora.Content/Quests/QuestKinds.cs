@@ -5,6 +5,7 @@ using Velmora.Content.Islands.Layout;
 using Velmora.Content.Models;
 using Velmora.Content.Models.Buildings;
 using Velmora.Content.Models.Items;
+using Velmora.Content.Templates.Buildings;
 using Velmora.MainMode.Quests.Components;
 
 namespace Velmora.Content.Quests;
@@ -54,12 +55,12 @@ internal static class QuestKinds
     public static QuestPlan Open(string chunkId) =>
         new(Icons.Land, Objective.Shore(chunkId), 1, [new OpenIslandChunkQuest { islandChunkId = chunkId }]);
 
-    public static QuestPlan Build(string buildingId, BuildingLook look) =>
+    public static QuestPlan Build(string buildingId) =>
         new(
-            look.Icon,
+            BuildingCatalogue.LookOf(buildingId).Icon,
             Objective.Building(buildingId) with
             {
-                BuildingGhost = look,
+                BuildingGhost = BuildingCatalogue.LookOf(buildingId),
             },
             1,
             [new CompleteBuildQuest { buildingId = buildingId }]

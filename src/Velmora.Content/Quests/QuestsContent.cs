@@ -1,6 +1,8 @@
 using QuorrelEngine.EntitiesTags;
 using Velmora.Game.Common.Roster;
 using Velmora.MainMode.Biomes.Components;
+using Velmora.MainMode.PointingFeature;
+using Velmora.MainMode.PointingFeature.Settings;
 using Velmora.MainMode.Quests.Components;
 using Velmora.MainMode.Quests.Settings;
 
@@ -11,6 +13,8 @@ public static class QuestsContent
     public static void AddTo(AssetCatalog catalog)
     {
         catalog.Add("QuestsSettingsRoster", Roster);
+        catalog.Add("PointingSettings", () => new PointingSettings { CameraDelayOverPointerDuration = 1 });
+        catalog.Add(new ObjectTemplate(PointingModule.PointerAddress, QuestPointer.Build));
     }
 
     public static QuestsSettingsRoster Roster() =>

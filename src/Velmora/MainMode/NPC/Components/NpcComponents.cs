@@ -3,6 +3,7 @@ namespace Velmora.MainMode.NPC.Components;
 /// <summary>A hired worker.</summary>
 public struct NpcWorker
 {
+    public string id;
     public float productivity;
     public int backpackCapacity;
 }
