@@ -1,9 +1,11 @@
+using Velmora.Content.Dungeons;
 using Velmora.Content.Islands;
 using Velmora.Content.Quests;
 using Velmora.Content.Screens;
 using Velmora.Content.Screens.Equipment;
 using Velmora.Content.StandIns;
 using Velmora.Content.Templates;
+using Velmora.Content.Templates.Battle;
 using Velmora.Content.Templates.Buildings;
 using Velmora.Content.Templates.Nodes;
 using Velmora.Game.UI.Joystick;
@@ -41,6 +43,8 @@ public static class GameContent
         IslandsContent.AddTo(catalog);
         BuildingsContent.AddTo(catalog);
         QuestsContent.AddTo(catalog);
+        BattleContent.AddTo(catalog);
+        DungeonsContent.AddTo(catalog);
         GameScenes.AddTo(catalog);
         return catalog;
     }

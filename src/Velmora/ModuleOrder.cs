@@ -1,5 +1,10 @@
 using Velmora.Battle;
+using Velmora.Battle.AltarsFeature;
+using Velmora.Battle.DamageFeature;
+using Velmora.Battle.DungeonsFeature;
+using Velmora.Battle.EnemiesFeature;
 using Velmora.Battle.FightFeature;
+using Velmora.Battle.Projectiles;
 using Velmora.Game;
 using Velmora.Game.Advertising;
 using Velmora.Game.Advertising.Consent;
@@ -90,7 +95,12 @@ using Velmora.Startup;
     typeof(ConcentModule),
     typeof(AdvertisingModule),
     typeof(BattleModule),
-    typeof(FightModule)
+    typeof(ProjectileModule),
+    typeof(FightModule),
+    typeof(EnemiesModule),
+    typeof(DungeonModule),
+    typeof(DamageModule),
+    typeof(AltarsModule)
 )]
 
 // Timers come before the delayed actions that wait for them, so an action runs in the frame in which it falls due.

@@ -3,11 +3,14 @@ namespace Platform.Animation;
 /// <summary>States and transitions shared by any number of animators. Made by a <see cref="ControllerBuilder"/>.</summary>
 public sealed class AnimatorController
 {
+    private readonly AnimationClip[] _clips;
+
     internal AnimatorController(IReadOnlyList<AnimatorState> states, List<AnimatorTransition> anyStateTransitions)
     {
         Start = states[0];
         AnyStateTransitions = anyStateTransitions;
-        Layout = new PoseLayout(states.SelectMany(state => state.Clips).Select(entry => entry.Clip));
+        _clips = [.. states.SelectMany(state => state.Clips).Select(entry => entry.Clip)];
+        Layout = new PoseLayout(_clips);
 
         var transitions = states.SelectMany(state => state.Transitions).Concat(anyStateTransitions);
         var tested = transitions.SelectMany(transition => transition.When.Tests).Select(test => test.Parameter);
@@ -25,4 +28,11 @@ public sealed class AnimatorController
 
     /// <summary>A controller that only plays one clip.</summary>
     public static AnimatorController Playing(AnimationClip clip) => new ControllerBuilder().State(clip).Build();
+
+    /// <summary>How far into its clip an event comes, in the first clip that has it.</summary>
+    /// <exception cref="InvalidOperationException">No clip has the event.</exception>
+    public float SecondsUntil(string eventName) =>
+        _clips
+            .SelectMany(clip => clip.Events.Where(it => it.Name == eventName).Select(it => it.At * clip.Seconds))
+            .First();
 }

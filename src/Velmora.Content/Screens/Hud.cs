@@ -36,6 +36,7 @@ internal static class Hud
             Progress(QuestCard.Build(out var quest)),
             Counters(out var currencies, out var goods),
             Backpack(out var total),
+            BattleScreens.BossBanner(out var bossBanner),
             Column(
                     ButtonGap,
                     Anchors.Right,
@@ -58,6 +59,7 @@ internal static class Hud
                     DynamicValuables = goods,
                     ValuablesTotalCounter = total,
                     QuestHudView = quest,
+                    BossDefeatText = bossBanner,
                     ResourceButton = inventory,
                     EquipmentButton = equipment,
                     ShopButton = shop,

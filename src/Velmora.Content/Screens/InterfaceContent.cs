@@ -44,6 +44,7 @@ internal static class InterfaceContent
             MarketScreens.Market(),
             BuildingScreens.Forge(),
             BuildingScreens.Recycling(),
+            BattleScreens.Defeat(),
             .. EquipmentScreen.Build(),
             SettingsScreens.Settings(),
             SettingsScreens.Languages(),

@@ -2,6 +2,7 @@ using Platform.Animation;
 using Platform.Drawing;
 using Platform.Particles;
 using Platform.Physics;
+using Velmora.Battle.FightFeature.View;
 using Velmora.Content.Clips;
 using Velmora.Content.Effects;
 using Velmora.Content.Ids;
@@ -9,7 +10,10 @@ using Velmora.Content.Models.Figures;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Land;
+using Velmora.Content.Screens.Kit;
 using Velmora.Content.Sounds;
+using Velmora.Content.StandIns;
+using Velmora.Content.Templates.Battle;
 using Velmora.Game.Audio.View;
 using Velmora.Game.Common.AnimationEvents;
 using Velmora.Game.Common.Views;
@@ -57,7 +61,7 @@ internal static class HeroContent
         figure.Shoulder("Backpack", Tools.Backpack);
         AddEffects(hero, model);
 
-        hero.Add(
+        var view = hero.Add(
             new PlayerView
             {
                 Body = hero.Add(new RigidBody { KeepsFooting = true }),
@@ -79,6 +83,10 @@ internal static class HeroContent
                 [
                     HiddenInHand(figure, "FishingRod", Tools.FishingRod).Add(new PlayerViewPart { Id = "fishingRod" }),
                 ],
+                AttackerAnimation = model.Add(new AttackerAnimation(animator, events)),
+                DeathAnimation = model.Add(new DeathAnimation(animator, events)),
+                ResurrectionAnimation = model.Add(new ResurrectionAnimation(animator, events)),
+                HealthBar = HealthBars.Over(hero, Height, Tone.Green),
                 RangeAttackCircle = hero.Add(RangeCircle()),
                 PlayerMaterial = figure.Material,
                 DamageFillDuration = 0.14f,
@@ -87,6 +95,7 @@ internal static class HeroContent
                 exitRaftDistance = 1.2f,
             }
         );
+        HeroArms.Fit(view);
         return hero;
     }
 

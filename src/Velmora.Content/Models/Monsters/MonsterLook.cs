@@ -1,5 +1,6 @@
 using Platform.Animation;
 using Platform.Drawing;
+using Velmora.Content.Clips;
 
 namespace Velmora.Content.Models.Monsters;
 
@@ -14,6 +15,9 @@ public sealed class MonsterLook(Func<(SceneObject Root, Material Material)> buil
 
     /// <summary>Of the body, seen from above.</summary>
     public required float Radius { get; init; }
+
+    /// <summary>From the start of its attack to the blow or the shot.</summary>
+    public float WindUpSeconds => Controller.SecondsUntil(ClipEvents.AttackAction);
 
     private AnimatorController Controller => field ??= animate();
 

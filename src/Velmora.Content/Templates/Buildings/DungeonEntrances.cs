@@ -1,6 +1,10 @@
 using Platform.Drawing;
+using Platform.Physics;
 using Velmora.Battle.DungeonsFeature.View;
+using Velmora.Content.Dungeons;
+using Velmora.Content.Ids;
 using Velmora.Content.Models.Buildings;
+using Velmora.Game.Common.Views;
 using Velmora.MainMode.Buildings.Components;
 
 namespace Velmora.Content.Templates.Buildings;
@@ -22,12 +26,23 @@ internal static class DungeonEntrances
             OpenAngle = SwungOut,
             OpenDuration = 1.4f,
         };
+        kit.Finished.Add(Doorway(kit));
         return kit.Becomes([
             new DungeonEntrance
             {
+                settings = id == BuildingIds.CryptEntrance ? DungeonsContent.Crypt : DungeonsContent.Cavern,
                 entranceView = hinge.Add(door),
                 playerSpawnPoint = kit.Point("ReturnPoint", BuildingKit.Front - Vector3.UnitZ),
             },
         ]);
+    }
+
+    // It stands just proud of the solid front, so that only a hero who walks up to the door touches it.
+    private static SceneObject Doorway(BuildingKit kit)
+    {
+        var doorway = new SceneObject("Doorway", Vector3.UnitZ * -kit.Look.Footprint.Y / 2) { Layer = Layers.Trigger };
+        doorway.Add(new BoxCollider { Size = new(DoorHalfWidth * 2, 4, 0.3f), IsTrigger = true });
+        doorway.Add(new EntityProviderLink { provider = kit.Root.Get<EntityProvider>() });
+        return doorway;
     }
 }

@@ -3,14 +3,19 @@ using Velmora.Battle.FightFeature.View;
 namespace Velmora.Battle.FightFeature.Components;
 
 /// <summary>A fighter, with the parts of its view that the fight drives.</summary>
-public struct BattleUnit
+public struct BattleUnit(
+    SceneObject transform,
+    UnitType targetType,
+    AttackerAnimation attackerAnimation,
+    DeathAnimation deathAnimation
+)
 {
-    public SceneObject transform;
+    public SceneObject transform = transform;
 
     /// <summary>The kind of unit that this one fights.</summary>
-    public UnitType targetType;
-    public AttackerAnimation attackerAnimation;
-    public DeathAnimation deathAnimation;
+    public UnitType targetType = targetType;
+    public AttackerAnimation attackerAnimation = attackerAnimation;
+    public DeathAnimation deathAnimation = deathAnimation;
 }
 
 public enum UnitType

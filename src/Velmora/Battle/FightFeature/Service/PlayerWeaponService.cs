@@ -1,4 +1,7 @@
 using Velmora.Battle.FightFeature.Components;
+using Velmora.Game.Equipment;
+using Velmora.Game.Equipment.Components;
+using Velmora.Game.Equipment.Data;
 using Velmora.Game.Player.Configs;
 using Velmora.Game.Player.View;
 
@@ -9,6 +12,7 @@ namespace Velmora.Battle.FightFeature.Service;
 public sealed class PlayerWeaponService(DataWorld world)
 {
     /// <summary>Has the hero fight with the weapon that he wears, from his next attack on.</summary>
+    /// <exception cref="InvalidOperationException">The item or its model is incomplete. He cannot attack then.</exception>
     public void SetupWeapon()
     {
         var hero = world.Player;
@@ -17,7 +21,11 @@ public sealed class PlayerWeaponService(DataWorld world)
             .RemoveComponent<Weapon>()
             .RemoveComponent<AttackAnimationOverride>();
 
-        SetupDefaultWeapon(hero);
+        using var weapons = world.WornEquipment().Where<EquipmentComponent>(static item => item.type.IsWeapon());
+        if (weapons.TrySelectFirstEntity(out var weapon))
+            Wield(hero, weapon);
+        else
+            SetupDefaultWeapon(hero);
     }
 
     public void SetupDefaultWeapon(Entity hero)
@@ -33,6 +41,51 @@ public sealed class PlayerWeaponService(DataWorld world)
         hero.View<PlayerView>().DisableRangeAttackCircle();
     }
 
+    private static void SetRanged(Entity hero, Entity item, Entity model)
+    {
+        if (!model.TryGetComponent(out ProjectileInfoComponent projectile))
+        {
+            var id = item.GetComponent<EquipmentComponent>().id;
+            throw new InvalidOperationException($"Projectile info for weapon {id} not found, check player prefab");
+        }
+
+        hero.AddComponent(
+            item.GetComponent<RangeAttack>() with
+            {
+                prefabAddress = projectile.prefabAddress,
+                shootPoint = projectile.shootPoint,
+            }
+        );
+        hero.View<PlayerView>().EnableRangeAttackCircle(item.GetComponent<Weapon>().attackDistance);
+    }
+
     private static void SetReach(Entity hero, float distance) =>
         hero.AddOrReplace(new Weapon { attackDistance = distance }).GetComponent<AttackerInfo>().distance = distance;
+
+    private void Wield(Entity hero, Entity item)
+    {
+        if (!item.TryGetComponent(out Weapon weapon))
+            throw new InvalidOperationException("Weapon without weapon component");
+
+        var equipment = item.GetComponent<EquipmentComponent>();
+        var model = FindModel(equipment.id);
+        if (equipment.type == EquipmentType.WeaponMelee)
+            SetMelee(hero, item.GetComponent<MeleeAttack>().attackAngle);
+        else
+            SetRanged(hero, item, model);
+
+        if (model.GetComponent<WeaponViewComponent>().animatorTriggerParameterHash is { } trigger)
+            hero.AddComponent(new AttackAnimationOverride { animationHash = trigger });
+        SetReach(hero, weapon.attackDistance);
+    }
+
+    private Entity FindModel(string id)
+    {
+        using var models = world
+            .Select<WeaponViewComponent>()
+            .Where(id, static (WeaponViewComponent model, string weaponId) => model.weaponId == weaponId);
+        return models.TrySelectFirstEntity(out var model)
+            ? model
+            : throw new InvalidOperationException($"Weapon view entity with id {id} not found, check player prefab");
+    }
 }

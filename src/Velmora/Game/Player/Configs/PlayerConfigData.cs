@@ -6,6 +6,9 @@ public struct PlayerConfigData
     public PlayerDefaultWeaponInfo defaultWeapon;
     public PlayerInteractionsInfo interactions;
     public PlayerLevelInfo[] levels;
+
+    /// <summary>The share of his maximum health, from 0 to 1, that a healing hit gives him back.</summary>
+    public float? restoreHpByDamagePercent;
 }
 
 public struct PlayerMovementInfo

@@ -3,6 +3,8 @@ using Platform.Drawing;
 using Platform.Particles;
 using Platform.Physics;
 using Platform.Tweens;
+using Velmora.Battle.DamageFeature.View;
+using Velmora.Battle.FightFeature.View;
 using Velmora.Game.Common.Views;
 using Velmora.Game.Equipment.View;
 using Velmora.MainMode.ProductionFeature.Events;
@@ -13,8 +15,6 @@ namespace Velmora.Game.Player.View;
 /// <summary>The root of the hero's template: his body, his animations, and the points that other features need.</summary>
 public sealed class PlayerView : BaseView
 {
-    public const string DamageShaderKey = "_DAMAGE_ON";
-
     /// <summary>How far ahead of his feet the ground is tested. It must exceed one step.</summary>
     public float groundCheckDistance = 0.1f;
 
@@ -52,6 +52,12 @@ public sealed class PlayerView : BaseView
 
     public required PlayerDiggingAnimation DiggingAnimation { get; init; }
 
+    public required AttackerAnimation AttackerAnimation { get; init; }
+    public required DeathAnimation DeathAnimation { get; init; }
+    public required ResurrectionAnimation ResurrectionAnimation { get; init; }
+
+    /// <summary>Shown only in a dungeon.</summary>
+    public required UIHealthBar HealthBar { get; init; }
     public required ParticleEmitter LevelUpParticles { get; init; }
 
     public required EquipmentPlayerView EquipmentView { get; init; }
@@ -86,13 +92,7 @@ public sealed class PlayerView : BaseView
 
     public void DisableRangeAttackCircle() => RangeAttackCircle.IsActive = false;
 
-    /// <summary>A hit during the flash makes it last from that hit.</summary>
-    public void PlayDamageBlink()
-    {
-        this.KillTweens();
-        PlayerMaterial.SetKeyword(DamageShaderKey, isOn: true);
-        new Sequence(this).Wait(DamageFillDuration).Call(() => PlayerMaterial.SetKeyword(DamageShaderKey, isOn: false));
-    }
+    public void PlayDamageBlink() => DamageBlink.Play(this, PlayerMaterial, DamageFillDuration);
 
     protected override void OnAwake()
     {

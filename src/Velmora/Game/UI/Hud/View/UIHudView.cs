@@ -1,3 +1,4 @@
+using Velmora.Battle.DungeonsFeature.View;
 using Velmora.Game.UI.Widgets;
 using Velmora.MainMode.Quests.View;
 
@@ -10,6 +11,7 @@ public sealed class UIHudView : Behaviour
     public required DynamicValuablesHudView DynamicValuables { get; init; }
     public required ValuablesTotalCounter ValuablesTotalCounter { get; init; }
     public required QuestHudView QuestHudView { get; init; }
+    public required BossDefeatHUDView BossDefeatText { get; init; }
     public required SimpleButton ResourceButton { get; init; }
     public required SimpleButton EquipmentButton { get; init; }
     public required SimpleButton ShopButton { get; init; }

@@ -1,0 +1,12 @@
+using Velmora.Battle.DungeonsFeature.View;
+
+namespace Velmora.Battle.DungeonsFeature.Systems;
+
+[EcsSystem(typeof(DungeonModule))]
+public sealed class DungeonPlayerInitSystem : IPreInitSystem
+{
+    private DataWorld _world = null!;
+    private DungeonView _dungeon = null!;
+
+    public void PreInit() => _world.Player.Transform.Position = _dungeon.PlayerSpawnPosition.Position;
+}
