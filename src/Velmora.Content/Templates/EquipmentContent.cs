@@ -1,6 +1,7 @@
 using Platform.Drawing;
 using Platform.Particles;
 using Platform.UI;
+using Platform.UI.Painting;
 using Velmora.Content.Effects;
 using Velmora.Content.Models.Equipment;
 using Velmora.Content.Models.Kit;
@@ -19,6 +20,8 @@ namespace Velmora.Content.Templates;
 internal static class EquipmentContent
 {
     private const float HoverHeight = 0.85f;
+
+    private static readonly Vector3 Ground = V(0, Levels.Ground - DropService.RestingHeight + 0.04f, 0);
 
     private static readonly EquipmentRaritySettings[] Rarities =
     [
@@ -42,12 +45,14 @@ internal static class EquipmentContent
     private static Mesh Aura =>
         field ??= Shape.Build(shape =>
         {
-            var ground = V(0, Levels.Ground - DropService.RestingHeight + 0.04f, 0);
-            var beam = Paint.Glow(0xFFFFFF, 0xFFFFFF, alpha: 0.5f) with { High = Color.White.WithAlpha(0) };
-            shape.Ring(ground, inner: 0, outer: 0.85f, Paint.Glow(0xFFFFFF, 0xFFFFFF, alpha: 0.55f));
-            shape.Ring(ground, inner: 0.85f, outer: 1, Paint.Glow(0xFFFFFF, 0xFFFFFF, alpha: 0.95f));
-            shape.Lathe(ground, [(0.85f, 0), (0.85f, 1.1f)], beam, sides: 24, open: true);
+            var beam = Paint.Glow(0xFFFFFF, 0xFFFFFF, alpha: 0.7f) with { High = Color.White.WithAlpha(0) };
+            shape.Ring(Ground, inner: 0, outer: 0.85f, Paint.Glow(0xFFFFFF, 0xFFFFFF, alpha: 0.75f));
+            shape.Lathe(Ground, [(0.85f, 0), (0.85f, 1.1f)], beam, sides: 24, open: true);
         });
+
+    /// <summary>Sets any colour off from the grass.</summary>
+    private static Mesh Rim =>
+        field ??= Shape.Build(shape => shape.Ring(Ground, inner: 0.85f, outer: 0.97f, Paint.Glow(0xFFFFFF, 0xFFFFFF)));
 
     public static void AddTo(AssetCatalog catalog) =>
         catalog
@@ -67,7 +72,7 @@ internal static class EquipmentContent
     {
         var glow = new Material();
         var model = new SceneObject("Model", V(0, HoverHeight, 0)) { new MeshRenderer(look.Drop) };
-        model.LocalRotation = Rotations.Euler(0, 0, look.Type.IsWeapon() ? -40 : 0);
+        model.LocalRotation = look.Type.IsWeapon() ? Rotations.Euler(25, 0, -40) : Rotations.Euler(-25, 180, 0);
         return new SceneObject(look.Id)
         {
             model,
@@ -76,6 +81,7 @@ internal static class EquipmentContent
                 new ParticleEmitter(Sparkles.Twinkle) { PlaysOnEnable = true },
             },
             new MeshRenderer(Aura) { Material = glow, CastsShadow = false },
+            new SceneObject("Rim") { new MeshRenderer(Rim) { CastsShadow = false } },
             new EquipmentDropView { Glow = glow },
         };
     }

@@ -9,6 +9,9 @@ namespace Velmora.Content.Models.Equipment;
 /// <summary>Helmets, drawn about the centre of the head, and body armour, drawn about the waist.</summary>
 public static class Armour
 {
+    // Darker than a blade, which on so broad a face would bleach to white in the sun.
+    private static readonly Paint Tempered = new(0x7486B5, 0xBCCBE8, gloss: 0.6f);
+
     public static Mesh LeatherCap =>
         field ??= Shape.Build(shape =>
         {
@@ -24,7 +27,7 @@ public static class Armour
         field ??= Shape.Build(shape =>
         {
             using var crown = OnCrown(shape);
-            Skull(shape, Steel, band: Gold);
+            Skull(shape, Tempered, band: Gold);
             shape.Box(V(0, 0.04f, 0.5f), V(0.12f, 0.3f, 0.07f), Gold, bevel: 0.025f);
             shape.Ball(V(0, 0.1f, 0.53f), 0.07f, Berry, detail: 0);
             shape.Rod(V(0, 0.38f, 0), V(0, 0.58f, 0), 0.09f, Gold, endRadius: 0);
@@ -59,7 +62,7 @@ public static class Armour
     public static Mesh Plate =>
         field ??= Shape.Build(shape =>
         {
-            Cuirass(shape, Steel, belt: Blue);
+            Cuirass(shape, Tempered, belt: Blue);
             shape.Slab(
                 V(0, 0.3f, 0.26f),
                 [(0, -0.2f), (0.24f, -0.08f), (0.24f, 0.16f), (-0.24f, 0.16f), (-0.24f, -0.08f)],
@@ -77,7 +80,7 @@ public static class Armour
             foreach (var side in BothSides)
             {
                 using var shoulder = shape.At(V(side * 0.4f, 0.44f, 0), roll: side * -28);
-                shape.Lathe(default, [(0.23f, 0), (0.21f, 0.11f), (0.11f, 0.19f)], Steel, smooth: true);
+                shape.Lathe(default, [(0.23f, 0), (0.21f, 0.11f), (0.11f, 0.19f)], Tempered, smooth: true);
                 shape.Lathe(default, [(0.25f, -0.04f), (0.25f, 0.03f)], Gold);
             }
         });

@@ -1,0 +1,75 @@
+using Velmora.Content.Ids;
+using Velmora.Game.Common.Save;
+using Velmora.MainMode.Buildings.Armory;
+using Velmora.MainMode.Buildings.Armory.Components;
+using Velmora.MainMode.Buildings.Armory.Configs;
+
+namespace Velmora.Tests.Buildings;
+
+public sealed class ArmoryTests
+{
+    private const string Armory = BuildingIds.Armory;
+    private const string Item = EquipmentIds.LongBow;
+
+    [Fact]
+    public void CraftKeepsItsProgressOverARestartAndGivesOneItem()
+    {
+        using var game = Start(new GameSetup());
+        var craft = game.World.OneData<ArmoryConfig>().equipmentCrafts[Item];
+        var (valuable, price) = craft.price;
+        game.Get<ArmoryAPI>().InitArmoryCraft(Item);
+        game.Give(valuable, price / 2);
+        game.PutHeroIn(Armory, "CraftArea");
+        game.AdvanceUntil(() => game.CountOf(valuable) == 0);
+        game.Advance(1);
+
+        game.Restart();
+        var panel = game.Building(Armory).GetComponent<ArmoryComponent>().view.CraftView;
+        var left = price - price / 2;
+        Assert.True(game.Get<ArmoryAPI>().IsArmoryCraftInitialized(Item));
+        Assert.Equal($"{left}", panel.PriceText.Text);
+        Assert.Equal((float)left / price, panel.Slider.Value, tolerance: 0.001f);
+
+        game.Give(valuable, price);
+        game.PutHeroIn(Armory, "CraftArea");
+        game.AdvanceUntil(() => game.OwnedItems.Count > 0);
+        Assert.Equal(price - left, game.CountOf(valuable));
+        Assert.False(panel.SceneObject.IsActive);
+
+        game.Restart();
+        Assert.False(game.Building(Armory).HasComponent<ArmoryCraft>());
+        Assert.Equal((Item, craft.rarity), Assert.Single(game.OwnedItems.Select(item => (item.id, item.rarity))));
+        Assert.Equal("""{"equipmentId":"","transfusionSaveInfo":null}""", game.Get<SaveAPI>().Load(ArmoryAPI.SaveKey));
+    }
+
+    [Fact]
+    public void CraftSavedAsPaidDropsItsItemBesideTheHeroWhereverHeIs()
+    {
+        const string paid =
+            """{ "equipmentId": "longBow", "transfusionSaveInfo": { "remainValuables": { "planks": 0 } } }""";
+        using var game = Start(new GameSetup().WithSave(ArmoryAPI.SaveKey, paid));
+
+        game.Advance(2);
+
+        Assert.Equal(Item, Assert.Single(game.OwnedItems).id);
+    }
+
+    [Fact]
+    public void RequestForAnItemWithoutACraftIsReportedOnce()
+    {
+        using var game = Start(new GameSetup());
+
+        game.Get<ArmoryAPI>().InitArmoryCraft("spoon");
+        game.Step(3);
+
+        Assert.Contains("Craft config for equipment 'spoon' not found", Assert.Single(game.TakeErrors()).Message);
+        Assert.False(game.Building(Armory).HasComponent<ArmoryCraft>());
+    }
+
+    private static HeadlessGame Start(GameSetup setup)
+    {
+        var game = HeadlessGame.Start(setup.WithBuildings(Armory));
+        game.Building(Armory);
+        return game;
+    }
+}
