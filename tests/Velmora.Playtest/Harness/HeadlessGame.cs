@@ -25,7 +25,13 @@ public sealed partial class HeadlessGame : IDisposable
         BootEngine();
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public GameSetup Setup { get; }
+
+    /// <summary>The length of all frames so far, restarts included.</summary>
+    public double Seconds { get; private set; }
 
     public DataWorld World => QL.World;
 
@@ -87,7 +93,9 @@ public sealed partial class HeadlessGame : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Setup.Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
+            Seconds += FrameSeconds;
             Engine.Step(FrameSeconds);
+            Stepped?.Invoke();
         }
     }
 

@@ -1,0 +1,148 @@
+using Quorrel.Extensions.EntityFilter;
+using Quorrel.Extensions.Prototypes;
+using Velmora.Game.InteractionFeature.Components;
+using Velmora.Game.PickupFeature.Components;
+using Velmora.Game.Player;
+using Velmora.MainMode.Buildings;
+using Velmora.MainMode.Buildings.Armory.Components;
+using Velmora.MainMode.Buildings.Forge.Components;
+using Velmora.MainMode.IslandChunkFeature.Components;
+using Velmora.MainMode.ProductionFeature.Components;
+using Velmora.MainMode.Quests;
+using Velmora.MainMode.Quests.Components;
+using Velmora.MainMode.ToolsFeature;
+using Velmora.MainMode.ToolsFeature.Components;
+using Velmora.MainMode.TransfusionFeature.Components;
+using Velmora.MainMode.UpgradeablesFeature;
+using Velmora.MainMode.UpgradeablesFeature.Components;
+using Velmora.Playtest.Bot.Skills;
+using Velmora.Playtest.Harness;
+
+namespace Velmora.Playtest.Bot;
+
+/// <summary>Works out the next errand from the kind of the live quest and the state of the world.</summary>
+internal sealed class QuestPlanner
+{
+    private readonly Attention _attention;
+    private readonly Hands _hands;
+    private readonly Legs _legs;
+    private readonly Supplies _supplies;
+    private readonly Trading _trading;
+
+    public QuestPlanner(Attention attention, Hands hands)
+    {
+        (_attention, _hands) = (attention, hands);
+        _legs = new Legs(attention, hands);
+        _trading = new Trading(attention, _legs, hands);
+        _supplies = new Supplies(attention, _legs, _trading);
+    }
+
+    private HeadlessGame Game => _attention.Game;
+
+    private DataWorld World => Game.World;
+
+    public Errand Plan(Entity quest) =>
+        (
+            For<GetToolQuest>(quest, GetTool)
+            ?? For<GetEquipmentQuest>(quest, _ => GetEquipment())
+            ?? For<GetValuablesQuest>(quest, kind => _supplies.Gain(kind.valuableId, Remaining(quest)))
+            ?? For<SellingValuablesQuest>(quest, kind => Sell(kind.valuableId, Remaining(quest)))
+            ?? For<OpenIslandChunkQuest>(quest, OpenChunk)
+            ?? For<CompleteBuildQuest>(quest, kind => PayAt(World.FindBuilding(kind.buildingId), "ConstructionArea"))
+            ?? For<QuestUpgradeTool>(quest, kind => UpgradeTool(quest, kind.toolId))
+            ?? For<BuildingUpgradeQuest>(quest, kind => UpgradeBuilding(quest, World.FindBuilding(kind.buildingId)))
+            ?? For<QuestZoneDestination>(quest, _ => Reach(quest.QuestId))
+        ) ?? new Errand("wait for a way to go on", () => _attention.Wait(1));
+
+    private static Errand? For<TKind>(Entity quest, Func<TKind, Errand?> plan)
+        where TKind : struct => quest.HasComponent<TKind>() ? plan(quest.GetComponent<TKind>()) : null;
+
+    private static int Remaining(Entity quest) =>
+        quest.GetComponent<QuestProgress>().target - quest.GetComponent<QuestProgress>().current;
+
+    private Errand? GetTool(GetToolQuest kind) =>
+        PickUp(
+            Game.Nearby<ToolComponent>()
+                .FirstOrDefault(tool =>
+                    tool.With<PickupableComponent>() && tool.GetComponent<ToolComponent>().id == kind.toolId
+                )
+        ) ?? PayAt(Game.Nearby<ForgeCraft>().FirstOrDefault(), "CraftArea");
+
+    private Errand? GetEquipment() =>
+        PayAt(Game.Nearby<ArmoryCraft>().FirstOrDefault(), "CraftArea")
+        ?? PickUp(Game.Nearby<PickupableComponent>().FirstOrDefault(drop => drop.Without<ProductComponent>()));
+
+    private Errand? PickUp(Entity item) =>
+        item.IsAlive() ? new Errand($"pick up {item.Transform}", () => _legs.GoTo(item.Position, within: 1)) : null;
+
+    private Errand? Sell(string valuableId, int amount) =>
+        Game.Holds(valuableId) >= Math.Min(amount, Game.Capacity / 2)
+        && (Game.Holds(valuableId) >= amount || Game.Room <= 0)
+            ? _trading.Sell([valuableId])
+            : _supplies.Gain(valuableId, amount - Game.Holds(valuableId));
+
+    private Errand? OpenChunk(OpenIslandChunkQuest kind)
+    {
+        var chunk = World.FindEntityByKey<IslandChunkComponent, string>(kind.islandChunkId);
+        return chunk.With<InteractionPoint>()
+            ? Pay(chunk, chunk.GetComponent<InteractionPoint>().value.Position, within: 1.5f)
+            : null;
+    }
+
+    private Errand? PayAt(Entity building, string pad) =>
+        building.IsAlive() && building.Pad(pad) is { } place ? Pay(building, place, Legs.OnPad) : null;
+
+    private Errand? Pay(Entity target, Vector3 place, float within)
+    {
+        if (!target.With<TransfusionGoal>())
+            return null;
+
+        var remains = target.GetComponent<TransfusionGoal>().requiredValuables;
+        return _supplies.Provide(remains)
+            ?? new Errand(
+                $"pour at {place.ToPlan():0}",
+                () =>
+                {
+                    if (_legs.StepOnto(place, within))
+                        _attention.WaitWhileChanging(() => remains.Values.Sum(), patience: 1);
+                }
+            );
+    }
+
+    private Errand? UpgradeTool(Entity quest, string toolId) =>
+        World.Player.TryGetTool(toolId, out var tool)
+            ? Upgrade(quest, tool, Game.Nearby<ForgeComponent>().FirstOrDefault())
+            : null;
+
+    private Errand? UpgradeBuilding(Entity quest, Entity building) => Upgrade(quest, building, building);
+
+    private Errand? Upgrade(Entity quest, Entity subject, Entity building)
+    {
+        if (!subject.With<UpgradeableComponent>() || !UpgradeableUtils.TryGetNextLevel(subject, out var level))
+            return null;
+        if (!building.IsAlive() || building.Pad("InteractionArea") is not { } door)
+            return null;
+
+        var (valuableId, price) = subject.GetComponent<UpgradeableComponent>().upgradeTable.GetUpgrade(level).price;
+        var row = quest.GetComponent<UpgradeQuest>().upgradeId;
+        return _supplies.Provide(new Dictionary<string, int> { [valuableId] = price })
+            ?? new Errand(
+                $"buy level {level} of {row}",
+                () =>
+                {
+                    if (_legs.StepOnto(door, Legs.OnPad) && _hands.TryClick("OpenBuilding"))
+                        _hands.TryClick("Upgrade", inRow: row);
+                }
+            );
+    }
+
+    private Errand? Reach(string questId) =>
+        Stage
+            .FindAll<EntityProvider>()
+            .Find(zone =>
+                zone.entity.Where(questId, static (QuestZoneDestinationView view, string id) => view.questId == id)
+            )
+            is { } goal
+            ? new Errand($"go to {goal.SceneObject}", () => _legs.StepOnto(goal.SceneObject.Position, within: 1))
+            : null;
+}

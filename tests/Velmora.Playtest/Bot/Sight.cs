@@ -1,0 +1,47 @@
+using Quorrel.Extensions.EntityFilter;
+using Velmora.Game.Player;
+using Velmora.Game.ValuablesFeature;
+using Velmora.Game.ValuablesFeature.Components;
+using Velmora.MainMode.ToolsFeature;
+using Velmora.Playtest.Harness;
+using Velmora.Utils.Extensions;
+
+namespace Velmora.Playtest.Bot;
+
+/// <summary>What the player can tell by looking. Nothing here changes the game.</summary>
+internal static class Sight
+{
+    extension(HeadlessGame game)
+    {
+        public Vector3 Here => game.World.Player.Position;
+
+        public Dictionary<string, int> Purse => game.World.Player.GetComponent<ValuablesCollector>().valuables;
+
+        /// <summary>What takes room in the backpack.</summary>
+        public IEnumerable<KeyValuePair<string, int>> Goods =>
+            game.Purse.Where(held => held.Value > 0 && !game.IsCurrency(held.Key));
+
+        public int Room => game.World.GetAPI<ToolsAPI, ToolsModule>().GetAvailableSpaceAmount(game.World.Player);
+
+        public int Capacity => game.Room + game.Goods.Sum(held => held.Value);
+
+        public int Holds(string valuableId) => game.Purse.GetValueOrDefault(valuableId);
+
+        public bool IsCurrency(string valuableId) =>
+            game.World.GetAPI<ValuablesAPI, ValuablesModule>().GetCurrencyIds().Contains(valuableId);
+
+        /// <summary>The entities that have a <typeparamref name="T"/> and stand in the scene, nearest first.</summary>
+        public IEnumerable<Entity> Nearby<T>()
+            where T : struct =>
+            game.Entities<T>()
+                .Where(entity => entity.With<TransformComponent>() && entity.Transform.IsActiveInHierarchy)
+                .OrderBy(entity => entity.Position.FlatSqrDistanceTo(game.Here));
+    }
+
+    extension(Entity building)
+    {
+        /// <summary>The middle of one of the marked places in a building's yard.</summary>
+        public Vector3? Pad(string name) =>
+            building.Transform.FindChild(name) is { IsActiveInHierarchy: true } pad ? pad.Position : null;
+    }
+}

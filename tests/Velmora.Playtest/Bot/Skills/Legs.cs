@@ -1,0 +1,87 @@
+using Platform.Navigation;
+using Velmora.Game.Player;
+using Velmora.Playtest.Harness;
+using Velmora.Utils.Extensions;
+
+namespace Velmora.Playtest.Bot.Skills;
+
+/// <summary>Walks.</summary>
+internal sealed class Legs(Attention attention, Hands hands)
+{
+    /// <summary>How near the middle of a marked place counts as standing on it.</summary>
+    public const float OnPad = 0.5f;
+
+    private const float Arrived = 0.25f;
+    private const float SameIsland = 3;
+    private const float StepAsideDistance = 2.5f;
+
+    private readonly Pilot _pilot = new(Terrain.Land, lead: 0.6f);
+    private int _sideSteps;
+
+    private HeadlessGame Game => attention.Game;
+
+    public bool CanWalkTo(Vector3 place) =>
+        Vector2.Distance(_pilot.SetCourse(Game.Here, place), place.ToPlan()) < SameIsland;
+
+    /// <summary>Goes to within a distance of a place, or as near as its surroundings allow.</summary>
+    /// <returns>False if he did not get there this time.</returns>
+    public bool GoTo(Vector3 place, float within)
+    {
+        hands.CloseScreens();
+        return CanWalkTo(place) && Follow(place, within);
+    }
+
+    /// <summary>Arrives at a place anew, stepping off first if he is on it: things there begin on arrival.</summary>
+    public bool StepOnto(Vector3 place, float within)
+    {
+        if (IsWithin(place, within * 2))
+            StepAside();
+        return GoTo(place, within);
+    }
+
+    /// <summary>Takes a few steps, another way each time.</summary>
+    public void StepAside() =>
+        GoTo(Game.Here + Rotations.Yaw(180 + 137 * _sideSteps++).Rotate(Vector3.UnitZ) * StepAsideDistance, Arrived);
+
+    /// <summary>Turns towards a place with a light touch of the stick.</summary>
+    public void Face(Vector3 place)
+    {
+        const float touch = 0.25f;
+        const float goodEnoughDegrees = 15;
+        Game.Steer((place - Game.Here).ToPlan().Normalized() * touch);
+        attention.WaitUntil(
+            () => Maths.Angle(Game.World.Player.Transform.Forward, (place - Game.Here).Flat()) < goodEnoughDegrees,
+            seconds: 0.5f
+        );
+        Game.Steer(Vector2.Zero);
+    }
+
+    private bool IsWithin(Vector3 place, float distance) => Game.Here.FlatSqrDistanceTo(place) <= distance * distance;
+
+    private bool Follow(Vector3 place, float within)
+    {
+        const float blockedSeconds = 1;
+        var (lastPlace, lastMoved) = (Game.Here, Game.Seconds);
+        while (!IsWithin(place, within) && _pilot.Heading(Game.Here) is var heading && heading.Length() > Arrived)
+        {
+            if (!IsWithin(lastPlace, Arrived))
+                (lastPlace, lastMoved) = (Game.Here, Game.Seconds);
+            else if (Game.Seconds > lastMoved + blockedSeconds)
+                return GetFree(heading);
+
+            Game.Steer(heading.Normalized());
+            attention.Step();
+        }
+
+        Game.Steer(Vector2.Zero);
+        return true;
+    }
+
+    private bool GetFree(Vector2 blockedHeading)
+    {
+        var side = _sideSteps++ % 2 == 0 ? 1 : -1;
+        Game.Steer(new Vector2(blockedHeading.Y, -blockedHeading.X).Normalized() * side);
+        attention.Wait(0.2f);
+        return false;
+    }
+}
