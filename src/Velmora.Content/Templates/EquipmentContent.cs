@@ -8,6 +8,7 @@ using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Land;
 using Velmora.Content.Screens.Kit;
 using Velmora.Game.Common.Drop;
+using Velmora.Game.Common.Pooling;
 using Velmora.Game.Equipment;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Equipment.Drops.View;
@@ -20,7 +21,9 @@ namespace Velmora.Content.Templates;
 internal static class EquipmentContent
 {
     private const float HoverHeight = 0.85f;
+    private const float GlowRadius = 0.8f;
 
+    private static readonly Paint Light = Paint.Glow(0xFFFFFF, 0xFFFFFF);
     private static readonly Vector3 Ground = V(0, Levels.Ground - DropService.RestingHeight + 0.04f, 0);
 
     private static readonly EquipmentRaritySettings[] Rarities =
@@ -41,18 +44,25 @@ internal static class EquipmentContent
             .Select(type => (type, new Icon(() => UpgradeMaterials.Of(type), yaw: -20, pitch: 14))),
     ];
 
-    /// <summary>White, for a rarity to tint: a pool of light on the ground, and a beam that fades upward.</summary>
-    private static Mesh Aura =>
+    // The pool and the beam are white, for a rarity to tint. The shine stays white, and sets any colour off from the grass.
+    private static Mesh Pool => field ??= Shape.Build(shape => shape.Ring(Ground, inner: 0, GlowRadius, Light));
+
+    private static Mesh Beam =>
         field ??= Shape.Build(shape =>
         {
-            var beam = Paint.Glow(0xFFFFFF, 0xFFFFFF, alpha: 0.7f) with { High = Color.White.WithAlpha(0) };
-            shape.Ring(Ground, inner: 0, outer: 0.85f, Paint.Glow(0xFFFFFF, 0xFFFFFF, alpha: 0.75f));
-            shape.Lathe(Ground, [(0.85f, 0), (0.85f, 1.1f)], beam, sides: 24, open: true);
+            var fading = Light with { Low = Color.White.WithAlpha(0.85f), High = Color.White.WithAlpha(0) };
+
+            // Turned inside out, so that it rises behind the item and does not veil it.
+            shape.Lathe(Ground, [(GlowRadius * 1.1f, 1.5f), (GlowRadius, 0)], fading, sides: 24, open: true);
         });
 
-    /// <summary>Sets any colour off from the grass.</summary>
-    private static Mesh Rim =>
-        field ??= Shape.Build(shape => shape.Ring(Ground, inner: 0.85f, outer: 0.97f, Paint.Glow(0xFFFFFF, 0xFFFFFF)));
+    private static Mesh Shine =>
+        field ??= Shape.Build(shape =>
+        {
+            var core = Light with { Low = Color.White.WithAlpha(0), High = Color.White.WithAlpha(0.9f) };
+            shape.Lathe(Ground, [(GlowRadius, 0.01f), (0, 0.06f)], core, sides: 24, open: true);
+            shape.Ring(Ground, GlowRadius, GlowRadius + 0.08f, Light);
+        });
 
     public static void AddTo(AssetCatalog catalog) =>
         catalog
@@ -80,8 +90,12 @@ internal static class EquipmentContent
             {
                 new ParticleEmitter(Sparkles.Twinkle) { PlaysOnEnable = true },
             },
-            new MeshRenderer(Aura) { Material = glow, CastsShadow = false },
-            new SceneObject("Rim") { new MeshRenderer(Rim) { CastsShadow = false } },
+            new MeshRenderer(Pool) { Material = glow, CastsShadow = false },
+            new SceneObject("Beam")
+            {
+                new MeshRenderer(Beam) { Material = glow, CastsShadow = false },
+            },
+            new SceneObject("Shine") { new MeshRenderer(Shine) { CastsShadow = false } },
             new EquipmentDropView { Glow = glow },
         };
     }

@@ -1,6 +1,11 @@
 using Platform.Input;
 using Platform.Localization;
+using Quorrel.Extensions.EntityFilter;
+using Velmora.Battle.FightFeature;
+using Velmora.Battle.FightFeature.Components;
+using Velmora.Content.Dungeons;
 using Velmora.Content.Ids;
+using Velmora.Content.Sounds.Synthesis;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Equipment.Screen.Events;
 using Velmora.Game.Equipment.Screen.View;
@@ -58,6 +63,23 @@ public sealed class EquipmentScreenTests
             Assert.Equal(holdsAxe, game.HeroView.BakedTools[ToolIds.Axe].Tool.SceneObject.IsActive);
             Assert.Equal(holdsAxe, Preview(game).HandTools.Any(tool => tool.SceneObject.IsActive));
         }
+    }
+
+    [Fact]
+    public void InADungeonTheHeroFightsWithWhatHeHasJustPutOn()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().Wearing(ShortSword).Owning(LongBow));
+        game.EnterDungeon(DungeonsContent.Crypt);
+        game.Click("Equipment");
+
+        game.Click(LongBow);
+        game.Click("Equip");
+        Assert.True(game.Hero.With<RangeAttack>().Without<MeleeAttack>());
+
+        game.Click(LongBow);
+        game.Click("Equip");
+        Assert.True(game.Hero.With<MeleeAttack>().Without<RangeAttack>());
+        Assert.Empty(game.HeroView.EquipmentView.ShownIds());
     }
 
     [Theory]
