@@ -138,7 +138,13 @@ internal sealed class EnemyGraph
 
     private IsNearObject HeroIsWithin(string distance) => new() { Target = _hero, Distance = Number(distance) };
 
-    private LookAt FaceHero() => new() { Target = _hero, Speed = TurnRadiansPerSecond };
+    private LookAt FaceHero() =>
+        new()
+        {
+            Target = _hero,
+            Speed = TurnRadiansPerSecond,
+            WaitActionFinish = true,
+        };
 
     private CheckComp<T> Has<T>()
         where T : struct => new() { Entity = _self };

@@ -50,7 +50,7 @@ internal static class BattleScreens
                 Ribbon(Tone.Amber, 72, Text("Battle/bossDefeated", TextStyles.On(Tone.Amber, 40))),
                 Text("Battle/exitOpen", TextStyles.Outlined(25))
             )
-            .At(Anchors.Top, up: -150)
+            .At(Anchors.Bottom, up: 130)
             .Hidden();
         banner.SceneObject.SoundsOnShowing(GameSounds.QuestComplete).LocalScale = Vector3.Zero;
 

@@ -5,6 +5,7 @@ using Velmora.Battle.FightFeature.Components;
 using Velmora.Battle.Projectiles.Components;
 using Velmora.Content.Ids;
 using Velmora.Content.Models.Equipment;
+using Velmora.Game.Equipment.Components;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Player.Events;
 
@@ -59,6 +60,21 @@ public sealed class HeroFightTests
             var slime = game.Enemies[0];
             game.AdvanceUntil(() => slime.Wounds > 0, seconds: 2, what: weapon.Id);
         }
+    }
+
+    [Fact]
+    public void WeaponPutAwayMidDrawStillShootsAndLeavesTheHeroHisFists()
+    {
+        using var game = Start("@..2", EquipmentIds.LongBow);
+        game.AdvanceUntil(() => game.Hero.HasComponent<InAttackTag>());
+
+        game.Item(EquipmentIds.LongBow).RemoveComponent<EquipmentUsingTag>();
+        game.Get<FightModuleAPI>().SetupWeapon();
+        game.Advance(4);
+
+        Assert.Equal(game.Hero.GetComponent<AttackerInfo>().damage, game.Enemies[0].Wounds);
+        Assert.True(game.Hero.HasComponent<MeleeAttack>());
+        Assert.False(game.HeroView.RangeAttackCircle.IsActive);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Platform.Particles;
 using Platform.Physics;
 using QuorrelEngine.EntitiesTags;
 using Velmora.Battle.DungeonsFeature.Components;
+using Velmora.Battle.DungeonsFeature.View;
 using Velmora.Content.Effects;
 using Velmora.Content.Models;
 using Velmora.Content.Models.Buildings;
@@ -52,8 +53,10 @@ internal static class ExitBuilder
         );
         exit.AddEntityTrigger(only: LayerMask.Of(Layers.Hero));
         exit.Add(
-            new SceneObject("Light", V(0, 1.3f, 0))
+            new SceneObject("Portal", V(0, 1.3f, 0))
             {
+                new EntityProvider { destroyEntityWhenDestroyed = true },
+                new DungeonExitView(),
                 new PointLight
                 {
                     Color = new(1.1f, 0.4f, 2),

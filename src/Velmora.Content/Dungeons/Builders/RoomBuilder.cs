@@ -15,12 +15,13 @@ public static class RoomBuilder
     {
         var (map, look) = (plan.Map, plan.Look);
         var rooms = new SceneObject(plan.Id, plan.Origin) { look.Atmosphere() };
-        foreach (var floor in plan.Model.Floors)
-            rooms.Add(new SceneObject("Floor") { new MeshRenderer(floor) { CastsShadow = false } });
-        foreach (var walls in plan.Model.Walls)
-            rooms.Add(new SceneObject("Walls") { new MeshRenderer(walls) });
+        foreach (var district in plan.Districts)
+        {
+            rooms.Add(new SceneObject("Floor") { new MeshRenderer(district.Floor) { CastsShadow = false } });
+            rooms.Add(new SceneObject("Walls") { new MeshRenderer(district.Walls) });
+        }
 
-        foreach (var lamp in plan.Model.Lamps)
+        foreach (var lamp in plan.Districts.SelectMany(district => district.Lamps))
             rooms.Add(
                 new SceneObject("Lamp", lamp)
                 {

@@ -15,5 +15,5 @@ public sealed class DungeonPlan
 
     public required DungeonMap Map { get; init; }
 
-    internal DungeonModel Model => field ??= new DungeonModel(Map, Look);
+    internal DistrictModel[] Districts => field ??= DistrictModel.BuildAll(Map, Look);
 }

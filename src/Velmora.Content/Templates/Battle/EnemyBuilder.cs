@@ -25,6 +25,9 @@ internal static class EnemyBuilder
     private const float AimHeight = 1.1f;
     private const float MinColliderHeight = 2;
 
+    // Numbers rise from no higher than this, so that they do not cover a boss's name.
+    private const float MaxNumberHeight = 2;
+
     /// <param name="nameTerm">Shown over a boss.</param>
     public static SceneObject Build(string id, MonsterLook look, Func<Graph> graph, string? nameTerm)
     {
@@ -47,7 +50,9 @@ internal static class EnemyBuilder
                 BodyCollider = enemy.Add(
                     CapsuleCollider.Standing(look.Radius, MathF.Max(look.Height, MinColliderHeight))
                 ),
-                FloatingHealthIndicatorPoint = enemy.Add(new SceneObject("Numbers", V(0, look.Height, 0))),
+                FloatingHealthIndicatorPoint = enemy.Add(
+                    new SceneObject("Numbers", V(0, MathF.Min(look.Height, MaxNumberHeight), 0))
+                ),
                 HealthBar = nameTerm is null
                     ? HealthBars.Over(enemy, look.Height, Tone.Red)
                     : HealthBars.OverBoss(enemy, look.Height, nameTerm),

@@ -19,5 +19,10 @@ public abstract class ComponentsCreatorExtended<T> : ComponentsCreator
         Apply(_extendedDeserializers, entity, key, json);
     }
 
+    protected void AddCommonComponent(Entity entity, string key, string json) => base.AddComponent(entity, key, json);
+
+    protected IEnumerable<T> ExtendedFor(string key) =>
+        _extendedDeserializers.OfType<T>().Where(deserializer => deserializer.CanDeserialize(key));
+
     protected virtual bool FilterT(Type type) => type.IsAssignableTo(typeof(T));
 }

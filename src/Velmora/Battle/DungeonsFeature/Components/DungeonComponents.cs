@@ -10,6 +10,9 @@ public struct DungeonExit
     public SceneObject lockIcon;
 }
 
+/// <summary>Marks the entity of the exit's look.</summary>
+public struct DungeonExitTag;
+
 /// <summary>The dead hero's countdown to being sent back to the island.</summary>
 public struct AutoResurrection
 {

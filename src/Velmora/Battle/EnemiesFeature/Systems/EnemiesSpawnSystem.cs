@@ -1,6 +1,7 @@
 using Velmora.Battle.DamageFeature.Components;
 using Velmora.Battle.EnemiesFeature.Components;
 using Velmora.Battle.EnemiesFeature.Configs;
+using Velmora.Battle.EnemiesFeature.Data;
 using Velmora.Battle.EnemiesFeature.Service;
 using Velmora.Battle.EnemiesFeature.View;
 using Velmora.Battle.FightFeature;
@@ -44,7 +45,8 @@ public sealed class EnemiesSpawnSystem : IPreInitSystem, IDestroySystem
 
     private void Spawn(EnemySpawnPoint point, EnemyConfig config)
     {
-        var body = point.Settings.Prefab.Instantiate(point.Position, point.SceneObject.Rotation);
+        var template = _world.OneData<EnemiesPrefabsData>().prefabs[point.Settings.Prefab.Id];
+        var body = template.Instantiate(point.Position, point.SceneObject.Rotation);
         var view = body.Get<EnemyView>();
         var enemy = view.Create(_world)
             .AddComponent(new EnemyComponent { type = config.type })
@@ -52,7 +54,8 @@ public sealed class EnemiesSpawnSystem : IPreInitSystem, IDestroySystem
             .AddComponent(new AnimatedWalker { speedProvider = view, walkerAnimation = view.WalkerAnimation })
             .AddComponent(new BattleUnit(body, UnitType.Player, view.AttackerAnimation, view.DeathAnimation));
 
-        _componentsCreator.AddComponents(enemy, config.components);
+        foreach (var (key, json) in config.components)
+            _componentsCreator.AddComponent(enemy, key, json, point.Settings);
         if (!enemy.With<HealthComponent>().With<AttackerInfo>())
             throw new InvalidOperationException($"The enemy '{point.Settings.Id}' needs \"health\" and \"attack\".");
         if (enemy.HasComponent<RangeAttack>())

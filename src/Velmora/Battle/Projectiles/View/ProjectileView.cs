@@ -20,4 +20,9 @@ public sealed class ProjectileView : BaseView
 
     public void LookAt(Vector3 point) =>
         SceneObject.Rotation = Rotations.Look(point - SceneObject.Position) * RightToForward;
+
+    /// <summary>It has nothing to play at its end, so it is done at once.</summary>
+    public void Finish(Action onEnd) => onEnd();
+
+    public void DestroySelf() => SceneObject.Destroy();
 }

@@ -7,8 +7,8 @@ using static Velmora.Content.Models.Kit.Space;
 
 namespace Velmora.Content.Dungeons.Builders;
 
-/// <summary>The meshes and lights of a dungeon, made once. It is cut into districts, so that only those in view are drawn.</summary>
-internal sealed class DungeonModel
+/// <summary>The meshes and lights of a square of a dungeon. Only the districts in view are drawn.</summary>
+internal sealed class DistrictModel
 {
     private const int DistrictCells = 6;
     private const int CellsPerSconce = 3;
@@ -22,28 +22,32 @@ internal sealed class DungeonModel
     private readonly DungeonMap _map;
     private readonly DungeonLook _look;
 
-    public DungeonModel(DungeonMap map, DungeonLook look)
+    private DistrictModel(DungeonMap map, DungeonLook look, IEnumerable<Cell> cells, int seed)
     {
         (_map, _look) = (map, look);
-        foreach (
-            var district in map
-                .Cells.Where(map.IsFloor)
-                .GroupBy(cell => (cell.Column / DistrictCells, cell.Row / DistrictCells))
-        )
-        {
-            Floors.Add(Draw(district, DrawFloor));
-            Walls.Add(Draw(district, DrawStanding));
-        }
+        Floor = Draw(cells, DrawFloor, seed);
+        Walls = Draw(cells, DrawStanding, seed + 1);
     }
 
-    public List<Mesh> Floors { get; } = [];
+    public Mesh Floor { get; }
 
-    public List<Mesh> Walls { get; } = [];
+    public Mesh Walls { get; }
 
     /// <summary>Where sconces and braziers shine.</summary>
     public List<Vector3> Lamps { get; } = [];
 
-    private Mesh Draw(IEnumerable<Cell> cells, Action<Shape, Cell> draw) =>
+    /// <summary>Models a whole dungeon, on all cores: the player is waiting at its door.</summary>
+    public static DistrictModel[] BuildAll(DungeonMap map, DungeonLook look) =>
+        [
+            .. map
+                .Cells.Where(map.IsFloor)
+                .GroupBy(cell => (cell.Column / DistrictCells, cell.Row / DistrictCells))
+                .AsParallel()
+                .AsOrdered()
+                .Select((cells, index) => new DistrictModel(map, look, cells, seed: index)),
+        ];
+
+    private static Mesh Draw(IEnumerable<Cell> cells, Action<Shape, Cell> draw, int seed) =>
         Shape.Build(
             shape =>
             {
@@ -53,7 +57,7 @@ internal sealed class DungeonModel
                         draw(shape, cell);
                 }
             },
-            seed: Floors.Count
+            seed
         );
 
     private void DrawFloor(Shape shape, Cell cell)
