@@ -4,6 +4,7 @@ using Velmora.Content.Islands.Builders;
 using Velmora.Content.Islands.Layout;
 using Velmora.Content.Models.Buildings;
 using Velmora.Content.Models.Land;
+using Velmora.MainMode.Buildings;
 
 namespace Velmora.Content.Quests;
 
@@ -14,7 +15,7 @@ internal sealed record Objective(Biome Biome, Vector3 Position, float Height)
 {
     private const float OverGround = 1.6f;
     private const float OverNode = 4;
-    private const float OverBuilding = 4.6f;
+    private const float OverYard = 0.3f;
 
     /// <summary>What stands there, if it is not a chunk.</summary>
     public Spot? Spot { get; private init; }
@@ -27,6 +28,9 @@ internal sealed record Objective(Biome Biome, Vector3 Position, float Height)
 
     /// <summary>What the camera looks at: for a chunk, both the shore and the land to come.</summary>
     public Vector3 Focus => ChunkGhost is null ? Position : (Position + ChunkGhost.Centre.AtHeight(Position.Y)) / 2;
+
+    /// <summary>Where the pointer's tip is. At a building that is the yard, since its signs hang above the roof.</summary>
+    public Vector3 Tip => Position + (Spot is BuildingSpot site ? site.Yard - site.At : Vector2.Zero).AtHeight(Height);
 
     /// <summary>The first spot of its kind that matches.</summary>
     /// <exception cref="InvalidOperationException">The world has none.</exception>
@@ -45,7 +49,7 @@ internal sealed record Objective(Biome Biome, Vector3 Position, float Height)
         At<NodeSpot>(node => node.Spot.NodeId == nodeId && node.Plot?.Id == plotId, OverNode);
 
     public static Objective Building(string buildingId) =>
-        At<BuildingSpot>(building => building.Spot.BuildingId == buildingId, OverBuilding);
+        At<BuildingSpot>(building => building.Spot.BuildingId == buildingId, OverYard);
 
     /// <summary>Where the hero stands to pay for the chunk.</summary>
     public static Objective Shore(string chunkId)

@@ -10,7 +10,7 @@ namespace Velmora.Content.Quests;
 /// <summary>What the quests put into the world: the hints that tours fly to, and the zones that are to be reached.</summary>
 internal static class QuestPlaces
 {
-    private const float GhostOpacity = 0.6f;
+    private const float GhostOpacity = 0.72f;
 
     // Keeps a ghost's faces apart from the real ones that it overlaps.
     private const float Clearance = 0.04f;
@@ -36,8 +36,7 @@ internal static class QuestPlaces
     private static SceneObject Hint(string questId, Objective objective)
     {
         var hint = new SceneObject(questId, objective.Focus);
-        var tip = objective.Position + Vector3.UnitY * objective.Height;
-        var target = hint.Add(new SceneObject("Pointer target", tip - objective.Focus));
+        var target = hint.Add(new SceneObject("Pointer target", objective.Tip - objective.Focus));
         EntityPrototype prototype =
         [
             new QuestHint { questId = questId, pointerTarget = target },

@@ -41,8 +41,14 @@ internal static class QuestPointer
     {
         var pointer = new SceneObject(PointingModule.PointerAddress);
         var arrow = pointer.Add(new SceneObject("Arrow") { LocalRotation = Rotations.Euler(V(Lean, 0, 0)) });
-        arrow.Add(new SceneObject("Rim") { new MeshRenderer(Rim) });
-        pointer.Add(new PointerView { MeshRenderer = arrow.Add(new MeshRenderer(Face)), MeshRoot = arrow });
+        arrow.Add(new SceneObject("Rim") { new MeshRenderer(Rim) { CastsShadow = false } });
+        pointer.Add(
+            new PointerView
+            {
+                MeshRenderer = arrow.Add(new MeshRenderer(Face) { CastsShadow = false }),
+                MeshRoot = arrow,
+            }
+        );
         return pointer;
     }
 }

@@ -101,6 +101,23 @@ public sealed class PointingTests
         );
     }
 
+    [Fact]
+    public void AQuestInAnotherBiomePointsAtTheGateIntoIt()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithQuest(56, progress: 1));
+        foreach (var authored in game.Entities<BiomeEntrance>())
+            authored.RemoveComponent<BiomeEntrance>();
+        var gate = new SceneObject("Gate", new Vector3(0, 0, 50)).Spawn();
+        game.World.NewEntity()
+            .AddComponent(new BiomeEntrance { biomeId = BiomeIds.Frost })
+            .AddComponent(new TransformComponent(gate));
+
+        game.Click(game.QuestCard.Button);
+        game.Advance(0.5f);
+
+        Assert.Same(gate, FollowedByCamera(game));
+    }
+
     private static SceneObject? FollowedByCamera(HeadlessGame game) =>
         game.Get<CameraStack>()
             .SceneObject.FindAllInChildren<VirtualCamera>()

@@ -61,6 +61,8 @@ public sealed class QuestKindTests
     [InlineData(5, false)]
     [InlineData(11, true)]
     [InlineData(11, false)]
+    [InlineData(45, true)]
+    [InlineData(45, false)]
     public void ThePriceOnTheCardIsWhatIsLeftToPay(int number, bool isRestored)
     {
         var setup = new GameSetup();
@@ -72,7 +74,8 @@ public sealed class QuestKindTests
         {
             3 => game.ChunkEntity(ChunkIds.Grove),
             5 => game.Building(BuildingIds.Market),
-            _ => game.Building(BuildingIds.Forge),
+            11 => game.Building(BuildingIds.Forge),
+            _ => game.Building(BuildingIds.Armory),
         };
         var bill = payee.GetComponent<TransfusionGoal>().requiredValuables;
         Assert.Equal(bill.Values.Select(count => count.FormatNumberToString()), PriceOnCard(game));

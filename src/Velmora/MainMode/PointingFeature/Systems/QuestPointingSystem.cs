@@ -1,3 +1,7 @@
+using Velmora.Battle.DungeonsFeature;
+using Velmora.Battle.DungeonsFeature.Components;
+using Velmora.MainMode.Biomes;
+using Velmora.MainMode.Biomes.Components;
 using Velmora.MainMode.PointingFeature.Components;
 using Velmora.MainMode.PointingFeature.Events;
 using Velmora.MainMode.PointingFeature.Service;
@@ -25,10 +29,49 @@ public sealed class QuestPointingSystem
         if (!quest.IsAlive() || !_pointing.CanTour)
             return;
 
-        if (TryFindHint(quest.QuestId, out var hint))
+        var isInDungeon = _world.IsModuleActive<DungeonModule>();
+        if (!isInDungeon && quest.TryGetComponent(out BiomeLink link) && link.biomeId != _world.CurrentBiome)
+            PointAtGate(link.biomeId);
+        else if (TryFindHint(quest.QuestId, out var hint))
             HandleHint(hint);
+        else if (isInDungeon)
+            PointAtDungeonExit();
         else
             Log.Warning($"QuestHint for '{quest.QuestId}' does not exist");
+    }
+
+    private void PointAtGate(string biomeId)
+    {
+        using var gates = _world
+            .Select<BiomeEntrance>()
+            .Where(biomeId, static (BiomeEntrance gate, string id) => gate.biomeId == id);
+        if (gates.TrySelectFirstEntity(out var entrance))
+            PointAt(entrance.Transform);
+        else
+            Log.Error($"Entrance into biome {biomeId} not found");
+    }
+
+    private void PointAtDungeonExit()
+    {
+        using var exits = _world.Select<DungeonExit>().With<TransformComponent>();
+        var hero = _world.Player.Position;
+
+        // Of exits that are equally near, the later one wins.
+        var nearest = exits
+            .ToEntitiesEnumerable()
+            .Select(exit => exit.Transform)
+            .Reverse()
+            .MinBy(exit => (exit.Position - hero).Flat().LengthSquared());
+        if (nearest is null)
+            Log.Error("Can't find exit from dungeon!");
+        else
+            PointAt(nearest);
+    }
+
+    private void PointAt(SceneObject target)
+    {
+        _pointing.SetPointerToTarget(target.Position);
+        _pointing.MoveCameraToTarget(target);
     }
 
     private bool TryFindHint(string questId, out Entity hint)

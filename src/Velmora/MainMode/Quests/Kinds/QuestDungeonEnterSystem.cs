@@ -1,3 +1,4 @@
+using Velmora.Battle.DungeonsFeature;
 using Velmora.Battle.DungeonsFeature.Events;
 using Velmora.MainMode.Quests.Components;
 
@@ -10,6 +11,13 @@ public sealed class QuestDungeonEnterSystem
     public void HandleEvent(DungeonEnterEvent ev)
     {
         if (IsLive(out var quest) && quest.dungeonId == ev.dungeonId)
+            Complete();
+    }
+
+    // A quest that starts underground is met by whichever dungeon the hero is in.
+    protected override void Review(QuestDungeonEntering quest)
+    {
+        if (_world.IsModuleActive<DungeonModule>())
             Complete();
     }
 }
