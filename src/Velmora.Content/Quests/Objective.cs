@@ -15,7 +15,7 @@ internal sealed record Objective(Biome Biome, Vector3 Position, float Height)
 {
     private const float OverGround = 1.6f;
     private const float OverNode = 4;
-    private const float OverYard = 0.3f;
+    private const float OverYard = 1.2f;
 
     /// <summary>What stands there, if it is not a chunk.</summary>
     public Spot? Spot { get; private init; }

@@ -23,7 +23,12 @@ internal static class QuestKinds
     };
 
     public static QuestPlan FindTool(string toolId) =>
-        new(ToolIcons[toolId], Objective.At<StartToolSpot>(_ => true), 1, [new GetToolQuest { toolId = toolId }]);
+        new(
+            ToolIcons[toolId],
+            Objective.At<StartToolSpot>(_ => true, height: 3.2f),
+            1,
+            [new GetToolQuest { toolId = toolId }]
+        );
 
     public static QuestPlan CraftTool(string toolId) =>
         new(

@@ -2,6 +2,7 @@ using Platform.Animation;
 using Platform.Tweens;
 using Platform.UI;
 using Quorrel.Extensions.EntityFilter;
+using Velmora.Battle.FightFeature;
 using Velmora.Content.Screens.Kit;
 using Velmora.Content.Sounds;
 using Velmora.Content.Sounds.Synthesis;
@@ -34,20 +35,19 @@ internal static class QuestCard
 
     public static Widget Build(out QuestHudView view)
     {
-        var body = Row(
-                10,
-                Anchors.TopLeft,
+        var text = Paragraph("", TextStyles.Body with { Size = 17 }).Aligned(Anchors.Left);
+        var task = Row(
+            10,
+            Anchors.TopLeft,
+            Tile(Tone.Sky, TileSize, Image(null, TileSize - 6).As(out var icon), Magnifier().As(out var search)),
+            Column(5, Anchors.Left, text, Progress(out var progress)).Wide()
+        );
+        var body = Column(
+                4,
                 Ground(Plates.Raised(Tone.Cream), Tone.Amber, "Quests/title").As(out var inProgress),
                 Ground(Gilded, Tone.Green, "Quests/done").Hidden().As(out var completed),
-                Tile(Tone.Sky, TileSize, Image(null, TileSize - 6).As(out var icon), Magnifier().As(out var search)),
-                Column(
-                        5,
-                        Anchors.Left,
-                        Paragraph("", TextStyles.Body with { Size = 17 }).Aligned(Anchors.Left).As(out var text),
-                        Progress(out var progress),
-                        Price(out var price)
-                    )
-                    .Wide()
+                task.Wide(),
+                Price(out var price)
             )
             .Named(Body)
             .Wide()
