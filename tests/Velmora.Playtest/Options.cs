@@ -5,13 +5,13 @@ internal sealed class Options
 {
     private readonly Dictionary<string, string> _values = [];
 
-    /// <exception cref="ArgumentException">An option is not one of <paramref name="known"/>, or has no value.</exception>
+    /// <exception cref="UsageException">An option is not one of <paramref name="known"/>, or has no value.</exception>
     public Options(string[] words, params string[] known)
     {
         foreach (var pair in words.Chunk(2))
         {
             if (pair is not [var name, var value] || !known.Contains(name))
-                throw new ArgumentException($"Cannot use the option '{pair[0]}'.");
+                throw new UsageException($"Cannot use the option '{pair[0]}'.");
             _values[name] = value;
         }
     }
@@ -21,5 +21,5 @@ internal sealed class Options
     public int? Number(string name) =>
         Text(name) is not { } text ? null
         : int.TryParse(text, out var number) ? number
-        : throw new ArgumentException($"{name} takes a whole number, not '{text}'.");
+        : throw new UsageException($"{name} takes a whole number, not '{text}'.");
 }

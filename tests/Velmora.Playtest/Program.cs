@@ -3,21 +3,40 @@ using Velmora.Playtest;
 using Velmora.Playtest.Harness;
 using Velmora.Playtest.Modes;
 
+const string Usage = """
+    Usage: play [--seed N] [--quests N] [--restart-every SECONDS] [--trace QUEST]
+           monkey [--seed N] [--quests N] [--minutes N]
+           tour DIR [--quests N] [--width N] [--height N] [--language English|Russian]
+           bench
+    """;
+
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 try
 {
-    return args switch
+    switch (args)
     {
-        ["play", .. var options] => PlayMode.Run(
-            new Options(options, "--seed", "--quests", "--restart-every", "--trace")
-        ),
-        _ => throw new ArgumentException("Name a mode."),
-    };
+        case ["play", .. var options]:
+            PlayMode.Run(new Options(options, "--seed", "--quests", "--restart-every", "--trace"));
+            return 0;
+        case ["monkey", .. var options]:
+            MonkeyMode.Run(new Options(options, "--seed", "--quests", "--minutes"));
+            return 0;
+        case ["tour", var folder, .. var options]:
+            TourMode.Run(folder, new Options(options, "--quests", "--width", "--height", "--language"));
+            return 0;
+        case ["bench"]:
+            BenchMode.Run();
+            return 0;
+        case [BenchMode.WindowHalf, var saveFile]:
+            BenchMode.RunInWindow(saveFile);
+            return 0;
+        default:
+            throw new UsageException("Name a mode.");
+    }
 }
-catch (ArgumentException wrongUse)
+catch (UsageException wrongUse)
 {
-    Console.Error.WriteLine(wrongUse.Message);
-    Console.Error.WriteLine("Usage: play [--seed N] [--quests N] [--restart-every SECONDS] [--trace QUEST]");
+    Console.Error.WriteLine($"{wrongUse.Message}{Environment.NewLine}{Usage}");
     return 2;
 }
 catch (PlaytestException failure)

@@ -1,4 +1,5 @@
 namespace Velmora.Playtest.Bot;
 
 /// <summary>One short thing to do next. Afterwards the player looks at the world again and decides anew.</summary>
-internal sealed record Errand(string Description, Action Run);
+/// <param name="Subject">A few plain words, such as "gather wood".</param>
+public sealed record Errand(string Subject, Action Run);

@@ -37,8 +37,8 @@ public sealed class Playtester
     /// <summary>Raised with the quest and the seconds that it took, before its card is clicked away.</summary>
     public event Action<QuestSettings, double>? QuestDone;
 
-    /// <summary>Raised with the description of each errand.</summary>
-    public event Action<string>? Began;
+    /// <summary>Raised at the start of each errand.</summary>
+    public event Action<Errand>? Began;
 
     /// <summary>Seconds between closing and reopening the game. It doubles while a start undoes all progress.</summary>
     public double? RestartEvery
@@ -47,7 +47,9 @@ public sealed class Playtester
         init => (field, _restartInterval, _nextRestart) = (value, value ?? 0, _game.Seconds + value ?? 0);
     }
 
-    public int QuestsDone => Quest.IsAlive() ? Roster.IndexOf(Quest.QuestId) : Roster.Quests.Count;
+    public int QuestsDone => Quest.IsAlive() ? Roster.IndexOf(Quest.QuestId) : QuestCount;
+
+    public int QuestCount => Roster.Quests.Count;
 
     /// <summary>Where the hero is and what he carries.</summary>
     public string Situation =>
@@ -85,8 +87,8 @@ public sealed class Playtester
 
     private void Do(Errand errand)
     {
-        _errand = errand.Description;
-        Began?.Invoke(_errand);
+        _errand = errand.Subject;
+        Began?.Invoke(errand);
         _attention.Deadline = RestartEvery is null ? double.PositiveInfinity : _nextRestart;
         _attention.Focus();
         try

@@ -85,14 +85,16 @@ internal sealed class QuestPlanner
     {
         var chunk = World.FindEntityByKey<IslandChunkComponent, string>(kind.islandChunkId);
         return chunk.With<InteractionPoint>()
-            ? Pay(chunk, chunk.GetComponent<InteractionPoint>().value.Position, within: 1.5f)
+            ? Pay(chunk, kind.islandChunkId, chunk.GetComponent<InteractionPoint>().value.Position, within: 1.5f)
             : null;
     }
 
     private Errand? PayAt(Entity building, string pad) =>
-        building.IsAlive() && building.Pad(pad) is { } place ? Pay(building, place, Legs.OnPad) : null;
+        building.IsAlive() && building.Pad(pad) is { } place
+            ? Pay(building, $"{building.BuildingId} {pad}", place, Legs.OnPad)
+            : null;
 
-    private Errand? Pay(Entity target, Vector3 place, float within)
+    private Errand? Pay(Entity target, string name, Vector3 place, float within)
     {
         if (!target.With<TransfusionGoal>())
             return null;
@@ -100,7 +102,7 @@ internal sealed class QuestPlanner
         var remains = target.GetComponent<TransfusionGoal>().requiredValuables;
         return _supplies.Provide(remains)
             ?? new Errand(
-                $"pour at {place.ToPlan():0}",
+                $"pour into {name}",
                 () =>
                 {
                     if (_legs.StepOnto(place, within))
@@ -127,7 +129,7 @@ internal sealed class QuestPlanner
         var row = quest.GetComponent<UpgradeQuest>().upgradeId;
         return _supplies.Provide(new Dictionary<string, int> { [valuableId] = price })
             ?? new Errand(
-                $"buy level {level} of {row}",
+                $"upgrade {row}",
                 () =>
                 {
                     if (_legs.StepOnto(door, Legs.OnPad) && _hands.TryClick("OpenBuilding"))

@@ -98,7 +98,7 @@ internal sealed class Supplies(Attention attention, Legs legs, Trading trading)
     private Errand? Visit(Entity building, string pad, Func<int> flow, float patience) =>
         building.Pad(pad) is { } place
             ? new Errand(
-                $"stand at the {pad} of {building.BuildingId}",
+                $"visit {building.BuildingId} {pad}",
                 () =>
                 {
                     if (legs.StepOnto(place, Legs.OnPad))

@@ -23,6 +23,9 @@ public sealed record GameSetup
     /// <summary>Changes any other option of the engine.</summary>
     public Func<EngineOptions, EngineOptions>? Options { get; init; }
 
+    /// <summary>A start from a whole saved game.</summary>
+    public static GameSetup From(PreferenceValues saved) => new() { Storage = new() { Values = saved } };
+
     /// <summary>Puts a value into the saved game: JSON text as it stands, anything else written as JSON.</summary>
     public GameSetup WithSave(string key, object value)
     {

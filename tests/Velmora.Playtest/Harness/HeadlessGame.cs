@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Platform.Storage;
 using Quorrel.DependencyInjection;
 using Velmora.Content;
 using Velmora.Content.StandIns;
@@ -32,6 +34,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>The length of all frames so far, restarts included.</summary>
     public double Seconds { get; private set; }
+
+    /// <summary>The wall time that the game took for its last frame.</summary>
+    public TimeSpan LastFrameCost { get; private set; }
 
     public DataWorld World => QL.World;
 
@@ -71,11 +76,16 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     /// <summary>Closes the game as a player would, and opens it again on the same saves.</summary>
-    public void Restart()
+    public void Restart() => SaveAndRestart();
+
+    /// <summary>Restarts the game, and gives what it had saved when it closed.</summary>
+    public PreferenceValues SaveAndRestart()
     {
         Engine.Shutdown();
+        var saved = Setup.Storage.Values.Copy();
         BootEngine();
         AwaitControl();
+        return saved;
     }
 
     /// <summary>Ends the game as a crash would, with only what had been written, and opens it again.</summary>
@@ -94,7 +104,9 @@ public sealed partial class HeadlessGame : IDisposable
         {
             Setup.Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
             Seconds += FrameSeconds;
+            var start = Stopwatch.GetTimestamp();
             Engine.Step(FrameSeconds);
+            LastFrameCost = Stopwatch.GetElapsedTime(start);
             Stepped?.Invoke();
         }
     }

@@ -8,7 +8,7 @@ namespace Velmora.Playtest.Modes;
 /// <summary>Plays a new game along the quest chain, and reports how long each quest took.</summary>
 internal static class PlayMode
 {
-    public static int Run(Options options)
+    public static void Run(Options options)
     {
         var wallTime = Stopwatch.StartNew();
         using var game = HeadlessGame.Start(new GameSetup { Seed = options.Number("--seed") ?? 1 });
@@ -18,7 +18,7 @@ internal static class PlayMode
         player.Began += errand =>
         {
             if (player.QuestsDone + 1 == options.Number("--trace"))
-                Console.WriteLine($"  {game.Seconds:0.0} s: {errand}; {player.Situation}");
+                Console.WriteLine($"  {game.Seconds:0.0} s: {errand.Subject}; {player.Situation}");
         };
 
         player.PlayQuests(options.Number("--quests") ?? int.MaxValue);
@@ -27,6 +27,5 @@ internal static class PlayMode
         Console.WriteLine(
             $"quests={player.QuestsDone} game_minutes={game.Seconds / 60:0.0} speed={speed:0.0} errors={game.Errors.Count}"
         );
-        return 0;
     }
 }

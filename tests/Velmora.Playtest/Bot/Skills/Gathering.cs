@@ -31,7 +31,7 @@ internal sealed class Gathering(Attention attention, Legs legs)
             .DefaultIfEmpty(nodes[0])
             .First();
         return new Errand(
-            $"gather {amount} {valuableId}",
+            $"gather {valuableId}",
             () => Work(node, () => Game.Holds(valuableId) >= goal || Game.Room <= 0)
         );
     }

@@ -22,7 +22,7 @@ internal sealed class Trading(Attention attention, Legs legs, Hands hands)
             return null;
 
         return new Errand(
-            $"sell {string.Join(", ", valuableIds)}",
+            "sell",
             () =>
             {
                 if (!legs.StepOnto(counter, Legs.OnPad))

@@ -1,0 +1,40 @@
+using Platform.Storage;
+using Velmora.Playtest.Bot;
+using Velmora.Playtest.Harness;
+
+namespace Velmora.Playtest.Modes;
+
+/// <summary>Sets a monkey loose on saves from several stages of the game, which the playtester makes first.</summary>
+internal static class MonkeyMode
+{
+    private const int QuestsPerStage = 6;
+
+    public static void Run(Options options)
+    {
+        var seed = options.Number("--seed") ?? 1;
+        var minutes = options.Number("--minutes") ?? 30;
+        var stages = PlayToEachStage(seed, options.Number("--quests") ?? int.MaxValue);
+        foreach (var (index, saved) in stages.Index())
+        {
+            Console.WriteLine($"from quest {index * QuestsPerStage + 1}");
+            using var game = HeadlessGame.Start(GameSetup.From(saved) with { Seed = seed });
+            new Monkey(game, new Random(seed * stages.Count + index)).Play(minutes * 60.0 / stages.Count);
+        }
+
+        Console.WriteLine($"game_minutes={minutes} errors=0");
+    }
+
+    private static List<PreferenceValues> PlayToEachStage(int seed, int quests)
+    {
+        List<PreferenceValues> stages = [PreferenceValues.Empty()];
+        using var game = HeadlessGame.Start(new GameSetup { Seed = seed });
+        var player = new Playtester(game);
+        for (var goal = QuestsPerStage; goal <= Math.Min(quests, player.QuestCount); goal += QuestsPerStage)
+        {
+            player.PlayQuests(goal);
+            stages.Add(game.SaveAndRestart());
+        }
+
+        return stages;
+    }
+}

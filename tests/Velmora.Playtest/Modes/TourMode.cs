@@ -1,0 +1,113 @@
+using Platform.Input;
+using Platform.Localization;
+using Platform.UI;
+using Velmora.Content.Islands;
+using Velmora.Content.Sounds.Synthesis;
+using Velmora.Desktop.Interface;
+using Velmora.Desktop.Windowing;
+using Velmora.Game.Player;
+using Velmora.Game.UI;
+using Velmora.MainMode.Biomes;
+using Velmora.Playtest.Bot;
+using Velmora.Playtest.Harness;
+
+namespace Velmora.Playtest.Modes;
+
+/// <summary>Plays with the real renderer, and takes a picture of each place, screen and pursuit when it first shows.</summary>
+internal sealed class TourMode(HeadlessGame game, GameWindow window, string folder)
+{
+    private const int FramesPerLook = 6;
+    private const float ScreenSettleSeconds = 0.35f;
+    private const float PlaceSettleSeconds = 2;
+    private const float PlaceRadius = 7;
+
+    private static readonly string[] HudScreens = ["Inventory", "Equipment", "Shop", "Settings"];
+
+    private readonly Dictionary<string, double> _inViewSince = [];
+    private readonly HashSet<string> _taken = [];
+    private string? _pursuit;
+
+    public static void Run(string folder, Options options)
+    {
+        Directory.CreateDirectory(folder);
+        using var window = new GameWindow(
+            new WindowOptions
+            {
+                IsPaced = false,
+                Size = (options.Number("--width") ?? 1280, options.Number("--height") ?? 720),
+            }
+        );
+        using var game = HeadlessGame.Boot(
+            new GameSetup { Options = engine => engine with { WindowSize = window.Size } }
+        );
+        Localizer.Language = options.Text("--language") ?? Localizer.English;
+        var tour = new TourMode(game, window, folder);
+        tour.Play(options.Number("--quests") ?? int.MaxValue);
+        Console.WriteLine($"pictures={tour._taken.Count} errors={game.Errors.Count}");
+    }
+
+    private void Play(int quests)
+    {
+        game.Step();
+        Take("loading");
+        game.Advance(1);
+        Take("consent");
+        game.Stepped += Look;
+        game.PassStartup();
+
+        var player = new Playtester(game);
+        player.Began += errand => _pursuit = errand.Subject;
+        player.PlayQuests(quests);
+
+        _pursuit = null;
+        foreach (var button in HudScreens)
+        {
+            game.Click(button);
+            game.Advance(1);
+            game.Press(Key.Escape);
+        }
+    }
+
+    private void Look()
+    {
+        if (
+            Time.Frame % FramesPerLook != 0
+            || !QL.IsInitialized
+            || !game.World.IsEntityExists(PlayerAPI.PlayerEntityID)
+        )
+            return;
+
+        var subjects = Subjects().ToList();
+        foreach (var gone in _inViewSince.Keys.Except(subjects.Select(subject => subject.Name)).ToList())
+            _inViewSince.Remove(gone);
+        foreach (var (name, settleSeconds) in subjects)
+        {
+            _inViewSince.TryAdd(name, game.Seconds);
+            if (game.Seconds - _inViewSince[name] >= settleSeconds)
+                Take(name);
+        }
+    }
+
+    private IEnumerable<(string Name, float SettleSeconds)> Subjects()
+    {
+        var screens = UserInterface
+            .FindShown<Widget>()
+            .Select(widget => widget.SceneObject.Find<UIScreen>())
+            .OfType<UIScreen>();
+        foreach (var screen in screens)
+            yield return ($"screen-{screen.GetType().Name}", ScreenSettleSeconds);
+        if (_pursuit is not null && game.Here == game.World.Player.Transform.DrawPosition)
+            yield return (_pursuit.Replace(' ', '-'), ScreenSettleSeconds * 2);
+        foreach (var plot in WorldMap.Biomes.Single(biome => biome.Id == game.World.CurrentBiome).Plots)
+        {
+            if (Vector2.Distance(plot.Centre, game.Here.ToPlan()) < PlaceRadius)
+                yield return ($"place-{plot.Id}", PlaceSettleSeconds);
+        }
+    }
+
+    private void Take(string subject)
+    {
+        if (_taken.Add(subject))
+            window.SaveScreenshot(Path.Combine(folder, $"{_taken.Count:000}-{subject}.png"));
+    }
+}
