@@ -34,6 +34,7 @@ public static class GameContent
         ValuablesContent.AddTo(catalog);
         AudioContent.AddTo(catalog);
         SettingsScreens.AddTo(catalog);
+        InventoryScreens.AddTo(catalog);
         HeroContent.AddTo(catalog);
         ChunksContent.AddTo(catalog);
         ToolsContent.AddTo(catalog);

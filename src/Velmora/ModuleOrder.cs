@@ -24,6 +24,7 @@ using Velmora.Game.Equipment.Drops;
 using Velmora.Game.Equipment.Materials;
 using Velmora.Game.Equipment.Screen;
 using Velmora.Game.InteractionFeature;
+using Velmora.Game.InventoryFeature;
 using Velmora.Game.LootFeature;
 using Velmora.Game.MovementFeature;
 using Velmora.Game.PickupFeature;
@@ -77,6 +78,7 @@ using Velmora.Startup;
     typeof(PickupModule),
     typeof(MovementModule),
     typeof(LootModule),
+    typeof(InventoryModule),
     typeof(InteractionModule),
     typeof(GameSettingsModule),
     typeof(EquipmentModule),

@@ -46,6 +46,7 @@ internal static class InterfaceContent
             BuildingScreens.Recycling(),
             BattleScreens.Defeat(),
             .. EquipmentScreen.Build(),
+            InventoryScreens.Inventory(),
             SettingsScreens.Settings(),
             SettingsScreens.Languages(),
         ];

@@ -26,6 +26,10 @@ public sealed class ValuablesAPI(
 
     public Icon GetIcon(string valuableId) => settings[valuableId].Icon;
 
+    /// <summary>The ids that the world as it is loaded now can yield.</summary>
+    public IReadOnlySet<string> GetAvailableValuables() =>
+        Producers.Buildings(World).Concat(Producers.Nodes(World)).Select(producer => producer.ValuableId).ToHashSet();
+
     /// <summary>One that turns on the spot.</summary>
     public Entity CreateValuable(string id) => factory.Create(id).WithSpin().entity;
 
