@@ -14,8 +14,6 @@ public class QLEntryPoint : Behaviour, IFrameListener, IFixedListener, ILateList
 
     static QLEntryPoint() => Engine.Booting += () => _created = false;
 
-    protected bool HasAdapter => _adapter is not null;
-
     public void OnFrame() => _adapter?.RunFrame();
 
     public void OnFixedStep() => _adapter?.RunFixedStep();

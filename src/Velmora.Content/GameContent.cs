@@ -1,3 +1,4 @@
+using QuorrelEngine;
 using Velmora.Content.Dungeons;
 using Velmora.Content.Islands;
 using Velmora.Content.Quests;
@@ -23,6 +24,7 @@ public static class GameContent
             Assets = CreateCatalog(),
             FirstScene = LoadGameModule.StartupScene,
             BeforeFirstScene = PrepareEngine,
+            AfterFirstScene = QLAutoEntryPoint.Startup,
             Vendors = (standIns ?? new StandInSetup()).CreateVendors,
         };
 

@@ -9,11 +9,29 @@ public sealed class DefaultEntryPoint : QLEntryPoint
     // Enough for a click to become a signal, the signal a request, the request an event and the event a save.
     private const int SettlingPasses = 4;
 
-    protected override void OnStart() => QL.World.InitModule<LoadGameModule>(activateImmediately: true);
+    private QL? _framework;
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+
+        // Under the automatic start it has no adapter to keep it, but must still be there at the end.
+        if (!IsDestroyed)
+            SceneObject.KeepAcrossSceneLoads();
+    }
+
+    protected override void OnStart()
+    {
+        _framework = QL.Instance;
+        if (_framework is null)
+            Engine.Fail("The game cannot start: the framework did not. See the resource 'QuorrelSettings'.");
+        else
+            _framework.MainWorld.InitModule<LoadGameModule>(activateImmediately: true);
+    }
 
     protected override void OnDestroy()
     {
-        var saves = HasAdapter ? QL.World.GetModule<SaveModule>().GetDependency<SaveService>() : null;
+        var saves = _framework?.MainWorld.GetModule<SaveModule>().GetDependency<SaveService>();
         try
         {
             Settle();
@@ -31,8 +49,8 @@ public sealed class DefaultEntryPoint : QLEntryPoint
     {
         for (var pass = 0; pass < SettlingPasses; pass++)
         {
-            OnFrame();
-            OnLateFrame();
+            _framework?.Run();
+            _framework?.PostRun();
         }
     }
 }

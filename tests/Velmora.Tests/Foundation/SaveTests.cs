@@ -1,3 +1,4 @@
+using Velmora.Content.Sounds.Synthesis;
 using Velmora.Game.Common.Save;
 using Velmora.MainMode;
 
@@ -59,6 +60,18 @@ public sealed class SaveTests
         Assert.Equal(7, game.Get<SaveAPI>().Load<Note>(Key).count);
         Assert.Equal("words", game.Get<SaveAPI>().Load("last"));
         Assert.Contains("tear-down failed", Assert.Single(game.TakeErrors()).Message);
+    }
+
+    [Fact]
+    public void GameRunsAndSavesAtQuitUnderTheAutomaticStartToo()
+    {
+        var automatic = new GameSetup { Content = assets => assets.TextOverrides["QuorrelSettings"] = "{}" };
+        using var game = HeadlessGame.Start(automatic);
+        game.Get<SaveAPI>().Save(Key, "1");
+
+        game.Restart();
+
+        Assert.Equal("1", game.Get<SaveAPI>().Load(Key));
     }
 
     [Theory]
