@@ -37,6 +37,9 @@ using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Armory;
+using Velmora.MainMode.Buildings.CentralPier;
+using Velmora.MainMode.Buildings.CentralPier.Station;
+using Velmora.MainMode.Buildings.CentralPier.UI;
 using Velmora.MainMode.Buildings.Forge;
 using Velmora.MainMode.Buildings.Market;
 using Velmora.MainMode.Buildings.Recycling;
@@ -65,6 +68,9 @@ using Velmora.Startup;
     typeof(RecyclingModule),
     typeof(MarketModule),
     typeof(ForgeModule),
+    typeof(CentralPierModule),
+    typeof(CentralPierUIModule),
+    typeof(CentralPierRaftModule),
     typeof(ArmoryModule),
     typeof(GameModule),
     typeof(GlobalGameModule),

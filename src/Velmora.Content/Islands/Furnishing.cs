@@ -4,6 +4,7 @@ using Velmora.Content.Templates;
 using Velmora.Content.Templates.Buildings;
 using Velmora.Content.Templates.Nodes;
 using Velmora.MainMode.Biomes.View;
+using Velmora.MainMode.Buildings;
 
 namespace Velmora.Content.Islands;
 
@@ -51,7 +52,7 @@ internal static class Furnishing
             NodeSpot node => NodeContent.Build(node.NodeId),
 
             // Buildings
-            CentralPierSpot => null,
+            CentralPierSpot pier => CentralPiers.Build(pier.BuildingId),
 
             BuildingSpot building => BuildingKinds.Build(building.BuildingId),
 

@@ -3,6 +3,7 @@ using Velmora.Content.Ids;
 using Velmora.Content.Screens.Kit;
 using Velmora.Content.Templates.Buildings;
 using Velmora.Game.UI.Widgets;
+using Velmora.MainMode.Buildings.CentralPier.UI;
 using Velmora.MainMode.Buildings.Forge.View;
 using Velmora.MainMode.Buildings.Recycling.View;
 using static Velmora.Content.Screens.Kit.Ui;
@@ -23,6 +24,11 @@ internal static class BuildingScreens
             )
             .Hosting(new UIForgeInteractionScreen { UpgradeView = rows })
             .Named("ForgeScreen");
+
+    public static Widget CentralPier() =>
+        Dialog("Pier/title", Width, Paragraph("Pier/hint", TextStyles.Note), UpgradeLists.List(out var rows))
+            .Hosting(new UICentralPierInteractionScreen { UpgradeView = rows })
+            .Named("CentralPierScreen");
 
     public static Widget Recycling()
     {

@@ -13,6 +13,7 @@ internal static class BuildingsContent
     public static void AddTo(AssetCatalog catalog) =>
         catalog
             .Add("BuildingsSettings", BuildingCatalogue.Settings)
+            .Add("CentralPierSettings", CentralPiers.Settings)
             .Add("RecyclingBuildingsSettings", Recyclers.Settings)
             .Add(new ObjectTemplate(BuildingModule.ButtonAddress, InteractionButton));
 

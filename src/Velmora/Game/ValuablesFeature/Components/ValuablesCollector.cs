@@ -22,6 +22,18 @@ public struct ValuablesCollector
             valuables[id] = count;
     }
 
+    /// <summary>Units of all valuables together.</summary>
+    public readonly long Total
+    {
+        get
+        {
+            long total = 0;
+            foreach (var (_, count) in valuables)
+                total += count;
+            return total;
+        }
+    }
+
     /// <summary>False for an id that was never held, whatever <paramref name="minCount"/> is.</summary>
     public readonly bool HasValuable(string id, int minCount) =>
         valuables.TryGetValue(id, out var count) && count >= minCount;

@@ -1,0 +1,31 @@
+using Quorrel.DependencyInjection;
+using Velmora.MainMode.Buildings.CentralPier.Configs;
+using Velmora.MainMode.Buildings.CentralPier.Storage;
+using Velmora.MainMode.Buildings.CentralPier.Systems;
+using Velmora.Utils.Configs;
+
+namespace Velmora.MainMode.Buildings.CentralPier;
+
+/// <summary>A biome's great pier: the raft's home, and the store that the workers fill.</summary>
+[Submodule(typeof(BuildingModule), initWithParent: true, activeWithParent: true)]
+[SystemOrder(
+    typeof(CentralPierStorageInitSystem),
+    typeof(CentralPierInitLogicSystem),
+    typeof(CentralPierStorageUpgradeSystem)
+)]
+public sealed class CentralPierModule : BaseModuleWithAPI<CentralPierAPI, CentralPierModule>
+{
+    private const string ConfigPath = "Buildings/CentralPierConfigs";
+
+    protected override async Task Setup()
+    {
+        await base.Setup();
+        world.ReplaceOneData(await SimpleConfigLoader.LoadConfigAsync<CentralPierConfigData>(ConfigPath));
+    }
+
+    protected override void OnDestroy()
+    {
+        world.RemoveOneData<CentralPierConfigData>();
+        base.OnDestroy();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Velmora.MainMode.Buildings.CentralPier.Configs;
+
+public struct CentralPierConfigData
+{
+    /// <summary>By biome id.</summary>
+    public Dictionary<string, CentralPierOneConfig> piers;
+}
