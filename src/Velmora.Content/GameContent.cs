@@ -38,6 +38,7 @@ public static class GameContent
         SettingsScreens.AddTo(catalog);
         InventoryScreens.AddTo(catalog);
         HeroContent.AddTo(catalog);
+        ExperienceContent.AddTo(catalog);
         ChunksContent.AddTo(catalog);
         ToolsContent.AddTo(catalog);
         EquipmentContent.AddTo(catalog);

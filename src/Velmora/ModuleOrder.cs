@@ -13,6 +13,7 @@ using Velmora.Game.Advertising.Rewarded;
 using Velmora.Game.Analytic;
 using Velmora.Game.Audio;
 using Velmora.Game.Cameras;
+using Velmora.Game.ChestsFeature;
 using Velmora.Game.Common.LoadScreen;
 using Velmora.Game.Common.Pull;
 using Velmora.Game.Common.Save;
@@ -29,6 +30,8 @@ using Velmora.Game.LootFeature;
 using Velmora.Game.MovementFeature;
 using Velmora.Game.PickupFeature;
 using Velmora.Game.Player;
+using Velmora.Game.Player.Experience;
+using Velmora.Game.Player.Experience.Sphere;
 using Velmora.Game.ServerTime;
 using Velmora.Game.UI.GameSettings;
 using Velmora.Game.UI.Modal;
@@ -50,6 +53,7 @@ using Velmora.MainMode.Quests;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.ToolsFeature.Systems;
 using Velmora.MainMode.TransfusionFeature;
+using Velmora.MainMode.TreasureFeature;
 using Velmora.MainMode.UpgradeablesFeature;
 using Velmora.Startup;
 
@@ -58,6 +62,7 @@ using Velmora.Startup;
     typeof(LoadGameModule),
     typeof(MainModeModule),
     typeof(UpgradeablesModule),
+    typeof(TreasureModule),
     typeof(TransfusionModule),
     typeof(ToolsModule),
     typeof(QuestModule),
@@ -81,8 +86,11 @@ using Velmora.Startup;
     typeof(ModalModule),
     typeof(ServerTimeModule),
     typeof(PlayerModule),
+    typeof(ExperienceModule),
+    typeof(ExperienceSphereModule),
     typeof(PickupModule),
     typeof(MovementModule),
+    typeof(ChestsLootModule),
     typeof(LootModule),
     typeof(InventoryModule),
     typeof(InteractionModule),

@@ -57,6 +57,8 @@ public static class DungeonsContent
             DungeonSpotKind.Arrival => new SceneObject("Arrival") { new PlayerSpawnPoint() },
             DungeonSpotKind.Exit => ExitBuilder.Build(),
             DungeonSpotKind.Altar => AltarBuilder.Build(),
+            DungeonSpotKind.Chest => ChestBuilder.Simple(garrison.HoardId),
+            DungeonSpotKind.BossChest => ChestBuilder.Boss(garrison.HoardId),
             DungeonSpotKind.Skirmisher => Post(garrison.Skirmisher, paces: true),
             DungeonSpotKind.Brute => Post(garrison.Brute),
             DungeonSpotKind.Shooter => Post(garrison.Shooter),

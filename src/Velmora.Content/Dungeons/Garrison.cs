@@ -3,8 +3,14 @@ using Velmora.Content.Templates.Battle;
 
 namespace Velmora.Content.Dungeons;
 
-/// <summary>Which enemy stands on each kind of spot in a dungeon.</summary>
-public sealed record Garrison(EnemySettings Skirmisher, EnemySettings Brute, EnemySettings Shooter, EnemySettings Boss)
+/// <summary>Which enemy stands on each kind of spot in a dungeon, and whose loot its chests hold.</summary>
+public sealed record Garrison(
+    EnemySettings Skirmisher,
+    EnemySettings Brute,
+    EnemySettings Shooter,
+    EnemySettings Boss,
+    string HoardId = "crypt"
+)
 {
     public static readonly Garrison Crypt = new(
         EnemyKinds.Goblin,
@@ -17,6 +23,7 @@ public sealed record Garrison(EnemySettings Skirmisher, EnemySettings Brute, Ene
         EnemyKinds.FrostWolf,
         EnemyKinds.IceGolem,
         EnemyKinds.Shaman,
-        EnemyKinds.GlacierGiant
+        EnemyKinds.GlacierGiant,
+        "cavern"
     );
 }

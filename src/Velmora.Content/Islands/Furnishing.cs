@@ -63,9 +63,9 @@ internal static class Furnishing
             // Quests and treasure
             ZoneSpot zone => QuestPlaces.Zone(zone),
 
-            QuestTreasureSpot => null,
+            QuestTreasureSpot treasure => TreasureBuilder.Build(treasure.TreasureId),
 
-            TreasureSpot => null,
+            TreasureSpot => TreasureBuilder.Build(),
 
             // The sea
             RaftParkingSpot => null,

@@ -2,6 +2,7 @@ using Platform.Assets;
 using Quorrel.DependencyInjection;
 using Velmora.Game.Player.Configs;
 using Velmora.Game.Player.Controls;
+using Velmora.Game.Player.Experience;
 using Velmora.Game.Player.Systems;
 using Velmora.Game.Player.View;
 using Velmora.Utils.Configs;
@@ -20,6 +21,8 @@ namespace Velmora.Game.Player;
 public sealed class PlayerModule : BaseModuleWithAPI<PlayerAPI, PlayerModule>
 {
     public const string TemplateAddress = "Player";
+
+    protected override IReadOnlyList<Type> ComposedOf { get; } = [typeof(ExperienceModule)];
 
     protected override async Task Setup()
     {

@@ -1,10 +1,12 @@
 using Velmora.Battle.DamageFeature.Components;
+using Velmora.Battle.FightFeature;
 using Velmora.Battle.FightFeature.Components;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.MovementFeature.Components;
 using Velmora.Game.PickupFeature.Components;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.Configs;
+using Velmora.Game.Player.Experience;
 using Velmora.Game.Player.View;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode.Buildings.Components;
@@ -28,7 +30,7 @@ public sealed class PlayerSpawnSystem : IPreInitSystem
         var config = _world.OneData<PlayerConfigData>();
         var player = _world
             .NewEntity()
-            .AddComponent(new PlayerComponent { level = 1 })
+            .AddComponent(new PlayerComponent())
             .AddComponent(new ViewComponent<PlayerView>(_view))
             .AddComponent(new TransformComponent(_view.SceneObject))
             .AddComponent(new RigidbodyComponent(_view.Body))
@@ -47,5 +49,6 @@ public sealed class PlayerSpawnSystem : IPreInitSystem
             .AddTag<ProductionBuildingInteractorTag>()
             .AddComponent(DefaultHealth)
             .AddComponent(DefaultAttack);
+        _world.GetAPI<ExperienceAPI, ExperienceModule>().Load(player);
     }
 }

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Player.Experience.Common.Data;
+
+public struct PlayerExperienceSaveData
+{
+    public int experience;
+}

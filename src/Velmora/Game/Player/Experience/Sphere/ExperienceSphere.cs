@@ -1,0 +1,6 @@
+namespace Velmora.Game.Player.Experience.Sphere;
+
+public struct ExperienceSphere
+{
+    public int experience;
+}

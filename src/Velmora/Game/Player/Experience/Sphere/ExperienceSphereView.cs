@@ -1,0 +1,5 @@
+using Velmora.Game.Common.Views;
+
+namespace Velmora.Game.Player.Experience.Sphere;
+
+public sealed class ExperienceSphereView : BaseView;

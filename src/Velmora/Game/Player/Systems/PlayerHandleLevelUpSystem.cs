@@ -1,0 +1,21 @@
+using Velmora.Battle.DamageFeature.Components;
+using Velmora.Game.Equipment.Modifiers;
+using Velmora.Game.Player.Experience.Common.Events;
+using Velmora.Game.Player.View;
+
+namespace Velmora.Game.Player.Systems;
+
+/// <summary>A new level makes the hero stronger at once.</summary>
+[EcsSystem(typeof(PlayerModule))]
+public sealed class PlayerHandleLevelUpSystem : ISubscribeInitSystem<OnPlayerLevelUpEvent>
+{
+    private EquipmentModifiersService _modifiers = null!;
+
+    public void HandleEvent(OnPlayerLevelUpEvent ev)
+    {
+        _modifiers.RecalculateParameters(ev.playerEntity);
+        ev.playerEntity.View<PlayerView>().PlayLevelUpParticles();
+        if (ev.playerEntity.TryGetComponent(out HealthBarAccessor bar))
+            bar.value.Display(ev.playerEntity.GetComponent<HealthComponent>());
+    }
+}

@@ -1,0 +1,18 @@
+using Quorrel.DependencyInjection;
+using Velmora.MainMode.TreasureFeature.Configs;
+using Velmora.MainMode.TreasureFeature.Systems;
+using Velmora.Utils.Configs;
+
+namespace Velmora.MainMode.TreasureFeature;
+
+/// <summary>What lies buried on the islands. Nothing of it is saved.</summary>
+[Submodule(typeof(MainModeModule), initWithParent: true, activeWithParent: true)]
+[SystemOrder(typeof(TreasureInitSystem), typeof(TreasureInteractionSystem), typeof(TreasureVisibleSystem))]
+public sealed class TreasureModule : BaseModule
+{
+    protected override async Task Setup()
+    {
+        await base.Setup();
+        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<TreasureConfigData>("TreasureConfig"));
+    }
+}
