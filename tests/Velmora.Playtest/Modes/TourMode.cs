@@ -21,7 +21,7 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
     private const float PlaceSettleSeconds = 2;
     private const float PlaceRadius = 7;
 
-    private static readonly string[] HudScreens = ["Inventory", "Equipment", "Shop", "Settings"];
+    private static readonly string[] HudScreens = ["Inventory", "Equipment", "Settings"];
 
     private readonly Dictionary<string, double> _inViewSince = [];
     private readonly HashSet<string> _taken = [];

@@ -17,5 +17,9 @@ public sealed class UIHudButtonsInitSystem : IInitSystem
         hud.ResourceButton.OnClick += _world.RiseEvent<OnResourceInventoryButtonClickedSignal>;
         hud.EquipmentButton.OnClick += _world.ActivateModule<EquipmentScreenModule>;
         hud.MenuButton.OnClick += _world.ActivateModule<GameSettingsModule>;
+
+        // There is no shop for these two to open.
+        hud.ShopButton.SceneObject.SetActive(false);
+        hud.NoAdsButton.SceneObject.SetActive(false);
     }
 }
