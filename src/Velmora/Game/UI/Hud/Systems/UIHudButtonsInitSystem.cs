@@ -19,7 +19,7 @@ public sealed class UIHudButtonsInitSystem : IInitSystem
         hud.MenuButton.OnClick += _world.ActivateModule<GameSettingsModule>;
 
         // There is no shop for these two to open.
-        hud.ShopButton.SceneObject.SetActive(false);
-        hud.NoAdsButton.SceneObject.SetActive(false);
+        hud.ShopButton.SceneObject.IsActive = false;
+        hud.NoAdsButton.SceneObject.IsActive = false;
     }
 }
