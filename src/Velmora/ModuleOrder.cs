@@ -44,7 +44,9 @@ using Velmora.MainMode.Buildings.CentralPier;
 using Velmora.MainMode.Buildings.CentralPier.Station;
 using Velmora.MainMode.Buildings.CentralPier.UI;
 using Velmora.MainMode.Buildings.Forge;
+using Velmora.MainMode.Buildings.HeroHouse;
 using Velmora.MainMode.Buildings.Market;
+using Velmora.MainMode.Buildings.Production;
 using Velmora.MainMode.Buildings.Recycling;
 using Velmora.MainMode.IslandChunkFeature;
 using Velmora.MainMode.PointingFeature;
@@ -71,7 +73,10 @@ using Velmora.Startup;
     typeof(IslandChunkModule),
     typeof(BuildingModule),
     typeof(RecyclingModule),
+    typeof(ProductionBuildingModule),
     typeof(MarketModule),
+    typeof(HeroHouseUIModule),
+    typeof(HeroHouseModule),
     typeof(ForgeModule),
     typeof(CentralPierModule),
     typeof(CentralPierUIModule),

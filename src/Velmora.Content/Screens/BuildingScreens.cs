@@ -5,6 +5,7 @@ using Velmora.Content.Templates.Buildings;
 using Velmora.Game.UI.Widgets;
 using Velmora.MainMode.Buildings.CentralPier.UI;
 using Velmora.MainMode.Buildings.Forge.View;
+using Velmora.MainMode.Buildings.HeroHouse;
 using Velmora.MainMode.Buildings.Recycling.View;
 using static Velmora.Content.Screens.Kit.Ui;
 
@@ -29,6 +30,11 @@ internal static class BuildingScreens
         Dialog("Pier/title", Width, Paragraph("Pier/hint", TextStyles.Note), UpgradeLists.List(out var rows))
             .Hosting(new UICentralPierInteractionScreen { UpgradeView = rows })
             .Named("CentralPierScreen");
+
+    public static Widget HeroHouse() =>
+        Dialog("HeroHouse/title", Width, UpgradeLists.List(out var rows))
+            .Hosting(new UIHeroHouseInteractionScreen { UpgradeView = rows })
+            .Named("HeroHouseScreen");
 
     public static Widget Recycling()
     {

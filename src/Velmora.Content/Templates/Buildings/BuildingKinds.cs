@@ -18,6 +18,10 @@ internal static class BuildingKinds
 
             CryptEntrance or CavernEntrance => DungeonEntrances.Build(id),
 
+            HeroHouse or FrostLodge => HeroHouses.Build(id),
+
+            LumberCamp or Quarry or Farm or IronMine or CrystalMine => Camps.Build(id),
+
             _ => new BuildingKit(id),
         }).Root;
 }

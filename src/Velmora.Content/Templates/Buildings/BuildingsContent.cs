@@ -14,6 +14,7 @@ internal static class BuildingsContent
         catalog
             .Add("BuildingsSettings", BuildingCatalogue.Settings)
             .Add("CentralPierSettings", CentralPiers.Settings)
+            .Add("ProductionBuildingsSettings", Camps.Settings)
             .Add("RecyclingBuildingsSettings", Recyclers.Settings)
             .Add(new ObjectTemplate(BuildingModule.ButtonAddress, InteractionButton));
 

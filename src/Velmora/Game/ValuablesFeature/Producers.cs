@@ -1,4 +1,5 @@
 using Velmora.MainMode.Buildings.Components;
+using Velmora.MainMode.Buildings.Production.Components;
 using Velmora.MainMode.Buildings.Recycling.Components;
 using Velmora.MainMode.ProductionFeature.Components;
 
@@ -10,8 +11,10 @@ internal static class Producers
     public static List<(Entity Entity, string ValuableId)> Buildings(DataWorld world)
     {
         using var mills = world.Select<RecyclingBuilding>().With<BuildingComponent>();
+        using var camps = world.Select<ValuableProducer>().With<InitializedTag>();
         return
         [
+            .. camps.ToEntitiesEnumerable().Select(camp => (camp, camp.GetComponent<ValuableProducer>().valuableId)),
             .. mills
                 .ToEntitiesEnumerable()
                 .Select(mill => (mill, mill.GetComponent<RecyclingBuilding>().recipe.valuableId)),

@@ -4,6 +4,7 @@ namespace Velmora.MainMode.NPC.Components;
 public struct NpcWorker
 {
     public string id;
+    public string valuableId;
     public float productivity;
     public int backpackCapacity;
 }

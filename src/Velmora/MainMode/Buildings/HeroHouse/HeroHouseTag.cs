@@ -1,0 +1,4 @@
+namespace Velmora.MainMode.Buildings.HeroHouse;
+
+[Prototype("HeroHouse", "Default")]
+public struct HeroHouseTag;

@@ -1,0 +1,6 @@
+using Velmora.MainMode.Buildings.View;
+
+namespace Velmora.MainMode.Buildings.HeroHouse;
+
+[InjectMono(typeof(HeroHouseModule))]
+public sealed class UIHeroHouseInteractionScreen : UIUpgradeModuleScreen;
