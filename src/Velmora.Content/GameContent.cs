@@ -46,6 +46,7 @@ public static class GameContent
         NodeContent.AddTo(catalog);
         IslandsContent.AddTo(catalog);
         BuildingsContent.AddTo(catalog);
+        RaftContent.AddTo(catalog);
         QuestsContent.AddTo(catalog);
         BattleContent.AddTo(catalog);
         DungeonsContent.AddTo(catalog);

@@ -52,6 +52,7 @@ using Velmora.MainMode.IslandChunkFeature;
 using Velmora.MainMode.PointingFeature;
 using Velmora.MainMode.ProductionFeature;
 using Velmora.MainMode.Quests;
+using Velmora.MainMode.Raft;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.ToolsFeature.Systems;
 using Velmora.MainMode.TransfusionFeature;
@@ -67,6 +68,7 @@ using Velmora.Startup;
     typeof(TreasureModule),
     typeof(TransfusionModule),
     typeof(ToolsModule),
+    typeof(RaftModule),
     typeof(QuestModule),
     typeof(ProductionModule),
     typeof(PointingModule),

@@ -68,7 +68,7 @@ internal static class Furnishing
             TreasureSpot => TreasureBuilder.Build(),
 
             // The sea
-            RaftParkingSpot => null,
+            RaftParkingSpot => RaftContent.ParkingPoint(),
 
             FishSpot => null,
 

@@ -1,10 +1,13 @@
 using Platform.Physics;
 using Platform.Tweens;
 using Velmora.Battle.DamageFeature.Components;
+using Velmora.Battle.FightFeature;
 using Velmora.Game.Common.Settings;
 using Velmora.Game.MovementFeature.Components;
 using Velmora.Game.Player.Data;
 using Velmora.Game.Player.View;
+using Velmora.MainMode.Raft;
+using Velmora.MainMode.Raft.Components;
 
 namespace Velmora.Game.Player.Systems;
 
@@ -27,7 +30,9 @@ public sealed class PlayerRigidbodyMovementSystem : IRunPhysicSystem
             if (input.IsSteering && !player.HasComponent<DeathTag>())
                 Walk(player, view.Body, input.direction.Length());
 
-            view.RigidbodyConstraint.AdjustPosition();
+            // He may just have boarded, and the deck is lower than any ground.
+            if (!player.HasComponent<RaftTag>())
+                view.RigidbodyConstraint.AdjustPosition();
         }
     }
 
@@ -35,10 +40,23 @@ public sealed class PlayerRigidbodyMovementSystem : IRunPhysicSystem
     {
         var forward = body.SceneObject.Forward;
         if (PlayerMovementUtil.IsNextToEdge(player, forward, _physics.groundLayer, out var normal))
+        {
+            TryBoard(forward);
             return;
+        }
 
         var step = forward * (player.GetComponent<MovementSpeed>().value * throttle * Time.FixedDelta);
         var alongGround = step - normal * Vector3.Dot(step, normal);
         body.MoveTo(body.Position + alongGround);
+    }
+
+    private void TryBoard(Vector3 forward)
+    {
+        if (
+            _world.IsModuleActive<RaftModule>()
+            && _world.GetAPI<RaftAPI, RaftModule>() is var raft
+            && raft.IsRaftAvailable()
+        )
+            raft.MoveToRaft(forward);
     }
 }

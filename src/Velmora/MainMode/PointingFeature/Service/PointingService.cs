@@ -4,6 +4,7 @@ using Velmora.Game.Common.Timers;
 using Velmora.Game.UI.Joystick;
 using Velmora.MainMode.PointingFeature.Settings;
 using Velmora.MainMode.PointingFeature.View;
+using Velmora.MainMode.Raft;
 using Velmora.MainMode.Raft.Components;
 
 namespace Velmora.MainMode.PointingFeature.Service;
@@ -19,7 +20,6 @@ public sealed class PointingService(
 )
 {
     private const float StartDelay = 0.1f;
-    private const string RaftEntityId = "Raft";
 
     /// <summary>False while the player does not steer the hero: before the islands are built, and between two biomes.</summary>
     public bool CanTour => world.IsModuleActive<PlayerModule>();
@@ -58,8 +58,8 @@ public sealed class PointingService(
 
     private void MoveCameraToPlayer(Action? onFinishCallback)
     {
-        if (world.Player.HasComponent<RaftTag>() && world.IsEntityExists(RaftEntityId))
-            cameras.AttachCamera(world.EntityByCustomId(RaftEntityId).Transform, CameraType.RaftCamera);
+        if (world.Player.HasComponent<RaftTag>() && world.IsEntityExists(RaftAPI.RaftEntityID))
+            cameras.AttachCamera(world.EntityByCustomId(RaftAPI.RaftEntityID).Transform, CameraType.RaftCamera);
         else
             cameras.AttachCamera(world.Player.Transform, CameraType.PlayerCamera);
 

@@ -1,0 +1,103 @@
+using Platform.Animation;
+using Platform.Drawing;
+using Platform.Navigation;
+using Platform.Particles;
+using Platform.Physics;
+using Platform.Tweens;
+using Velmora.Content.Effects;
+using Velmora.Content.Ids;
+using Velmora.Content.Models.Land;
+using Velmora.Content.Models.Vessels;
+using Velmora.Game.Common.Views;
+using Velmora.Game.Common.Visibility;
+using Velmora.MainMode.Raft;
+using Velmora.MainMode.Raft.Components;
+using Velmora.MainMode.Raft.Upgrades;
+using Velmora.MainMode.Raft.View;
+
+namespace Velmora.Content.Templates;
+
+/// <summary>The raft, its upgrades and its parking point.</summary>
+internal static class RaftContent
+{
+    private const float IntroSeconds = 6;
+
+    /// <summary>Tall enough to meet a bank above the water and below it.</summary>
+    private static readonly Vector3 BodySize = RaftModel.Size with { Y = 1.2f };
+
+    private static AnimationClip Intro =>
+        field ??= AnimationClip
+            .Once("Intro", IntroSeconds)
+            .Place(AnimationClip.Self, (0, -2, Levels.Sea, -37), (1, -2, Levels.Sea, -12, Ease.OutSine))
+            .Event(1, "Arrived");
+
+    public static void AddTo(AssetCatalog catalog)
+    {
+        catalog.Add(new ObjectTemplate(RaftModule.TemplateAddress, Build));
+    }
+
+    public static SceneObject ParkingPoint()
+    {
+        var point = new SceneObject("RaftParking") { new EntityProvider { destroyEntityWhenDestroyed = true } };
+        point.Add(new RaftSpawn { Prototype = [new RaftSpawnComponent { Transform = point }] });
+        return point;
+    }
+
+    private static SceneObject Build()
+    {
+        var root = new SceneObject("Raft", Vector3.UnitY * Levels.Sea) { Layer = Layers.Raft };
+        root.Add(new BoxCollider { Size = BodySize });
+        var look = root.Add(new SceneObject("Look"));
+        look.Add(new SceneObject("Hull") { new MeshRenderer(RaftModel.Hull) });
+        RaftUpgradeView[] upgrades =
+        [
+            Part(look, RaftUpgradeIds.FishingRod, RaftModel.FishingGear),
+            Part(look, RaftUpgradeIds.Sail, RaftModel.Sail),
+            Part(look, RaftUpgradeIds.Lantern, RaftModel.Lantern),
+        ];
+        root.Add(
+            new RaftView
+            {
+                entityProvider = root.Add(new EntityProvider { destroyEntityWhenDestroyed = true }),
+                PlayerSitPoint = root.Add(new SceneObject("Seat", RaftModel.Seat)),
+                View = look,
+                CollisionEmitter = root.AddCollisions(),
+                Body = root.Add(new RigidBody { UsesGravity = false, PositionLocks = Axes.Y }),
+                Obstacle = root.Add(new NavigationObstacle(BodySize) { Terrain = Terrain.Water }),
+                Sections = [root.Add(Section(look))],
+                Upgrades = upgrades,
+                CutSceneAnimation = root.Add(
+                    new RaftCutSceneAnimation
+                    {
+                        Animation = root.Add(new ClipPlayer(Intro)),
+                        AnimationClip = Intro,
+                        EventEmitter = root.AnimationEvents(),
+                    }
+                ),
+                SpawnSettings = new() { SpawnDistance = 3, SpawnHeight = Levels.Sea },
+            }
+        );
+        return root;
+    }
+
+    private static RaftUpgradeView Part(SceneObject look, string id, Mesh mesh)
+    {
+        var part = look.Add(new SceneObject(id) { new MeshRenderer(mesh) });
+        part.IsActive = false;
+        var sparks = look.Add(new SceneObject("Sparks", mesh.Bounds.Center)).Add(new ParticleEmitter(Sparkles.Burst));
+        return part.Add(new RaftUpgradeView { UpgradeId = id, UpgradeParticles = sparks });
+    }
+
+    private static RaftSectionView Section(SceneObject look)
+    {
+        List<MeshRenderer> meshes = [.. look.FindAllInChildren<MeshRenderer>()];
+        return new RaftSectionView
+        {
+            VisibilityDetectors = [.. meshes.Select(mesh => mesh.SceneObject.Add(new VisibilityDetector()))],
+            MeshTransparencyControllers =
+            [
+                .. meshes.Select(mesh => mesh.SceneObject.Add(new MeshOpacityController { MeshRenderer = mesh })),
+            ],
+        };
+    }
+}

@@ -1,0 +1,58 @@
+using Platform.Physics;
+using Velmora.Game.Common.Settings;
+using Velmora.MainMode.Raft.Components;
+using Velmora.MainMode.Raft.Configs;
+using Velmora.MainMode.Raft.Events;
+using Velmora.MainMode.Raft.Service;
+using Velmora.MainMode.Raft.View;
+
+namespace Velmora.MainMode.Raft.Systems;
+
+/// <summary>A raft that touches land lets the hero off and fades. An empty one that bumps into anything goes home.</summary>
+[EcsSystem(typeof(RaftModule))]
+public sealed class RaftExitSystem : IActivateSystem
+{
+    private DataWorld _world = null!;
+    private RaftAPI _raftAPI = null!;
+    private RaftPlayerExitService _exitService = null!;
+    private PhysicsSettings _physics = null!;
+    private RaftView? _watched;
+
+    public void Activate()
+    {
+        if (_watched == _raftAPI.RaftView)
+            return;
+
+        _watched = _raftAPI.RaftView;
+        _watched.OnContactEnter += OnContactEnter;
+        _watched.OnContactStay += TryLand;
+    }
+
+    private void OnContactEnter(SceneObject raft, Collision collision)
+    {
+        if (_raftAPI.IsPlayerAtRaft())
+            TryLand(raft, collision);
+        else
+            _raftAPI.SetRaftDefaultPosition();
+    }
+
+    private void TryLand(SceneObject raft, Collision collision)
+    {
+        if (
+            _raftAPI.IsPlayerAtRaft()
+            && _physics.groundLayer.Contains(collision.Other.Layer)
+            && _exitService.TryExit(collision)
+        )
+            Exit(_world.EntityByCustomId(RaftAPI.RaftEntityID));
+    }
+
+    private void Exit(Entity raftEntity)
+    {
+        var view = raftEntity.View<RaftView>();
+        view.ResetVelocity();
+        view.FadeOut(_world.OneData<RaftConfigData>().fadeTime);
+        raftEntity.GetComponent<RaftComponent>().currentSpeed = 0;
+        _world.GetAPI<PlayerAPI, PlayerModule>().ResetJoystick();
+        _world.RiseEvent(new OnPlayerExitFromRaftSignal());
+    }
+}
