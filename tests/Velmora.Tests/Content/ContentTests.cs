@@ -3,26 +3,17 @@ using Platform.Assets;
 using Platform.Graphs;
 using Platform.Localization;
 using Platform.UI;
+using Velmora.Battle.FightFeature;
 using Velmora.Content.Screens.Kit;
+using Velmora.Game.Audio.Settings;
+using Velmora.Game.ValuablesFeature.Settings;
+using Velmora.MainMode.ToolsFeature.Settings;
 
 namespace Velmora.Tests.Content;
 
 public sealed partial class ContentTests
 {
-    public static TheoryData<string> Configurations
-    {
-        get
-        {
-            var folder = new AssetCatalog().ResourceFolder;
-            return
-            [
-                .. Directory
-                    .GetFiles(folder, "*Config*.json", SearchOption.AllDirectories)
-                    .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'))
-                    .Order(StringComparer.Ordinal),
-            ];
-        }
-    }
+    public static TheoryData<string> Configurations => [.. ConfigurationPaths()];
 
     [Fact]
     public void EveryTemplateAwakesAndIsDestroyedCleanly()
@@ -53,6 +44,41 @@ public sealed partial class ContentTests
 
         Assert.NotEmpty(terms);
         Assert.All(terms, term => Assert.True(Localizer.HasTerm(term), term));
+    }
+
+    [Fact]
+    public void EverySoundThatIsReferredToIsListedAndHasAClip()
+    {
+        using var game = HeadlessGame.Start();
+        var listed = game.Get<AudioClipSettingsContainer>();
+
+        var sounds = AllAssets().OfType<AudioClipsSettings>().ToList();
+
+        Assert.NotEmpty(sounds);
+        Assert.All(sounds, sound => Assert.NotEmpty(listed[sound.Id].clips));
+    }
+
+    [Fact]
+    public void EveryIdAddressAndTermInTheConfigurationsExists()
+    {
+        using var game = HeadlessGame.Start();
+        Dictionary<string, Func<string, bool>> lookups = new()
+        {
+            ["valuableId"] = game.Get<ValuablesSettings>().ContainsItem,
+            ["requiredToolId"] = game.Get<ToolsSettings>().ContainsItem,
+            ["prefabAddress"] = Engine.Options.Assets.Addresses.Contains,
+            ["nameTerm"] = Localizer.HasTerm,
+            ["descriptionShortTerm"] = Localizer.HasTerm,
+        };
+
+        var references = ConfigurationPaths()
+            .SelectMany(path => TextMember().Matches(AssetLoader.LoadText(path)!))
+            .Select(member => (Name: member.Groups[1].Value, Value: member.Groups[2].Value))
+            .Where(member => lookups.ContainsKey(member.Name))
+            .ToList();
+
+        Assert.NotEmpty(references);
+        Assert.DoesNotContain(references, member => !lookups[member.Name](member.Value));
     }
 
     [Fact]
@@ -88,6 +114,15 @@ public sealed partial class ContentTests
             Assert.Contains($"Config '{path}' has invalid format", Engine.Failure);
     }
 
+    private static IEnumerable<string> ConfigurationPaths()
+    {
+        var folder = new AssetCatalog().ResourceFolder;
+        return Directory
+            .GetFiles(folder, "*Config*.json", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+    }
+
     private static List<object> AllAssets() =>
         AssetWalk.From([.. Engine.Options.Assets.Addresses.Select(AssetLoader.Load<object>), .. Stage.AllObjects()]);
 
@@ -96,4 +131,7 @@ public sealed partial class ContentTests
 
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Parameter();
+
+    [GeneratedRegex(@"""(\w+)""\s*:\s*""([^""]+)""")]
+    private static partial Regex TextMember();
 }

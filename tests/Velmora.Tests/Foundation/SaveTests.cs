@@ -112,6 +112,40 @@ public sealed class SaveTests
         Assert.Equal(text, game.Setup.Storage.Values.Strings[Key + ".corrupt"]);
     }
 
+    [Theory]
+    [InlineData("{ oops", true)]
+    [InlineData("{}", false)]
+    public void EveryFeatureStartsAfreshFromADamagedRecordAndTheIntactOneSurvives(string text, bool isUnreadable)
+    {
+        string[] keys =
+        [
+            "BiomeSave",
+            "CentralPierStorage",
+            "EquipmentSave",
+            "ProductionBuildingsStorage",
+            "armory",
+            "buildings",
+            "experience",
+            "forges",
+            "islandChunks",
+            "quests",
+            "recyclingBuildings",
+            "settings",
+            "tools",
+        ];
+        var setup = new GameSetup().WithSave("valuables", """{ "gold": 12 }""");
+        foreach (var key in keys)
+            setup.WithSave(key, text);
+        using var game = HeadlessGame.Start(setup);
+
+        var saved = game.SaveAndRestart().Strings;
+
+        string[] lost = isUnreadable ? keys : [];
+        Assert.Equal(lost, keys.Where(key => saved.GetValueOrDefault(key + ".corrupt") == text));
+        Assert.Equal(lost.Length, game.TakeErrors().Count);
+        Assert.Equal(12, game.CountOf("gold"));
+    }
+
     private static HeadlessGame Start(SaveProvider provider, int rewrites = 10)
     {
         var settings = new SaveSettings
