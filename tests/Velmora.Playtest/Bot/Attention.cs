@@ -24,6 +24,8 @@ internal sealed class Attention(HeadlessGame game)
     /// <summary>Whether something covers the game and must be dealt with first, such as an advert or a new level.</summary>
     public static bool IsGameHeld => Time.Scale == 0 || InputDevices.AreMuted;
 
+    public bool IsLoading => !game.IsPlayable && !game.IsInDungeon;
+
     /// <summary>Begins an errand, which then ends early if its quest does.</summary>
     public void Focus() => _quest = game.World.LiveQuest.With<QuestCompletedTag>() ? default : game.World.LiveQuest;
 
@@ -34,7 +36,7 @@ internal sealed class Attention(HeadlessGame game)
             game.Errors.Count > 0
             || game.Seconds >= Deadline
             || IsGameHeld
-            || !game.IsPlayable
+            || IsLoading
             || _quest.With<QuestCompletedTag>()
         )
             throw new InterruptedException();

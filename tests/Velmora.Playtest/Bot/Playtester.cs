@@ -60,10 +60,13 @@ public sealed class Playtester
     private QuestsSettingsRoster Roster => _game.World.GetModule<QuestModule>().Require<QuestsSettingsRoster>();
 
     /// <summary>Plays until so many quests of the chain are done, or all of them.</summary>
+    public void PlayQuests(int count) => PlayUntil(() => QuestsDone >= count);
+
+    /// <summary>Plays until something is so between two errands, or the chain has ended.</summary>
     /// <exception cref="PlaytestException">The game logged an error, or a quest took far too long.</exception>
-    public void PlayQuests(int count)
+    public void PlayUntil(Func<bool> isOver)
     {
-        while (Quest.IsAlive() && QuestsDone < count)
+        while (Quest.IsAlive() && !isOver())
         {
             if (_game.Errors.Count > 0)
                 throw new PlaytestException(
@@ -74,7 +77,7 @@ public sealed class Playtester
 
             if (RestartEvery is { } interval && _game.Seconds >= _nextRestart)
                 Restart(interval);
-            else if (!_game.IsPlayable || Attention.IsGameHeld)
+            else if (_attention.IsLoading || Attention.IsGameHeld)
                 _hands.WaitOutInterruption();
             else
                 Do(

@@ -3,8 +3,14 @@ using Quorrel.Extensions.Prototypes;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.PickupFeature.Components;
 using Velmora.Game.Player;
+using Velmora.MainMode.Biomes;
+using Velmora.MainMode.Biomes.Components;
+using Velmora.MainMode.Biomes.View;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Armory.Components;
+using Velmora.MainMode.Buildings.CentralPier.Components;
+using Velmora.MainMode.Buildings.CentralPier.Station;
+using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.Forge.Components;
 using Velmora.MainMode.IslandChunkFeature.Components;
 using Velmora.MainMode.ProductionFeature.Components;
@@ -13,6 +19,7 @@ using Velmora.MainMode.Quests.Components;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.ToolsFeature.Components;
 using Velmora.MainMode.TransfusionFeature.Components;
+using Velmora.MainMode.TreasureFeature.Components;
 using Velmora.MainMode.UpgradeablesFeature;
 using Velmora.MainMode.UpgradeablesFeature.Components;
 using Velmora.Playtest.Bot.Skills;
@@ -26,13 +33,19 @@ internal sealed class QuestPlanner
     private readonly Attention _attention;
     private readonly Hands _hands;
     private readonly Legs _legs;
+    private readonly Sailing _sailing;
+    private readonly Delving _delving;
+    private readonly Dressing _dressing;
     private readonly Supplies _supplies;
     private readonly Trading _trading;
 
     public QuestPlanner(Attention attention, Hands hands)
     {
         (_attention, _hands) = (attention, hands);
-        _legs = new Legs(attention, hands);
+        _sailing = new Sailing(attention);
+        _legs = new Legs(attention, hands, _sailing);
+        _delving = new Delving(attention, _legs);
+        _dressing = new Dressing(attention, hands);
         _trading = new Trading(attention, _legs, hands);
         _supplies = new Supplies(attention, _legs, _trading);
     }
@@ -43,7 +56,9 @@ internal sealed class QuestPlanner
 
     public Errand Plan(Entity quest) =>
         (
-            For<GetToolQuest>(quest, GetTool)
+            (Game.IsInDungeon ? _delving.Next() : _dressing.Improve())
+            ?? SailToBiome(quest.GetComponent<BiomeLink>().biomeId)
+            ?? For<GetToolQuest>(quest, GetTool)
             ?? For<GetEquipmentQuest>(quest, _ => GetEquipment())
             ?? For<GetValuablesQuest>(quest, kind => _supplies.Gain(kind.valuableId, Remaining(quest)))
             ?? For<SellingValuablesQuest>(quest, kind => Sell(kind.valuableId, Remaining(quest)))
@@ -52,6 +67,12 @@ internal sealed class QuestPlanner
             ?? For<QuestUpgradeTool>(quest, kind => UpgradeTool(quest, kind.toolId))
             ?? For<BuildingUpgradeQuest>(quest, kind => UpgradeBuilding(quest, World.FindBuilding(kind.buildingId)))
             ?? For<QuestZoneDestination>(quest, _ => Reach(quest.QuestId))
+            ?? For<EnterOnRaftQuest>(quest, _ => Board())
+            ?? For<QuestRaftUpgrade>(quest, _ => PayAtStation())
+            ?? For<TreasureQuest>(quest, kind => Dig(kind.treasureId))
+            ?? For<BiomeQuest>(quest, kind => SailToBiome(kind.biomeId))
+            ?? For<QuestDungeonEntering>(quest, kind => Enter(kind.dungeonId))
+            ?? For<QuestDungeonComplete>(quest, kind => Enter(kind.dungeonId))
         ) ?? new Errand("wait for a way to go on", () => _attention.Wait(1));
 
     private static Errand? For<TKind>(Entity quest, Func<TKind, Errand?> plan)
@@ -136,6 +157,57 @@ internal sealed class QuestPlanner
                         _hands.TryClick("Upgrade", inRow: row);
                 }
             );
+    }
+
+    private Errand? PayAtStation() =>
+        Game.Entities<CentralPierRaftUpgrade>() is [var station, ..]
+        && Game.Nearby<CentralPierComponent>().First().Pad("Station") is { } place
+            ? Pay(station, "the raft's station", place, Legs.OnPad)
+            : null;
+
+    private Errand Board()
+    {
+        var raft = Stage.FindAll<BiomeEnterSpawnPoint>()[0].SceneObject.Position;
+        return new Errand("board the raft", () => _legs.PutToSea(raft));
+    }
+
+    private Errand? SailToBiome(string biomeId)
+    {
+        if (biomeId == World.CurrentBiome || Game.Nearby<BiomeEntrance>().ToList() is not [var gate, ..])
+            return null;
+        return new Errand(
+            $"sail to {biomeId}",
+            () =>
+            {
+                if (_legs.PutToSea(gate.Position))
+                    _sailing.SailTo(gate.Position, within: 0);
+            }
+        );
+    }
+
+    private Errand? Dig(string treasureId)
+    {
+        var treasure = Game.Entities<QuestTargetTreasure>()
+            .Find(found => found.GetComponent<QuestTargetTreasure>().id == treasureId);
+        if (!treasure.With<Treasure>())
+            return null;
+        var place = treasure.GetComponent<Treasure>().view.SceneObject.Position;
+        return new Errand(
+            $"dig up {treasureId}",
+            () =>
+            {
+                if (_legs.StepOnto(place, within: 1))
+                    _attention.Wait(6);
+            }
+        );
+    }
+
+    private Errand? Enter(string dungeonId)
+    {
+        var entrance = Game.Nearby<DungeonEntrance>().FirstOrDefault();
+        return entrance.IsAlive() && entrance.Pad("Doorway") is { } door
+            ? new Errand($"enter {dungeonId}", () => _legs.WalkInto(door))
+            : null;
     }
 
     private Errand? Reach(string questId) =>

@@ -2,6 +2,7 @@ using Quorrel.Extensions.EntityFilter;
 using Velmora.Game.Player;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
+using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.Playtest.Harness;
 using Velmora.Utils.Extensions;
@@ -24,6 +25,11 @@ internal static class Sight
         public int Room => game.World.GetAPI<ToolsAPI, ToolsModule>().GetAvailableSpaceAmount(game.World.Player);
 
         public int Capacity => game.Room + game.Goods.Sum(held => held.Value);
+
+        public bool IsAboard => game.World.Player.With<RaftTag>();
+
+        public bool IsWithin(Vector3 place, float distance) =>
+            game.Here.FlatSqrDistanceTo(place) <= distance * distance;
 
         public int Holds(string valuableId) => game.Purse.GetValueOrDefault(valuableId);
 

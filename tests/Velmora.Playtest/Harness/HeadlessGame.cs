@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Platform.Storage;
 using Quorrel.DependencyInjection;
+using Velmora.Battle.DungeonsFeature;
 using Velmora.Content;
 using Velmora.Content.StandIns;
 using Velmora.MainMode;
@@ -44,6 +45,8 @@ public sealed partial class HeadlessGame : IDisposable
     public IReadOnlyList<LogEntry> Errors => _errors;
 
     public bool IsPlayable => QL.IsInitialized && World.IsModuleActive<MainModeModule>();
+
+    public bool IsInDungeon => QL.IsInitialized && World.IsModuleActive<DungeonModule>();
 
     /// <summary>Boots the game and stops before its first frame.</summary>
     public static HeadlessGame Boot(GameSetup? setup = null) => new(setup ?? new GameSetup());

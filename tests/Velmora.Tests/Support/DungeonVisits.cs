@@ -29,8 +29,6 @@ internal static class DungeonVisits
 
     extension(HeadlessGame game)
     {
-        public bool IsInDungeon => game.World.IsModuleActive<DungeonModule>();
-
         /// <summary>Those alive, in the order spawned: row by row from the south-west.</summary>
         public List<Entity> Enemies =>
             game.Entities<EnemyComponent>().FindAll(enemy => !enemy.HasComponent<DeathTag>());

@@ -5,8 +5,8 @@ using Velmora.Utils.Extensions;
 
 namespace Velmora.Playtest.Bot.Skills;
 
-/// <summary>Walks.</summary>
-internal sealed class Legs(Attention attention, Hands hands)
+/// <summary>Gets him to places: on foot, and by raft where the land ends.</summary>
+internal sealed class Legs(Attention attention, Hands hands, Sailing sailing)
 {
     /// <summary>How near the middle of a marked place counts as standing on it.</summary>
     public const float OnPad = 0.5f;
@@ -21,27 +21,53 @@ internal sealed class Legs(Attention attention, Hands hands)
     private HeadlessGame Game => attention.Game;
 
     public bool CanWalkTo(Vector3 place) =>
-        Vector2.Distance(_pilot.SetCourse(Game.Here, place), place.ToPlan()) < SameIsland;
+        !Game.IsAboard && Vector2.Distance(_pilot.SetCourse(Game.Here, place), place.ToPlan()) < SameIsland;
 
     /// <summary>Goes to within a distance of a place, or as near as its surroundings allow.</summary>
+    /// <param name="seconds">How long he walks before he looks about again.</param>
     /// <returns>False if he did not get there this time.</returns>
-    public bool GoTo(Vector3 place, float within)
+    public bool GoTo(Vector3 place, float within, float seconds = float.PositiveInfinity)
     {
         hands.CloseScreens();
-        return CanWalkTo(place) && Follow(place, within);
+        if (!CanWalkTo(place) && !(PutToSea(place) && sailing.LandNear(place) && CanWalkTo(place)))
+            return false;
+        return Follow(place, within, seconds);
+    }
+
+    /// <summary>Boards the raft from the shore nearest a place, unless he is aboard already.</summary>
+    public bool PutToSea(Vector3 towards)
+    {
+        hands.CloseScreens();
+        if (Game.IsAboard)
+            return true;
+        _pilot.SetCourse(Game.Here, towards);
+        return Follow(towards, within: 0, float.PositiveInfinity) && sailing.Board(towards);
+    }
+
+    /// <summary>Walks up to a door, and on through it.</summary>
+    public void WalkInto(Vector3 door)
+    {
+        if (!GoTo(door - Vector3.UnitZ * StepAsideDistance, Arrived))
+            return;
+        Game.Steer((door - Game.Here).ToPlan().Normalized());
+        attention.Wait(2);
     }
 
     /// <summary>Arrives at a place anew, stepping off first if he is on it: things there begin on arrival.</summary>
     public bool StepOnto(Vector3 place, float within)
     {
-        if (IsWithin(place, within * 2))
+        if (!Game.IsAboard && Game.IsWithin(place, within * 2))
             StepAside();
         return GoTo(place, within);
     }
 
     /// <summary>Takes a few steps, another way each time.</summary>
-    public void StepAside() =>
-        GoTo(Game.Here + Rotations.Yaw(180 + 137 * _sideSteps++).Rotate(Vector3.UnitZ) * StepAsideDistance, Arrived);
+    public void StepAside()
+    {
+        var aside = Game.Here + Rotations.Yaw(180 + 137 * _sideSteps++).Rotate(Vector3.UnitZ) * StepAsideDistance;
+        if (CanWalkTo(aside))
+            GoTo(aside, Arrived);
+    }
 
     /// <summary>Turns towards a place with a light touch of the stick.</summary>
     public void Face(Vector3 place)
@@ -56,17 +82,15 @@ internal sealed class Legs(Attention attention, Hands hands)
         Game.Steer(Vector2.Zero);
     }
 
-    private bool IsWithin(Vector3 place, float distance) => Game.Here.FlatSqrDistanceTo(place) <= distance * distance;
-
-    private bool Follow(Vector3 place, float within)
+    private bool Follow(Vector3 place, float within, float seconds)
     {
-        const float blockedSeconds = 1;
-        var (lastPlace, lastMoved) = (Game.Here, Game.Seconds);
-        while (!IsWithin(place, within) && _pilot.Heading(Game.Here) is var heading && heading.Length() > Arrived)
+        var headway = new Headway(Game);
+        var end = Game.Seconds + seconds;
+        while (!Game.IsWithin(place, within) && _pilot.Heading(Game.Here) is var heading && heading.Length() > Arrived)
         {
-            if (!IsWithin(lastPlace, Arrived))
-                (lastPlace, lastMoved) = (Game.Here, Game.Seconds);
-            else if (Game.Seconds > lastMoved + blockedSeconds)
+            if (Game.IsAboard || Game.Seconds > end)
+                return false;
+            if (headway.IsLost())
                 return GetFree(heading);
 
             Game.Steer(heading.Normalized());
