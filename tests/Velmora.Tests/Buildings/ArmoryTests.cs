@@ -43,15 +43,17 @@ public sealed class ArmoryTests
     }
 
     [Fact]
-    public void CraftSavedAsPaidDropsItsItemBesideTheHeroWhereverHeIs()
+    public void CraftSavedAsPaidDropsItsItemBesideTheHeroWhereverHeIsAndItsQuestAsksForNoOther()
     {
         const string paid =
             """{ "equipmentId": "longBow", "transfusionSaveInfo": { "remainValuables": { "planks": 0 } } }""";
-        using var game = Start(new GameSetup().WithSave(ArmoryAPI.SaveKey, paid));
+        const int longBowQuest = 74;
+        using var game = HeadlessGame.Start(new GameSetup().AtQuest(longBowQuest).WithSave(ArmoryAPI.SaveKey, paid));
 
         game.Advance(2);
 
-        Assert.Equal(Item, Assert.Single(game.OwnedItems).id);
+        Assert.Single(game.OwnedItems, item => item.id == Item);
+        Assert.False(game.Building(Armory).HasComponent<ArmoryCraft>());
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class ForgeTests
 {
     private const string Forge = BuildingIds.Forge;
     private const string Tool = ToolIds.Pickaxe;
+    private const int PickaxeQuest = 11;
 
     [Fact]
     public void CraftKeepsItsPaymentsOverARestartAndGivesOneTool()
@@ -65,11 +66,11 @@ public sealed class ForgeTests
     }
 
     [Fact]
-    public void CraftSavedWithNothingLeftToPayCompletesAtOnce()
+    public void CraftSavedWithNothingLeftToPayCompletesAtOnceAndItsQuestAsksForNoOther()
     {
-        using var game = Start(
-            """{"forges":{"forge":{"toolId":"pickaxe","transfusionSaveInfo":{"remainValuables":{"wood":0}}}}}"""
-        );
+        const string paid =
+            """{"forges":{"forge":{"toolId":"pickaxe","transfusionSaveInfo":{"remainValuables":{"wood":0}}}}}""";
+        using var game = HeadlessGame.Start(new GameSetup().AtQuest(PickaxeQuest).WithSave(ForgeAPI.SaveKey, paid));
 
         Assert.True(game.Building(Forge).Without<ForgeCraft>().Without<TransfusionTarget>());
         game.Restart();

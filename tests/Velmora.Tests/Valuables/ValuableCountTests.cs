@@ -1,4 +1,5 @@
 using Velmora.Game.Common.Save;
+using Velmora.Game.InventoryFeature.Events;
 using Velmora.Game.UI;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
@@ -82,5 +83,23 @@ public sealed class ValuableCountTests
         );
         Assert.Equal((7, 9), (game.CountOf(Wood), game.CountOf(Gems)));
         Assert.Equal("9", game.Get<UIRoot>().Hud.ValuablesTotalCounter.CurrentValue.Text);
+    }
+
+    [Fact]
+    public void SavedValuableThatNoLongerExistsIsReportedAndCanBeThrownAway()
+    {
+        List<string> log = [];
+        void Keep(LogEntry entry) => log.Add(entry.Message);
+        Log.Written += Keep;
+        using var game = HeadlessGame.Start(
+            new GameSetup().WithSave(PlayerAPI.PlayerValuablesSaveKey, """{"amber":28,"wood":2}""")
+        );
+        Log.Written -= Keep;
+        Assert.Single(log, line => line.Contains("'amber'", StringComparison.Ordinal));
+
+        game.World.RiseEvent(new OnClickDropSelectedValuablesEvent(["amber", Wood]));
+        game.Step(2);
+
+        Assert.Equal((0, 0), (game.CountOf("amber"), game.CountOf(Wood)));
     }
 }

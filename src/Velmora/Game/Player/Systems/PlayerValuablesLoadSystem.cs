@@ -1,6 +1,7 @@
 using Velmora.Game.Common.Save;
 using Velmora.Game.UI.Hud.Service;
 using Velmora.Game.ValuablesFeature.Components;
+using Velmora.Game.ValuablesFeature.Settings;
 
 namespace Velmora.Game.Player.Systems;
 
@@ -11,10 +12,14 @@ public sealed class PlayerValuablesLoadSystem : IInitSystem
     private DataWorld _world = null!;
     private SaveAPI _saves = null!;
     private PlayerValuablesHUDService _hud = null!;
+    private ValuablesSettings _catalogue = null!;
 
     public void Init()
     {
         var valuables = _saves.Load<Dictionary<string, int>>(PlayerAPI.PlayerValuablesSaveKey) ?? [];
+        foreach (var id in valuables.Keys.Where(id => !_catalogue.ContainsItem(id)))
+            Log.Warning($"[Valuables] The saved game names the unknown valuable '{id}'.");
+
         _world.Player.AddOrReplace(new ValuablesCollector { valuables = valuables });
         _hud.ShowValuablesOf(_world.Player);
     }

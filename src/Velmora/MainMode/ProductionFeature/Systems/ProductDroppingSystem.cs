@@ -3,6 +3,7 @@ using Velmora.Game.Player.Configs;
 using Velmora.Game.Player.View;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
+using Velmora.Game.ValuablesFeature.Settings;
 using Velmora.MainMode.ProductionFeature.Configs;
 using Velmora.MainMode.ProductionFeature.Service;
 
@@ -14,6 +15,7 @@ public sealed class ProductDroppingSystem : ISubscribeActivateSystem<OnClickDrop
 {
     private DataWorld _world = null!;
     private ProductService _products = null!;
+    private ValuablesSettings _valuables = null!;
 
     public void HandleEvent(OnClickDropSelectedValuablesEvent ev)
     {
@@ -25,9 +27,14 @@ public sealed class ProductDroppingSystem : ISubscribeActivateSystem<OnClickDrop
         foreach (var id in ev.selectedValuablesId)
         {
             var count = hero.GetComponent<ValuablesCollector>().CountOf(id);
+            hero.AddNewComponent(new ChangeValuableCountRequest(id, -count));
+
+            // An old save may hold goods that the game no longer has, and so has no model for.
+            if (!_valuables.ContainsItem(id))
+                continue;
+
             foreach (var units in SplitIntoPiles(count))
                 _products.CreateProduct(ProductInfo.Lasting(id, units), hero.Position, radius, hero, isDiscarded: true);
-            hero.AddNewComponent(new ChangeValuableCountRequest(id, -count));
         }
     }
 

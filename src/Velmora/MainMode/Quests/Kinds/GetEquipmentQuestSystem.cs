@@ -1,5 +1,6 @@
 using Velmora.Game.Equipment.Components;
 using Velmora.Game.Equipment.Drops.Events;
+using Velmora.Game.LootFeature.Components;
 using Velmora.MainMode.Buildings.Armory;
 using Velmora.MainMode.Buildings.Armory.Components;
 using Velmora.MainMode.Buildings.Armory.Events;
@@ -46,8 +47,17 @@ public sealed class GetEquipmentQuestSystem
     private void AskArmory(string equipmentId)
     {
         var armory = _world.GetAPI<ArmoryAPI, ArmoryModule>();
-        if (!armory.IsArmoryCraftInitialized(equipmentId))
+        if (!armory.IsArmoryCraftInitialized(equipmentId) && !IsLyingReady(equipmentId))
             armory.InitArmoryCraft(equipmentId);
+    }
+
+    // A craft that was saved as paid has dropped its item by the time the armory reports.
+    private bool IsLyingReady(string equipmentId)
+    {
+        using var drops = _world
+            .Select<EquipmentLoot>()
+            .Where(equipmentId, static (EquipmentLoot drop, string id) => drop.equipmentId == id);
+        return drops.Any();
     }
 
     private bool IsCraftingForQuest(Entity armory) =>

@@ -53,8 +53,17 @@ public sealed class GetToolQuestSystem
     private void AskForge(string toolId)
     {
         var forge = _world.GetAPI<ForgeAPI, ForgeModule>();
-        if (!forge.IsCraftUnderWay(toolId))
+        if (!forge.IsCraftUnderWay(toolId) && !IsLyingReady(toolId))
             forge.InitForgeCraft(toolId);
+    }
+
+    // A craft that was saved as paid has dropped its tool by the time the forge reports.
+    private bool IsLyingReady(string toolId)
+    {
+        using var tools = _world
+            .Select<ToolComponent>()
+            .Where(toolId, static (ToolComponent tool, string id) => tool.id == id);
+        return tools.Any();
     }
 
     private bool IsCraftingForQuest(Entity forge) =>
