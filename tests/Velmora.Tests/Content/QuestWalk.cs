@@ -12,6 +12,7 @@ using Velmora.MainMode.Buildings.Recycling.Configs;
 using Velmora.MainMode.IslandChunkFeature.Configs;
 using Velmora.MainMode.Quests.Components;
 using Velmora.MainMode.Quests.Settings;
+using Velmora.MainMode.Raft.Configs;
 using Velmora.MainMode.ToolsFeature.Configs;
 using Velmora.MainMode.TreasureFeature.Configs;
 using Velmora.MainMode.UpgradeablesFeature.Configs;
@@ -137,6 +138,7 @@ internal sealed class QuestWalk(DataWorld world, Dictionary<string, Vector3> pla
     private void UpgradeRaft(string upgradeId)
     {
         Need(_has.IsWorking(world.OneData<CentralPierConfigData>().piers[_has.Biome.Id].id), "a pier");
+        Pour(world.OneData<RaftConfigData>().upgrades.TryGetValue(upgradeId, out var upgrade) ? upgrade.price : null);
         _has.Bought.Add(upgradeId);
     }
 

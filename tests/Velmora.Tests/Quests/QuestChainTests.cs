@@ -3,6 +3,7 @@ using Velmora.Game.Common.Save;
 using Velmora.MainMode.Quests;
 using Velmora.MainMode.Quests.Components;
 using Velmora.MainMode.Quests.Events;
+using Velmora.MainMode.Quests.Settings;
 
 namespace Velmora.Tests.Quests;
 
@@ -68,6 +69,21 @@ public sealed class QuestChainTests
 
         game.Restart();
         Assert.True(game.IsQuestDone);
+    }
+
+    [Fact]
+    public void EveryQuestCanStartInADungeon()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithTools((ToolIds.Axe, 1)));
+        game.EnterDungeon(DungeonVisits.Arena("E..@..T"));
+
+        foreach (var next in game.Get<QuestsSettingsRoster>().Quests.Skip(1))
+        {
+            QuestUtils.CompleteQuest(game.World.LiveQuest);
+            game.Step();
+            game.ClickQuest();
+            Assert.Equal(next.Id, game.World.LiveQuest.QuestId);
+        }
     }
 
     [Fact]
