@@ -38,6 +38,9 @@ public sealed class ParticleEmitter : Swarm
             emitter.Begin();
     }
 
+    /// <summary>Ends the births of this effect alone. What is in the air lives on.</summary>
+    public void Stop() => _secondsLeft = 0;
+
     public override (Matrix4x4 Place, Color Tint) CopyAt(int index)
     {
         var particle = _particles[index];

@@ -6,8 +6,11 @@ using Platform.Physics;
 using Platform.Tweens;
 using Velmora.Content.Effects;
 using Velmora.Content.Ids;
+using Velmora.Content.Models;
 using Velmora.Content.Models.Land;
 using Velmora.Content.Models.Vessels;
+using Velmora.Content.Sounds;
+using Velmora.Game.Common.Roster;
 using Velmora.Game.Common.Views;
 using Velmora.Game.Common.Visibility;
 using Velmora.MainMode.Raft;
@@ -25,6 +28,15 @@ internal static class RaftContent
     /// <summary>Tall enough to meet a bank above the water and below it.</summary>
     private static readonly Vector3 BodySize = RaftModel.Size with { Y = 1.2f };
 
+    private static readonly Vector2[] Waterline =
+    [
+        new(-1.2f, -1.7f),
+        new(-1.2f, 1.4f),
+        new(0, 1.8f),
+        new(1.2f, 1.4f),
+        new(1.2f, -1.7f),
+    ];
+
     private static AnimationClip Intro =>
         field ??= AnimationClip
             .Once("Intro", IntroSeconds)
@@ -34,6 +46,8 @@ internal static class RaftContent
     public static void AddTo(AssetCatalog catalog)
     {
         catalog.Add(new ObjectTemplate(RaftModule.TemplateAddress, Build));
+        catalog.Add("RaftUpgradesRoster", Roster);
+        catalog.Add("RaftUpgradeSettings", () => new MainMode.Buildings.CentralPier.Station.RaftUpgradeSettings());
     }
 
     public static SceneObject ParkingPoint()
@@ -43,18 +57,30 @@ internal static class RaftContent
         return point;
     }
 
+    private static RaftUpgradesRoster Roster() =>
+        new()
+        {
+            roster = new(
+                new() { Id = RaftUpgradeIds.FishingRod, icon = Icons.FishingRod },
+                new() { Id = RaftUpgradeIds.Sail, icon = Icons.Sailing },
+                new() { Id = RaftUpgradeIds.Lantern, icon = Icons.Lantern }
+            ),
+        };
+
     private static SceneObject Build()
     {
         var root = new SceneObject("Raft", Vector3.UnitY * Levels.Sea) { Layer = Layers.Raft };
         root.Add(new BoxCollider { Size = BodySize });
         var look = root.Add(new SceneObject("Look"));
-        look.Add(new SceneObject("Hull") { new MeshRenderer(RaftModel.Hull) });
+        look.Add(new SceneObject("Hull") { new MeshRenderer(RaftModel.Hull), new Foam(Waterline) });
+        look.SoundsOnAppearing(GameSounds.Splash);
         RaftUpgradeView[] upgrades =
         [
             Part(look, RaftUpgradeIds.FishingRod, RaftModel.FishingGear),
             Part(look, RaftUpgradeIds.Sail, RaftModel.Sail),
             Part(look, RaftUpgradeIds.Lantern, RaftModel.Lantern),
         ];
+        root.Add(Wake());
         root.Add(
             new RaftView
             {
@@ -78,6 +104,13 @@ internal static class RaftContent
             }
         );
         return root;
+    }
+
+    private static SceneObject Wake()
+    {
+        var stern = new SceneObject("Wake", new Vector3(0, 0.05f, -RaftModel.Size.Z / 2));
+        stern.Add(new RaftWakeView { Foam = stern.Add(new ParticleEmitter(Puffs.Wake)), Lapping = GameSounds.Paddle });
+        return stern;
     }
 
     private static RaftUpgradeView Part(SceneObject look, string id, Mesh mesh)

@@ -52,6 +52,7 @@ internal static class QuestSetups
             return setup
                 .WithOpenChunks([.. Goals<OpenIslandChunkQuest>(done).Select(goal => goal.Kind.islandChunkId)])
                 .WithTools([.. tools.Select(tool => (tool.Key, tool.Value))])
+                .WithRaftUpgrades([.. Goals<QuestRaftUpgrade>(done).Select(goal => goal.Kind.upgradeId)])
                 .WithSave(BuildingAPI.SaveKey, new BuildingsSaveData { progress = [], finished = buildings });
         }
     }

@@ -16,16 +16,15 @@ public sealed class RaftExitSystem : IActivateSystem
     private RaftAPI _raftAPI = null!;
     private RaftPlayerExitService _exitService = null!;
     private PhysicsSettings _physics = null!;
-    private RaftView? _watched;
 
     public void Activate()
     {
-        if (_watched == _raftAPI.RaftView)
-            return;
-
-        _watched = _raftAPI.RaftView;
-        _watched.OnContactEnter += OnContactEnter;
-        _watched.OnContactStay += TryLand;
+        // The opening scene activates the module a second time, on the same raft.
+        var raft = _raftAPI.RaftView;
+        raft.OnContactEnter -= OnContactEnter;
+        raft.OnContactEnter += OnContactEnter;
+        raft.OnContactStay -= TryLand;
+        raft.OnContactStay += TryLand;
     }
 
     private void OnContactEnter(SceneObject raft, Collision collision)

@@ -14,4 +14,6 @@ public struct RaftUpgradesSaveData
 
     /// <summary>How much of its price is paid.</summary>
     public int? progress;
+
+    public readonly bool IsUnderWay(string upgradeId) => currentUpgrade == upgradeId && progress is not null;
 }

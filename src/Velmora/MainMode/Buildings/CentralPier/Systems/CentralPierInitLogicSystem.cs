@@ -2,6 +2,7 @@ using Velmora.MainMode.Biomes;
 using Velmora.MainMode.Buildings.CentralPier.Components;
 using Velmora.MainMode.Buildings.CentralPier.Configs;
 using Velmora.MainMode.Buildings.CentralPier.Settings;
+using Velmora.MainMode.Buildings.CentralPier.Station;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.UpgradeablesFeature;
 
@@ -23,6 +24,7 @@ public sealed class CentralPierInitLogicSystem : IRunSystem
             var row = BuildingUpgrades.Attach(pier, config.capacityUpgrade, _settings.CapacityUpgradeSettings);
             UpgradeableUtils.InitialUpgrade(pier, row.level);
             pier.AddTag<InitializedTag>();
+            _world.RiseEvent(new OnCentralPierInitializedEvent());
         }
     }
 }
