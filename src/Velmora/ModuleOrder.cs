@@ -31,6 +31,8 @@ using Velmora.Game.MovementFeature;
 using Velmora.Game.PickupFeature;
 using Velmora.Game.Player;
 using Velmora.Game.Player.Experience;
+using Velmora.Game.Player.Experience.LevelUpScreen;
+using Velmora.Game.Player.Experience.Rewards;
 using Velmora.Game.Player.Experience.Sphere;
 using Velmora.Game.ServerTime;
 using Velmora.Game.UI.GameSettings;
@@ -95,6 +97,8 @@ using Velmora.Startup;
     typeof(PlayerModule),
     typeof(ExperienceModule),
     typeof(ExperienceSphereModule),
+    typeof(RewardsModule),
+    typeof(LevelUpScreenModule),
     typeof(PickupModule),
     typeof(MovementModule),
     typeof(ChestsLootModule),

@@ -33,7 +33,7 @@ internal static class Hud
     public static UIHudView Build()
     {
         var hud = Sheet(
-            Progress(QuestCard.Build(out var quest)),
+            Progress(LevelScreens.HudBar(out var level), QuestCard.Build(out var quest)),
             Counters(out var currencies, out var goods),
             Backpack(out var total),
             BattleScreens.BossBanner(out var bossBanner),
@@ -58,6 +58,7 @@ internal static class Hud
                     StaticValuables = currencies,
                     DynamicValuables = goods,
                     ValuablesTotalCounter = total,
+                    Level = level,
                     QuestHudView = quest,
                     BossDefeatText = bossBanner,
                     ResourceButton = inventory,

@@ -30,6 +30,7 @@ internal static class GameScenes
     {
         yield return CameraContent.Stack();
         yield return InterfaceContent.Root();
+        yield return LevelScreens.LevelUp();
         yield return LoadingPicture.Screen();
         yield return IslandsContent.SpawnPoints();
     }

@@ -77,6 +77,7 @@ internal static class HeroContent
                 DodgeAnimation = model.Add(new PlayerDodgeAnimation(animator, events)),
                 DiggingAnimation = model.Add(new PlayerDiggingAnimation(animator, events)),
                 LevelUpParticles = hero.Add(new SceneObject("LevelUp")).Add(new ParticleEmitter(Sparkles.Fountain)),
+                LevelUpSound = hero.Add(new CueSound { Sound = GameSounds.LevelUp }),
                 EquipmentView = Wardrobe.Dress(figure),
                 BakedTools = HandTools(figure),
                 ViewParts =

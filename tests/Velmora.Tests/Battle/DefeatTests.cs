@@ -38,6 +38,7 @@ public sealed class DefeatTests : IDisposable
         DamageFactory.MakeDamage(_game.Boss, 9999);
         Fall();
         Assert.Equal("10", _game.Get<UIHeroDefeatScreen>().TimerCounter.Text);
+        _game.CloseLevelUp();
 
         _game.AdvanceUntil(() => !Hero.HasComponent<DeathTag>());
 

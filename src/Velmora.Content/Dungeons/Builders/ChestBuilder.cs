@@ -89,7 +89,7 @@ internal static class ChestBuilder
 
         var glitter = chest.Add(new SceneObject("Glitter", Vector3.UnitY)).Add(new ParticleEmitter(Sparkles.Burst));
         chest.Add(new AnimationParticlesEmitter { EventName = nameof(Open), ParticleSystems = [glitter] });
-        return chest.SoundsOn(nameof(Open), GameSounds.Treasure);
+        return chest.SoundsOn(nameof(Open), GameSounds.ChestOpen);
     }
 
     private static SceneObject Dormant(string name, ParticleEffect effect) =>

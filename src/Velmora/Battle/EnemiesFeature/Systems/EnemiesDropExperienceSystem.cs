@@ -19,7 +19,7 @@ public sealed class EnemiesDropExperienceSystem : ISubscribeActivateSystem<OnEnt
             return;
 
         var spheres = _world.GetAPI<ExperienceSphereAPI, ExperienceSphereModule>();
-        var sphere = spheres.CreateSphere(drop.experience, ev.entity.Body.Position);
+        var sphere = spheres.CreateSphere(drop.experience, ev.entity.Body.Position, Quaternion.Identity);
         _drops.Drop(
             sphere.Transform,
             () => spheres.ActivateSphere(sphere),

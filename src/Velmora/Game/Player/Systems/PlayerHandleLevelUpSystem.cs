@@ -14,7 +14,6 @@ public sealed class PlayerHandleLevelUpSystem : ISubscribeInitSystem<OnPlayerLev
     public void HandleEvent(OnPlayerLevelUpEvent ev)
     {
         _modifiers.RecalculateParameters(ev.playerEntity);
-        ev.playerEntity.View<PlayerView>().PlayLevelUpParticles();
         if (ev.playerEntity.TryGetComponent(out HealthBarAccessor bar))
             bar.value.Display(ev.playerEntity.GetComponent<HealthComponent>());
     }

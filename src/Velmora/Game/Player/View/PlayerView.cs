@@ -5,6 +5,7 @@ using Platform.Physics;
 using Platform.Tweens;
 using Velmora.Battle.DamageFeature.View;
 using Velmora.Battle.FightFeature.View;
+using Velmora.Game.Audio.View;
 using Velmora.Game.Common.Views;
 using Velmora.Game.Equipment.View;
 using Velmora.MainMode.ProductionFeature.Events;
@@ -59,6 +60,7 @@ public sealed class PlayerView : BaseView
     /// <summary>Shown only in a dungeon.</summary>
     public required UIHealthBar HealthBar { get; init; }
     public required ParticleEmitter LevelUpParticles { get; init; }
+    public required CueSound LevelUpSound { get; init; }
 
     public required EquipmentPlayerView EquipmentView { get; init; }
     public BakedInventoryTools BakedTools { get; init; } = new();
@@ -73,7 +75,11 @@ public sealed class PlayerView : BaseView
     /// <summary>Seconds for which he flashes after a hit.</summary>
     public required float DamageFillDuration { get; init; }
 
-    public void PlayLevelUpParticles() => LevelUpParticles.Play();
+    public void PlayLevelUpParticles()
+    {
+        LevelUpParticles.Play();
+        LevelUpSound.Play();
+    }
 
     public void SetPartActive(string partId, bool isActive)
     {

@@ -6,6 +6,7 @@ using Velmora.Game.Equipment.Screen.Service;
 using Velmora.Game.Equipment.Screen.View;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.Configs;
+using Velmora.Game.Player.Experience;
 
 namespace Velmora.Game.Equipment.Screen.Systems;
 
@@ -58,11 +59,11 @@ public sealed class EquipmentScreenShowSystem
 
     private void RefreshPlayerInfo(PlayerComponent hero)
     {
-        var levels = _world.OneData<PlayerConfigData>().levels;
-        var hasNext = hero.level < levels.Length;
+        var next = default(PlayerLevelInfo);
+        var hasNext = _world.GetAPI<ExperienceAPI, ExperienceModule>().TryGetNextLevel(ref next);
         var widget = _screen.ExperienceWidget;
         widget.SetLvl(hero.level);
-        widget.SetProgress(hasNext ? (float)hero.experience / levels[hero.level].experienceRequirement : 1);
+        widget.SetProgress(hasNext ? (float)hero.experience / next.experienceRequirement : 1);
         widget.SetMaxLvl(!hasNext);
     }
 }

@@ -7,12 +7,22 @@ namespace Velmora.Game.Player.Experience.Sphere;
 public sealed class ExperienceSphereAPI(DataWorld world, ExperienceSpherePool pool)
     : ModuleAPI<ExperienceSphereModule>(world)
 {
-    public Entity CreateSphere(int experience, Vector3 position)
+    public Entity CreateSphere(int experience, Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
+        CreateSphere(World.NewEntity(), experience, position, rotation, parent);
+
+    /// <summary>Makes a sphere of an entity that already exists.</summary>
+    public Entity CreateSphere(
+        Entity sourceEntity,
+        int experience,
+        Vector3 position,
+        Quaternion rotation,
+        SceneObject? parent = null
+    )
     {
-        var view = pool.Get();
-        view.SceneObject.Position = position;
-        return World
-            .NewEntity()
+        var view = pool.Pop();
+        view.SceneObject.SetParent(parent);
+        view.SceneObject.SetPose(position, rotation);
+        return sourceEntity
             .AddComponent(new ExperienceSphere { experience = experience })
             .AddComponent(new TransformComponent(view.SceneObject))
             .AddComponent(new ViewComponent<ExperienceSphereView>(view));

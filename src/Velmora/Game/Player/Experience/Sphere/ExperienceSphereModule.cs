@@ -26,4 +26,10 @@ public sealed class ExperienceSphereModule : BaseModuleWithAPI<ExperienceSphereA
         await pool.WarmUp(PoolSize);
         container.Register<ExperienceSpherePool>(() => pool).AsSingleton();
     }
+
+    protected override void OnDestroy()
+    {
+        world.RemoveOneData<ExperienceSphereConfigData>();
+        base.OnDestroy();
+    }
 }

@@ -10,6 +10,7 @@ public sealed class UIHudView : Behaviour
     public required StaticValuablesHudView StaticValuables { get; init; }
     public required DynamicValuablesHudView DynamicValuables { get; init; }
     public required ValuablesTotalCounter ValuablesTotalCounter { get; init; }
+    public required LevelHudView Level { get; init; }
     public required QuestHudView QuestHudView { get; init; }
     public required BossDefeatHUDView BossDefeatText { get; init; }
     public required SimpleButton ResourceButton { get; init; }

@@ -1,0 +1,24 @@
+using Velmora.Game.Player.Components;
+using Velmora.Game.Player.Configs;
+
+namespace Velmora.Game.Player.Experience.Common.Service;
+
+/// <summary>Reads the table of levels.</summary>
+[InjectService(typeof(ExperienceModule))]
+public sealed class ExperienceCommonService(DataWorld world)
+{
+    public PlayerLevelInfo MaxLevel => Levels[^1];
+
+    private PlayerLevelInfo[] Levels => world.OneData<PlayerConfigData>().levels;
+
+    public int GetLevelAtExperience(int experience) =>
+        Math.Max(1, Levels.Count(row => row.experienceRequirement <= experience));
+
+    /// <summary>Gives the row of the level after the hero's, or an empty one when he has reached the last.</summary>
+    public bool TryGetNextLevel(ref PlayerLevelInfo levelInfo)
+    {
+        var level = world.Player.GetComponent<PlayerComponent>().level;
+        levelInfo = Levels.ElementAtOrDefault(level);
+        return level < Levels.Length;
+    }
+}
