@@ -34,6 +34,10 @@ public static class BattleEffects
     public static ParticleEffect BoltTrail =>
         field ??= ArrowTrail with { Life = 0.25f, Size = 0.9f, ColorOverLife = [Color.Hex(0xFF4F9A, 0.7f)] };
 
+    /// <summary>The halo of a sphere of experience, which draws out into a tail as it flies.</summary>
+    public static ParticleEffect ExperienceTrail =>
+        field ??= ArrowTrail with { Rate = 40, Life = 0.3f, Size = 1.3f, ColorOverLife = [Sorcery.WithAlpha(0.3f)] };
+
     /// <summary>Motes over a charged altar.</summary>
     public static ParticleEffect AltarMotes =>
         field ??= Sparkles.Twinkle with { Rate = 6, ColorOverLife = [Color.White, Life] };

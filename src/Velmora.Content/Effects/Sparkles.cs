@@ -41,7 +41,40 @@ public static class Sparkles
             Size = (0.3f, 0.5f),
         };
 
-    /// <summary>A fountain around a figure that has gained a level. Play it at the feet.</summary>
+    /// <summary>Surrounds a figure that has gained a level. Play it at the feet.</summary>
+    public static ParticleEffect Triumph =>
+        field ??= Fountain with
+        {
+            Burst = 24,
+            Rate = 60,
+            Seconds = 1.4f,
+            Area = V(1.7f, 0.1f, 1.7f),
+            Angle = (5, 30),
+            Speed = (5, 10),
+            Size = (0.6f, 1.1f),
+        };
+
+    /// <summary>A column of light over a prize, for the dark of a dungeon; it goes on until it is stopped.</summary>
+    public static ParticleEffect Pillar =>
+        field ??= new()
+        {
+            IsAdditive = true,
+            Rate = 30,
+            Life = 1.4f,
+            Angle = 0,
+            Speed = 4,
+            Size = 2.4f,
+            SizeOverLife = [1, 1],
+            ColorOverLife =
+            [
+                Color.Hex(0xFFC93F, 0),
+                Color.Hex(0xFFC93F, 0.07f),
+                Color.Hex(0xFFC93F, 0.05f),
+                Color.Hex(0xFFC93F, 0),
+            ],
+        };
+
+    /// <summary>Glints that shoot up from the ground.</summary>
     public static ParticleEffect Fountain =>
         field ??= Burst with
         {

@@ -46,7 +46,11 @@ internal static class LevelScreens
     {
         var content = Column(
                 10,
-                Box(Plate(Plates.Glow(Tone.Amber.Top, 44)).Sized(104), LevelBadge(124, out var level)).Named(Medal),
+                Box(
+                        Plate(Plates.Glow(Tone.Amber.Top, 40)).Sized(150).Set(it => it.Floats = true),
+                        LevelBadge(124, out var level)
+                    )
+                    .Named(Medal),
                 Attribute(Health, Icons.Heart, "LevelUp/health", out var health),
                 Attribute(Attack, Icons.Sword, "LevelUp/attack", out var attack),
                 RewardsRow(out var rewards)

@@ -1,4 +1,6 @@
 using Platform.Drawing;
+using Platform.Particles;
+using Velmora.Content.Effects;
 using Velmora.Content.Models.Kit;
 using Velmora.Game.Player.Experience.Common.Settings;
 using Velmora.Game.Player.Experience.Sphere;
@@ -7,8 +9,10 @@ namespace Velmora.Content.Templates;
 
 internal static class ExperienceContent
 {
+    private const float HoverHeight = 0.6f;
+
     private static Mesh Orb =>
-        field ??= Shape.Build(shape => shape.Ball(default, 0.26f, Paint.Glow(0x2F8DEE, 0xB8F0FF)));
+        field ??= Shape.Build(shape => shape.Ball(default, 0.28f, Paint.Glow(0x9352EB, 0xF0DCFF)));
 
     public static void AddTo(AssetCatalog catalog) =>
         catalog
@@ -16,5 +20,14 @@ internal static class ExperienceContent
             .Add(nameof(LevelUpSettings), () => new LevelUpSettings());
 
     private static SceneObject Sphere() =>
-        new("ExperienceSphere") { new MeshRenderer(Orb), new EntityProvider(), new ExperienceSphereView() };
+        new("ExperienceSphere")
+        {
+            new SceneObject("Orb", Vector3.UnitY * HoverHeight)
+            {
+                new MeshRenderer(Orb),
+                new ParticleEmitter(BattleEffects.ExperienceTrail) { PlaysOnEnable = true },
+            },
+            new EntityProvider(),
+            new ExperienceSphereView(),
+        };
 }

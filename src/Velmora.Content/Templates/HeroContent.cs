@@ -76,7 +76,7 @@ internal static class HeroContent
                 GatheringAnimation = model.Add(new PlayerGatheringAnimation(events, ClipEvents.Hit)),
                 DodgeAnimation = model.Add(new PlayerDodgeAnimation(animator, events)),
                 DiggingAnimation = model.Add(new PlayerDiggingAnimation(animator, events)),
-                LevelUpParticles = hero.Add(new SceneObject("LevelUp")).Add(new ParticleEmitter(Sparkles.Fountain)),
+                LevelUpParticles = hero.Add(new SceneObject("LevelUp")).Add(new ParticleEmitter(Sparkles.Triumph)),
                 LevelUpSound = hero.Add(new CueSound { Sound = GameSounds.LevelUp }),
                 EquipmentView = Wardrobe.Dress(figure),
                 BakedTools = HandTools(figure),

@@ -22,18 +22,21 @@ internal static class TreasureBuilder
     private static Mesh Mound =>
         field ??= Shape.Build(shape =>
         {
-            shape.Blob(default, V(0.95f, 0.34f, 0.95f), Soil * 1.3f, rough: 0.1f);
+            shape.Blob(default, V(0.95f, 0.34f, 0.95f), Soil, rough: 0.1f);
+            Clods(shape, radius: 0.95f, size: 0.14f);
             foreach (var side in BothSides)
             {
                 using (shape.At(V(0, 0.35f + side * 0.01f, 0), yaw: side * 45))
-                    shape.Box(default, V(1.1f, 0.08f, 0.22f), Red);
+                    shape.Box(default, V(1.2f, 0.08f, 0.26f), White);
             }
         });
 
     private static Mesh Hole =>
         field ??= Shape.Build(shape =>
-            shape.Lathe(default, [(1.05f, 0), (0.82f, 0.2f), (0.6f, 0.04f)], Soil * 1.3f, cap: Soil * 0.4f)
-        );
+        {
+            shape.Lathe(default, [(1, 0), (0.8f, 0.12f), (0.55f, 0.04f)], Soil, sides: 12, cap: Soil * 0.55f);
+            Clods(shape, radius: 0.85f, size: 0.22f);
+        });
 
     // Too small to see, but always there: it tells whether the spot is on screen.
     private static Mesh Pebble => field ??= Shape.Build(shape => shape.Ball(default, 0.02f, Soil));
@@ -71,5 +74,21 @@ internal static class TreasureBuilder
         if (questTreasureId is not null)
             view.Prototype.Add(new QuestTargetTreasure { id = questTreasureId });
         return treasure;
+    }
+
+    private static void Clods(Shape shape, float radius, float size)
+    {
+        const int count = 11;
+        for (var i = 0; i < count; i++)
+        {
+            using var turn = shape.At(default, yaw: 360f * i / count + shape.Vary(-10, 10));
+            var radii = V(1.2f, 0.8f, 1) * size * shape.Vary(0.7f, 1.3f);
+            shape.Blob(
+                V(0, size / 3, radius * shape.Vary(0.92f, 1.12f)),
+                radii,
+                Soil * shape.Vary(1, 1.25f),
+                rough: 0.15f
+            );
+        }
     }
 }

@@ -24,10 +24,10 @@ namespace Velmora.Content.Dungeons.Builders;
 internal static class ChestBuilder
 {
     private const string Lid = "Lid";
-    private const float Radius = 0.6f;
+    private const float Radius = 0.52f;
     private const float Reach = 2.2f;
     private const float BossOpenSeconds = 1.5f;
-    private const float MarkHeight = 2.2f;
+    private const float MarkHeight = 1.8f;
 
     private static readonly AnimationClip Open = AnimationClip
         .Once("Open", seconds: 0.7f)
@@ -36,7 +36,7 @@ internal static class ChestBuilder
 
     public static SceneObject Simple(string hoardId)
     {
-        var chest = Body("Chest");
+        var chest = Body("Chest", size: 1.25f);
         var view = new ChestView
         {
             OpenAnimation = chest.Get<ClipPlayer>(),
@@ -48,8 +48,7 @@ internal static class ChestBuilder
 
     public static SceneObject Boss(string hoardId)
     {
-        var chest = Body("BossChest");
-        chest.LocalScale = new Vector3(1.4f);
+        var chest = Body("BossChest", size: 1.6f);
         chest.Add(InWorld(V(0, MarkHeight, 0), Image(Icons.Lock, 44).As(out var padlock)).SceneObject);
         var ring = InWorld(V(0, MarkHeight, 0), Ring(Tone.Amber, out var fill, size: 52, Image(Icons.Chest, 28)));
         var view = new BossChestView
@@ -60,7 +59,7 @@ internal static class ChestBuilder
             CloseMark = padlock,
             OpenProgressBar = chest.Add(ring.Hidden().SceneObject).Add(new UICircleProgressBar { FillImage = fill }),
             UnlockVFX = chest.Add(Dormant("Unlock", Sparkles.Fountain)),
-            ShinePillarVFX = chest.Add(Dormant("Shine", Sparkles.Twinkle)),
+            ShinePillarVFX = chest.Add(Dormant("Shine", Sparkles.Pillar, Sparkles.Twinkle)),
             Prototype = [new LockedTag()],
         };
         return Fill(
@@ -75,9 +74,9 @@ internal static class ChestBuilder
         );
     }
 
-    private static SceneObject Body(string name)
+    private static SceneObject Body(string name, float size)
     {
-        var chest = new SceneObject(name) { Layer = Layers.Obstacle };
+        var chest = new SceneObject(name) { Layer = Layers.Obstacle, LocalScale = new(size) };
         chest.Add(CapsuleCollider.Standing(Radius, MarkHeight));
         chest.Add(new NavigationObstacle(Footprint.Circle(Radius)));
         chest.Add(new ContactShade(Radius * 2));
@@ -92,10 +91,14 @@ internal static class ChestBuilder
         return chest.SoundsOn(nameof(Open), GameSounds.ChestOpen);
     }
 
-    private static SceneObject Dormant(string name, ParticleEffect effect) =>
-        new SceneObject(name, Vector3.UnitY) { IsActive = false }
-            .Add(new ParticleEmitter(effect) { PlaysOnEnable = true })
-            .SceneObject;
+    private static SceneObject Dormant(string name, params ParticleEffect[] effects)
+    {
+        var holder = new SceneObject(name, V(0, 0.5f, 0)) { IsActive = false };
+        foreach (var effect in effects)
+            holder.Add(new ParticleEmitter(effect) { PlaysOnEnable = true });
+
+        return holder;
+    }
 
     private static SceneObject Fill(SceneObject chest, ChestView view, ChestLoot loot)
     {
