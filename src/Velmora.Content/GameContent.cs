@@ -9,6 +9,7 @@ using Velmora.Content.Templates;
 using Velmora.Content.Templates.Battle;
 using Velmora.Content.Templates.Buildings;
 using Velmora.Content.Templates.Nodes;
+using Velmora.Content.Templates.Workers;
 using Velmora.Game.UI.Joystick;
 using Velmora.Startup;
 
@@ -47,6 +48,7 @@ public static class GameContent
         IslandsContent.AddTo(catalog);
         BuildingsContent.AddTo(catalog);
         RaftContent.AddTo(catalog);
+        WorkersContent.AddTo(catalog);
         QuestsContent.AddTo(catalog);
         BattleContent.AddTo(catalog);
         DungeonsContent.AddTo(catalog);

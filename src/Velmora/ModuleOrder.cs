@@ -51,6 +51,7 @@ using Velmora.MainMode.Buildings.Market;
 using Velmora.MainMode.Buildings.Production;
 using Velmora.MainMode.Buildings.Recycling;
 using Velmora.MainMode.IslandChunkFeature;
+using Velmora.MainMode.NPC;
 using Velmora.MainMode.PointingFeature;
 using Velmora.MainMode.ProductionFeature;
 using Velmora.MainMode.Quests;
@@ -74,6 +75,7 @@ using Velmora.Startup;
     typeof(QuestModule),
     typeof(ProductionModule),
     typeof(PointingModule),
+    typeof(NpcModule),
     typeof(IslandChunkModule),
     typeof(BuildingModule),
     typeof(RecyclingModule),

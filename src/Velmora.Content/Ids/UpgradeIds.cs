@@ -5,5 +5,6 @@ public static class UpgradeIds
 {
     public const string SawmillCapacity = "sawmillCapacity";
     public const string PierCapacity = "pierCapacity";
-    public const string WorkerProductivity = "workerProductivity";
+
+    public static string ProductivityOf(string workerId) => $"{workerId}Productivity";
 }

@@ -87,7 +87,7 @@ internal static class QuestKinds
             level,
             [
                 new WorkerProductivityUpgradeQuest { workerId = workerId },
-                new UpgradeQuest { upgradeId = UpgradeIds.WorkerProductivity },
+                new UpgradeQuest { upgradeId = UpgradeIds.ProductivityOf(workerId) },
             ]
         );
 

@@ -1,10 +1,10 @@
 using Velmora.Content.Ids;
+using Velmora.Content.Templates.Buildings;
 using Velmora.Game.Common.Drop;
 using Velmora.Game.InventoryFeature.Events;
 using Velmora.Game.UI.Modal.View;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Game.ValuablesFeature.Events;
-using Velmora.MainMode.NPC.Components;
 using Velmora.MainMode.ProductionFeature.Components;
 using Velmora.MainMode.ProductionFeature.Configs;
 using Velmora.MainMode.ProductionFeature.Service;
@@ -124,11 +124,11 @@ public sealed class ProductTests : IDisposable
     [Fact]
     public void HeroLeavesAnothersPileLying()
     {
-        var worker = _game.World.NewEntity().AddComponent(new NpcWorker());
+        var another = _game.World.NewEntity().AddComponent(new ValuablesCollector());
 
         _game
             .Get<ProductService>()
-            .CreateProduct(ProductInfo.Lasting(ValuableIds.Wood, 1), _game.HeroPosition, radius: 1, worker);
+            .CreateProduct(ProductInfo.Lasting(ValuableIds.Wood, 1), _game.HeroPosition, radius: 1, another);
         _game.Advance(2);
 
         Assert.Single(Piles);

@@ -3,6 +3,7 @@ using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.InteractionFeature.Events;
 using Velmora.Game.PickupFeature.Components;
 using Velmora.Game.PickupFeature.Settings;
+using Velmora.MainMode.NPC.Components;
 
 namespace Velmora.Game.PickupFeature.Systems;
 
@@ -18,12 +19,15 @@ public sealed class PickupInteractionProcessingSystem : ISubscribeActivateSystem
             return;
 
         var (picker, item) = ev.interaction.GetComponent<InteractionComponent>();
-        if (picker.With<PickuperComponent>() && item.With<PickupableComponent>() && !BelongsToAnother(item, picker))
+        if (picker.With<PickuperComponent>() && item.With<PickupableComponent>() && MayTake(picker, item))
             TryPull(item, picker);
     }
 
-    private static bool BelongsToAnother(Entity item, Entity picker) =>
-        item.HasComponent<OwnerComponent>() && item.GetComponent<OwnerComponent>().owner.Id != picker.Id;
+    // What has no owner, such as loot or a tool on the ground, is not for workers.
+    private static bool MayTake(Entity picker, Entity item) =>
+        item.TryGetComponent(out OwnerComponent owned)
+            ? owned.owner.Id == picker.Id
+            : !picker.HasComponent<NpcWorker>();
 
     private void TryPull(Entity item, Entity picker)
     {

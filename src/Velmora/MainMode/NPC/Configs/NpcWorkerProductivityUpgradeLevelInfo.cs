@@ -1,0 +1,5 @@
+using Velmora.MainMode.UpgradeablesFeature.Configs;
+
+namespace Velmora.MainMode.NPC.Configs;
+
+public sealed class NpcWorkerProductivityUpgradeLevelInfo : ProductivityUpgradeLevelInfo;
