@@ -43,6 +43,19 @@ internal static class RaftContent
             .Place(AnimationClip.Self, (0, -2, Levels.Sea, -37), (1, -2, Levels.Sea, -12, Ease.OutSine))
             .Event(1, "Arrived");
 
+    private static AnimatorController Afloat =>
+        field ??= AnimatorController.Playing(
+            AnimationClip
+                .Loop("Afloat", seconds: 3.2f)
+                .Move(AnimationClip.Self, (0.15f, 0, 0.03f, 0), (0.65f, 0, -0.03f, 0))
+                .Turn(AnimationClip.Self, (0, 1, 0, -2.5f), (0.5f, -1, 0, 2.5f))
+        );
+
+    private static ParticleEffect Spray => field ??= Puffs.Splash with { Burst = 36, Area = RaftModel.Size.Flat() / 2 };
+
+    private static ParticleEffect Trail =>
+        field ??= Puffs.Wake with { Rate = 80, Area = new Vector3(1.2f, 0, 0.3f), Size = (0.25f, 0.65f) };
+
     public static void AddTo(AssetCatalog catalog)
     {
         catalog.Add(new ObjectTemplate(RaftModule.TemplateAddress, Build));
@@ -73,7 +86,7 @@ internal static class RaftContent
         root.Add(new BoxCollider { Size = BodySize });
         var look = root.Add(new SceneObject("Look"));
         look.Add(new SceneObject("Hull") { new MeshRenderer(RaftModel.Hull), new Foam(Waterline) });
-        look.SoundsOnAppearing(GameSounds.Splash);
+        look.Add(new Animator(Afloat));
         RaftUpgradeView[] upgrades =
         [
             Part(look, RaftUpgradeIds.FishingRod, RaftModel.FishingGear),
@@ -100,6 +113,8 @@ internal static class RaftContent
                         EventEmitter = root.AnimationEvents(),
                     }
                 ),
+                Spray = root.Add(new SceneObject("Spray")).Add(new ParticleEmitter(Spray)),
+                SplashSound = GameSounds.Splash,
                 SpawnSettings = new() { SpawnDistance = 3, SpawnHeight = Levels.Sea },
             }
         );
@@ -109,7 +124,7 @@ internal static class RaftContent
     private static SceneObject Wake()
     {
         var stern = new SceneObject("Wake", new Vector3(0, 0.05f, -RaftModel.Size.Z / 2));
-        stern.Add(new RaftWakeView { Foam = stern.Add(new ParticleEmitter(Puffs.Wake)), Lapping = GameSounds.Paddle });
+        stern.Add(new RaftWakeView { Foam = stern.Add(new ParticleEmitter(Trail)), Lapping = GameSounds.Paddle });
         return stern;
     }
 

@@ -1,3 +1,4 @@
+using Platform.Cameras;
 using Platform.Physics;
 using Velmora.Battle.FightFeature;
 using Velmora.Content;
@@ -41,6 +42,24 @@ public sealed class SailingTests
         Assert.Equal(ParkingPlace(game), game.Raft.SceneObject.Position);
         Assert.Single(boardings);
         Assert.Single(landings);
+    }
+
+    [Fact]
+    public void BoardingCompletesItsQuestAndTheCameraFollowsAgainAfterTheNextTour()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().AtQuest(26));
+        game.Board();
+        Assert.True(game.IsQuestDone);
+
+        game.ClickQuest();
+        game.Advance(2);
+
+        var onScreen = Camera.Main!.WorldToScreen(game.Raft.SceneObject.Position);
+        game.Steer(-Vector2.UnitY);
+        game.Advance(1);
+        game.Steer(Vector2.Zero);
+        game.Advance(3);
+        Assert.Equal(onScreen.Y, Camera.Main.WorldToScreen(game.Raft.SceneObject.Position).Y, 5f);
     }
 
     [Fact]

@@ -18,7 +18,8 @@ namespace Velmora.MainMode.Raft;
     typeof(RaftInitSystem),
     typeof(RaftMoveSystem),
     typeof(RaftRotateSystem),
-    typeof(RaftSpawnSystem)
+    typeof(RaftSpawnSystem),
+    typeof(RaftSplashSystem)
 )]
 public sealed class RaftModule : BaseModuleWithAPI<RaftAPI, RaftModule>
 {

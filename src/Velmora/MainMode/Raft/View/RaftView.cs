@@ -1,3 +1,5 @@
+using Platform.Particles;
+using Velmora.Game.Audio.Settings;
 using Platform.Navigation;
 using Platform.Physics;
 using Platform.Tweens;
@@ -32,6 +34,8 @@ public sealed class RaftView : BaseView
     public required RaftSectionView[] Sections { get; init; }
     public required RaftUpgradeView[] Upgrades { get; init; }
     public required RaftCutSceneAnimation CutSceneAnimation { get; init; }
+    public required ParticleEmitter Spray { get; init; }
+    public required AudioClipsSettings SplashSound { get; init; }
     public RaftSpawnSettings SpawnSettings { get; init; } = new();
 
     public Vector3 Size => Obstacle.Size;
