@@ -1,8 +1,8 @@
-using Platform.Particles;
-using Velmora.Game.Audio.Settings;
 using Platform.Navigation;
+using Platform.Particles;
 using Platform.Physics;
 using Platform.Tweens;
+using Velmora.Game.Audio.Settings;
 using Velmora.Game.Common.Contacts;
 using Velmora.Game.Common.Views;
 using Velmora.MainMode.Raft.Settings;
