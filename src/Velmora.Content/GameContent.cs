@@ -49,6 +49,7 @@ public static class GameContent
         BuildingsContent.AddTo(catalog);
         RaftContent.AddTo(catalog);
         WorkersContent.AddTo(catalog);
+        FishContent.AddTo(catalog);
         QuestsContent.AddTo(catalog);
         BattleContent.AddTo(catalog);
         DungeonsContent.AddTo(catalog);

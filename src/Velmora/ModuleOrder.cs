@@ -50,12 +50,14 @@ using Velmora.MainMode.Buildings.HeroHouse;
 using Velmora.MainMode.Buildings.Market;
 using Velmora.MainMode.Buildings.Production;
 using Velmora.MainMode.Buildings.Recycling;
+using Velmora.MainMode.Fishes;
 using Velmora.MainMode.IslandChunkFeature;
 using Velmora.MainMode.NPC;
 using Velmora.MainMode.PointingFeature;
 using Velmora.MainMode.ProductionFeature;
 using Velmora.MainMode.Quests;
 using Velmora.MainMode.Raft;
+using Velmora.MainMode.Raft.Fishing;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.ToolsFeature.Systems;
 using Velmora.MainMode.TransfusionFeature;
@@ -72,11 +74,13 @@ using Velmora.Startup;
     typeof(TransfusionModule),
     typeof(ToolsModule),
     typeof(RaftModule),
+    typeof(FishingModule),
     typeof(QuestModule),
     typeof(ProductionModule),
     typeof(PointingModule),
     typeof(NpcModule),
     typeof(IslandChunkModule),
+    typeof(FishesModule),
     typeof(BuildingModule),
     typeof(RecyclingModule),
     typeof(ProductionBuildingModule),

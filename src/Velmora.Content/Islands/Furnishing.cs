@@ -70,7 +70,7 @@ internal static class Furnishing
             // The sea
             RaftParkingSpot => RaftContent.ParkingPoint(),
 
-            FishSpot => null,
+            FishSpot shoal => FishContent.Zone(shoal),
 
             GateSpot => null,
 

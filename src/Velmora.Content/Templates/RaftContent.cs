@@ -7,6 +7,7 @@ using Platform.Tweens;
 using Velmora.Content.Effects;
 using Velmora.Content.Ids;
 using Velmora.Content.Models;
+using Velmora.Content.Models.Items;
 using Velmora.Content.Models.Land;
 using Velmora.Content.Models.Vessels;
 using Velmora.Content.Sounds;
@@ -15,6 +16,7 @@ using Velmora.Game.Common.Views;
 using Velmora.Game.Common.Visibility;
 using Velmora.MainMode.Raft;
 using Velmora.MainMode.Raft.Components;
+using Velmora.MainMode.Raft.Fishing.View;
 using Velmora.MainMode.Raft.Upgrades;
 using Velmora.MainMode.Raft.View;
 
@@ -89,7 +91,7 @@ internal static class RaftContent
         look.Add(new Animator(Afloat));
         RaftUpgradeView[] upgrades =
         [
-            Part(look, RaftUpgradeIds.FishingRod, RaftModel.FishingGear),
+            FishingGear(look),
             Part(look, RaftUpgradeIds.Sail, RaftModel.Sail),
             Part(look, RaftUpgradeIds.Lantern, RaftModel.Lantern),
         ];
@@ -103,6 +105,7 @@ internal static class RaftContent
                 CollisionEmitter = root.AddCollisions(),
                 Body = root.Add(new RigidBody { UsesGravity = false, PositionLocks = Axes.Y }),
                 Obstacle = root.Add(new NavigationObstacle(BodySize) { Terrain = Terrain.Water }),
+                Fishing = FishContent.AddCircle(root),
                 Sections = [root.Add(Section(look))],
                 Upgrades = upgrades,
                 CutSceneAnimation = root.Add(
@@ -128,13 +131,33 @@ internal static class RaftContent
         return stern;
     }
 
-    private static RaftUpgradeView Part(SceneObject look, string id, Mesh mesh)
+    private static RaftUpgradeView Part(SceneObject look, string id, Mesh mesh) =>
+        Hidden(look, id, mesh).Add(new RaftUpgradeView { UpgradeId = id, UpgradeParticles = Sparks(look, mesh) });
+
+    private static FishingUpgradeView FishingGear(SceneObject look)
     {
-        var part = look.Add(new SceneObject(id) { new MeshRenderer(mesh) });
-        part.IsActive = false;
-        var sparks = look.Add(new SceneObject("Sparks", mesh.Bounds.Center)).Add(new ParticleEmitter(Sparkles.Burst));
-        return part.Add(new RaftUpgradeView { UpgradeId = id, UpgradeParticles = sparks });
+        var gear = Hidden(look, RaftUpgradeIds.FishingRod, RaftModel.FishingGear);
+        var rod = gear.Add(new SceneObject("Rod", RaftModel.RodStand) { new MeshRenderer(Tools.FishingRod) });
+        rod.LocalRotation = Rotations.Euler(0, 0, -20);
+        return gear.Add(
+            new FishingUpgradeView
+            {
+                UpgradeId = RaftUpgradeIds.FishingRod,
+                UpgradeParticles = Sparks(look, RaftModel.FishingGear),
+                FishingRod = rod,
+            }
+        );
     }
+
+    private static SceneObject Hidden(SceneObject look, string name, Mesh mesh)
+    {
+        var part = look.Add(new SceneObject(name) { new MeshRenderer(mesh) });
+        part.IsActive = false;
+        return part;
+    }
+
+    private static ParticleEmitter Sparks(SceneObject look, Mesh over) =>
+        look.Add(new SceneObject("Sparks", over.Bounds.Center)).Add(new ParticleEmitter(Sparkles.Burst));
 
     private static RaftSectionView Section(SceneObject look)
     {

@@ -11,6 +11,8 @@ namespace Velmora.Content.Templates;
 /// <summary>The catalogue of valuables, and how they fly to the hero.</summary>
 internal static class ValuablesContent
 {
+    private static readonly string[] Fishes = [Sardine, Snapper, Cod, Icefish];
+
     public static void AddTo(AssetCatalog catalog) =>
         catalog
             .Add("ValuablesSettings", Catalogue)
@@ -20,7 +22,7 @@ internal static class ValuablesContent
         new()
         {
             LocalizationPath = "Valuables/",
-            FishesId = [Sardine, Snapper, Cod, Icefish],
+            FishesId = Fishes,
             roster = new(
                 Item(Wood, Common),
                 Item(Stone, Common),
@@ -50,7 +52,10 @@ internal static class ValuablesContent
             Icon = look.Icon,
             Rarity = rarity,
             IsCurrency = isCurrency,
-            PrefabRef = new ObjectTemplate($"Valuables/{id}", () => Drop(look)),
+            PrefabRef = new ObjectTemplate(
+                $"Valuables/{id}",
+                () => Fishes.Contains(id) ? FishContent.Swimmer(look) : Drop(look)
+            ),
         };
     }
 

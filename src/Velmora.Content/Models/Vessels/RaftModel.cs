@@ -83,6 +83,9 @@ public static class RaftModel
             Framing.Lantern(shape, LanternFlame - V(0, 0.1f, 0));
         });
 
+    /// <summary>Where the rod stands in the <see cref="FishingGear"/>.</summary>
+    public static Vector3 RodStand => V(1.05f, 0.95f, -0.3f);
+
     /// <summary>The bucket and the stand that come with the fishing rod.</summary>
     public static Mesh FishingGear =>
         field ??= Shape.Build(shape =>

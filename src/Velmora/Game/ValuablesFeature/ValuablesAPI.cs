@@ -5,6 +5,7 @@ using Velmora.Game.ValuablesFeature.Events;
 using Velmora.Game.ValuablesFeature.Service;
 using Velmora.Game.ValuablesFeature.Settings;
 using Velmora.Game.ValuablesFeature.View;
+using Velmora.MainMode.Fishes;
 
 namespace Velmora.Game.ValuablesFeature;
 
@@ -28,7 +29,12 @@ public sealed class ValuablesAPI(
 
     /// <summary>The ids that the world as it is loaded now can yield.</summary>
     public IReadOnlySet<string> GetAvailableValuables() =>
-        Producers.Buildings(World).Concat(Producers.Nodes(World)).Select(producer => producer.ValuableId).ToHashSet();
+        Producers
+            .Buildings(World)
+            .Concat(Producers.Nodes(World))
+            .Select(producer => producer.ValuableId)
+            .Concat(World.HasFishingRod ? settings.FishesId : [])
+            .ToHashSet();
 
     /// <summary>One that turns on the spot.</summary>
     public Entity CreateValuable(string id) => factory.Create(id).WithSpin().entity;

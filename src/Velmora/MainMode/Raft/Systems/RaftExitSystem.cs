@@ -3,6 +3,7 @@ using Velmora.Game.Common.Settings;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.Raft.Configs;
 using Velmora.MainMode.Raft.Events;
+using Velmora.MainMode.Raft.Fishing;
 using Velmora.MainMode.Raft.Service;
 using Velmora.MainMode.Raft.View;
 
@@ -48,6 +49,7 @@ public sealed class RaftExitSystem : IActivateSystem
     private void Exit(Entity raftEntity)
     {
         var view = raftEntity.View<RaftView>();
+        _world.DeactivateModule<FishingModule>();
         view.ResetVelocity();
         view.FadeOut(_world.OneData<RaftConfigData>().fadeTime);
         raftEntity.GetComponent<RaftComponent>().currentSpeed = 0;

@@ -5,6 +5,7 @@ using Platform.Tweens;
 using Velmora.Game.Audio.Settings;
 using Velmora.Game.Common.Contacts;
 using Velmora.Game.Common.Views;
+using Velmora.MainMode.Raft.Fishing.View;
 using Velmora.MainMode.Raft.Settings;
 using Velmora.MainMode.Raft.Upgrades;
 
@@ -31,6 +32,8 @@ public sealed class RaftView : BaseView
     public required CollisionEmitter CollisionEmitter { get; init; }
     public required RigidBody Body { get; init; }
     public required NavigationObstacle Obstacle { get; init; }
+    public required FishingRaftView Fishing { get; init; }
+
     public required RaftSectionView[] Sections { get; init; }
     public required RaftUpgradeView[] Upgrades { get; init; }
     public required RaftCutSceneAnimation CutSceneAnimation { get; init; }
@@ -40,6 +43,8 @@ public sealed class RaftView : BaseView
 
     public Vector3 Size => Obstacle.Size;
     public Vector3 Forward => SceneObject.Forward;
+
+    public FishingCircleSettings FishingCircleSettings => Fishing.FishingCircleSettings;
 
     public void ResetVelocity() => Body.Velocity = Vector3.Zero;
 

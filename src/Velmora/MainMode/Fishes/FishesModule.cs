@@ -1,0 +1,34 @@
+using Platform.Graphs.Tasks;
+using Quorrel.DependencyInjection;
+using Velmora.MainMode.Fishes.Configs;
+using Velmora.MainMode.Fishes.Data;
+using Velmora.MainMode.Fishes.Settings;
+using Velmora.MainMode.Fishes.Systems;
+using Velmora.Utils.Configs;
+
+namespace Velmora.MainMode.Fishes;
+
+/// <summary>The shoals. They come alive once the raft has its fishing rod.</summary>
+[Submodule(typeof(MainModeModule), initWithParent: true, activeWithParent: false)]
+[SystemOrder(
+    typeof(FishDespawnSystem),
+    typeof(FishIdleSystem),
+    typeof(FishMoveSystem),
+    typeof(FishRunawaySystem),
+    typeof(FishSpawnSystem)
+)]
+public sealed class FishesModule : BaseModuleWithAPI<FishesAPI, FishesModule>
+{
+    protected override async Task Setup()
+    {
+        await base.Setup();
+        var config = await SimpleConfigLoader.LoadConfigAsync<FishesConfig>("FishConfig");
+        world.CreateOneData(new FishesData { fishSettings = Require<FishesSettings>(), config = config });
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        API.EnsureFishesModuleActivation();
+    }
+}

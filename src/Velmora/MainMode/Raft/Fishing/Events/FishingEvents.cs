@@ -1,0 +1,3 @@
+namespace Velmora.MainMode.Raft.Fishing.Events;
+
+public readonly record struct OnFishingDeactivatedEvent;
