@@ -3,6 +3,7 @@ using Velmora.Content.Quests;
 using Velmora.Content.Templates;
 using Velmora.Content.Templates.Buildings;
 using Velmora.Content.Templates.Nodes;
+using Velmora.Content.Templates.Workers;
 using Velmora.MainMode.Biomes.View;
 using Velmora.MainMode.Buildings;
 
@@ -56,7 +57,7 @@ internal static class Furnishing
 
             BuildingSpot building => BuildingKinds.Build(building.BuildingId),
 
-            WorkerPierSpot => null,
+            WorkerPierSpot jetty => WorkerPiers.Build(jetty.ValuableId),
 
             CartSpot => null,
 

@@ -2,6 +2,7 @@ using Velmora.Content.Ids;
 using Velmora.MainMode.Buildings.CentralPier.Storage;
 using Velmora.MainMode.Buildings.HeroHouse;
 using Velmora.MainMode.Buildings.Production.Service;
+using Velmora.MainMode.NPC.Components;
 
 namespace Velmora.Tests.Buildings;
 
@@ -25,6 +26,8 @@ public sealed class StoreTests
         using var game = HeadlessGame.Start(new GameSetup().WithBuildings(id).WithSave(key, saved));
 
         game.PutHeroIn(id, area);
+        foreach (var worker in game.Entities<NpcWorker>())
+            worker.Destroy();
         game.Advance(3);
 
         Assert.InRange(game.CountOf(ValuableIds.Wood), 9, 12);

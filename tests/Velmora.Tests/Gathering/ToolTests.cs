@@ -167,6 +167,7 @@ public sealed class ToolTests
         var worker = game
             .World.NewEntity()
             .AddComponent(new NpcWorker { backpackCapacity = 4 })
+            .AddTag<InitializedTag>()
             .AddComponent(new ValuablesCollector { valuables = new() { [ValuableIds.Wood] = 3 } });
 
         game.Give(ValuableIds.Gold, 1000);

@@ -1,6 +1,7 @@
 using Velmora.Content.Ids;
 using Velmora.Content.Models.Buildings;
 using Velmora.Content.Screens.Kit;
+using Velmora.Content.Templates.Workers;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode.Buildings.Production.Components;
 using Velmora.MainMode.Buildings.Production.Settings;
@@ -38,11 +39,12 @@ internal static class Camps
     public static BuildingKit Build(string id)
     {
         var kit = new BuildingKit(id).WithLevels();
-        kit.AddArea(
+        var handOut = kit.AddArea(
             BuildingKit.PadTrigger("HandOut", BuildingKit.Front, Pads.Collect),
             rules: [],
             [new BuildingValuablesDistributionAreaTag()]
         );
+        kit.Finished.Add(WorkerBuilder.Build(id, handOut));
         var counts = Row(
             2,
             Price(out var icon, out var current, TextStyles.Heading),

@@ -25,7 +25,7 @@ namespace Velmora.Content.Templates.Buildings;
 internal static class CentralPiers
 {
     private const float JettyLength = 5.4f;
-    private const float UnloadingRing = 0.6f;
+    private const float UnloadingRing = 1.15f;
     private static readonly Vector3 Yard = new(0, 0, 4.6f);
     private static readonly Vector3 StorePad = new(-1.9f, 0, 4.8f);
     private static readonly Vector3 StationPad = StorePad with { X = -StorePad.X };

@@ -40,6 +40,6 @@ internal static class WorkersContent
     private static SceneObject WarehouseIsFull() =>
         InWorld(
             default,
-            Bubble(Row(6, Image(BuildingLooks.CentralPier.Icon, 48), Text("Workers/warehouseIsFull")))
+            Bubble(Row(2, Image(BuildingLooks.CentralPier.Icon, 36), Text("Workers/warehouseIsFull")))
         ).SceneObject;
 }

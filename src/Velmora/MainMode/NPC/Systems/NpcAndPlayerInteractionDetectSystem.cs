@@ -16,7 +16,7 @@ public sealed class NpcAndPlayerInteractionDetectSystem : BaseInteractionDetecti
 
     protected override DataQuery GetInteractorQuery() => _world.Select<PlayerComponent>();
 
-    protected override DataQuery GetInteractableQuery() => _world.Select<NpcWorker>();
+    protected override DataQuery GetInteractableQuery() => _world.Select<NpcWorker>().With<TransformComponent>();
 
     protected override bool CanInteract(Entity interactor, Entity interactable)
     {
