@@ -52,12 +52,14 @@ using Velmora.MainMode.Buildings.Production;
 using Velmora.MainMode.Buildings.Recycling;
 using Velmora.MainMode.Fishes;
 using Velmora.MainMode.IslandChunkFeature;
+using Velmora.MainMode.MapPointers;
 using Velmora.MainMode.NPC;
 using Velmora.MainMode.PointingFeature;
 using Velmora.MainMode.ProductionFeature;
 using Velmora.MainMode.Quests;
 using Velmora.MainMode.Raft;
 using Velmora.MainMode.Raft.Fishing;
+using Velmora.MainMode.StartCutScene;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.ToolsFeature.Systems;
 using Velmora.MainMode.TransfusionFeature;
@@ -73,12 +75,14 @@ using Velmora.Startup;
     typeof(TreasureModule),
     typeof(TransfusionModule),
     typeof(ToolsModule),
+    typeof(StartCutSceneModule),
     typeof(RaftModule),
     typeof(FishingModule),
     typeof(QuestModule),
     typeof(ProductionModule),
     typeof(PointingModule),
     typeof(NpcModule),
+    typeof(MapPointersModule),
     typeof(IslandChunkModule),
     typeof(FishesModule),
     typeof(BuildingModule),

@@ -39,6 +39,9 @@ internal static class Furnishing
 
         yield return AudioContent.Surf();
         yield return QuestPlaces.Hints(biome);
+
+        foreach (var target in Landmarks.Targets(biome))
+            yield return target;
     }
 
     // csharpier-ignore
@@ -73,7 +76,7 @@ internal static class Furnishing
 
             FishSpot shoal => FishContent.Zone(shoal),
 
-            GateSpot => null,
+            GateSpot gate => GateContent.Build(gate.ToBiomeId),
 
             ArrivalSpot => new SceneObject($"Arrival in {biome.Id}") { new BiomeEnterSpawnPoint() },
 

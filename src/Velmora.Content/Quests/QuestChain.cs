@@ -102,5 +102,7 @@ internal static class QuestChain
     };
 
     public static IEnumerable<(string Id, QuestPlan Plan)> Quests =>
-        ByNumber.Select(line => ($"Quest{line.Key:D2}", line.Value));
+        ByNumber.Select(line => (IdOf(line.Key), line.Value));
+
+    public static string IdOf(int number) => $"Quest{number:D2}";
 }

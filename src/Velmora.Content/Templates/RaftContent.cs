@@ -39,10 +39,13 @@ internal static class RaftContent
         new(1.2f, -1.7f),
     ];
 
+    /// <summary>Where the opening scene begins. A new raft lies there, so that it touches no land before it is placed.</summary>
+    private static readonly Vector3 Offing = new(-2, Levels.Sea, -37);
+
     private static AnimationClip Intro =>
         field ??= AnimationClip
             .Once("Intro", IntroSeconds)
-            .Place(AnimationClip.Self, (0, -2, Levels.Sea, -37), (1, -2, Levels.Sea, -12, Ease.OutSine))
+            .Place(AnimationClip.Self, (0, Offing.X, Offing.Y, Offing.Z), (1, Offing.X, Offing.Y, -12, Ease.OutSine))
             .Event(1, "Arrived");
 
     private static AnimatorController Afloat =>
@@ -84,7 +87,7 @@ internal static class RaftContent
 
     private static SceneObject Build()
     {
-        var root = new SceneObject("Raft", Vector3.UnitY * Levels.Sea) { Layer = Layers.Raft };
+        var root = new SceneObject("Raft", Offing) { Layer = Layers.Raft };
         root.Add(new BoxCollider { Size = BodySize });
         var look = root.Add(new SceneObject("Look"));
         look.Add(new SceneObject("Hull") { new MeshRenderer(RaftModel.Hull), new Foam(Waterline) });

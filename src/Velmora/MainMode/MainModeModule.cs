@@ -10,6 +10,7 @@ using Velmora.MainMode.Biomes.Settings;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.IslandChunkFeature.View;
 using Velmora.MainMode.Islands;
+using Velmora.MainMode.StartCutScene;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.UpgradeablesFeature;
 using Velmora.Startup;
@@ -42,6 +43,7 @@ public sealed class MainModeModule : BaseModule
     {
         base.OnActivate();
         world.ActivateModule<PlayerModule>();
+        OpenOrResume();
         if (world.GetModule<LoadGameModule>().IsInitialized)
             world.DestroyModule<LoadGameModule>();
         world.DeactivateModule<LoadScreenModule>();
@@ -56,6 +58,15 @@ public sealed class MainModeModule : BaseModule
         _mainIsland?.Destroy();
         _mainIsland = null;
         base.OnDestroy();
+    }
+
+    private void OpenOrResume()
+    {
+        var opening = world.GetAPI<StartCutSceneAPI, StartCutSceneModule>();
+        if (opening.IsCutsceneCompleted())
+            opening.ReportControl();
+        else
+            world.ActivateModule<StartCutSceneModule>();
     }
 
     private async Task SpawnMainIsland()

@@ -17,6 +17,9 @@ public sealed record GameSetup
     /// <summary>How the providers answer, and what they have been told.</summary>
     public StandInSetup StandIns { get; init; } = new();
 
+    /// <summary>Whether a new game begins as a player's does. Otherwise the opening scene is saved as seen.</summary>
+    public bool PlaysOpeningScene { get; init; }
+
     /// <summary>Changes the game's content for this run.</summary>
     public Action<AssetCatalog>? Content { get; init; }
 

@@ -5,7 +5,10 @@ using Quorrel.DependencyInjection;
 using Velmora.Battle.DungeonsFeature;
 using Velmora.Content;
 using Velmora.Content.StandIns;
+using Velmora.Game.Player;
 using Velmora.MainMode;
+using Velmora.MainMode.Raft.Components;
+using Velmora.MainMode.StartCutScene;
 
 namespace Velmora.Playtest.Harness;
 
@@ -24,6 +27,8 @@ public sealed partial class HeadlessGame : IDisposable
     private HeadlessGame(GameSetup setup)
     {
         Setup = setup;
+        if (!setup.PlaysOpeningScene)
+            setup.Storage.Values.Integers[StartCutSceneSaveService.SaveKey] = 1;
         Log.Written += Keep;
         BootEngine();
     }
@@ -76,6 +81,16 @@ public sealed partial class HeadlessGame : IDisposable
         AdvanceUntil(HasEnded, what: "the start-up");
 
         bool HasEnded() => IsPlayable || Engine.Failure is not null;
+    }
+
+    /// <summary>Passes the start-up, and sits through the opening scene if it plays.</summary>
+    public void AwaitControl()
+    {
+        PassStartup();
+        if (Engine.Failure is { } failure)
+            throw Failure(failure);
+        if (World.IsModuleActive<StartCutSceneModule>())
+            AdvanceUntil(() => !World.Player.HasComponent<RaftTag>(), what: "the end of the opening scene");
     }
 
     /// <summary>Closes the game as a player would, and opens it again on the same saves.</summary>
@@ -174,13 +189,6 @@ public sealed partial class HeadlessGame : IDisposable
         };
         Setup.Content?.Invoke(options.Assets);
         Engine.Boot(Setup.Options?.Invoke(options) ?? options);
-    }
-
-    private void AwaitControl()
-    {
-        PassStartup();
-        if (Engine.Failure is { } failure)
-            throw Failure(failure);
     }
 
     private void Stop()

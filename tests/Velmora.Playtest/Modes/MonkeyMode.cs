@@ -17,7 +17,7 @@ internal static class MonkeyMode
         foreach (var (index, saved) in stages.Index())
         {
             Console.WriteLine($"from quest {index * QuestsPerStage + 1}");
-            using var game = HeadlessGame.Start(GameSetup.From(saved) with { Seed = seed });
+            using var game = HeadlessGame.Start(GameSetup.From(saved) with { Seed = seed, PlaysOpeningScene = true });
             new Monkey(game, new Random(seed * stages.Count + index)).Play(minutes * 60.0 / stages.Count);
         }
 
@@ -27,7 +27,7 @@ internal static class MonkeyMode
     private static List<PreferenceValues> PlayToEachStage(int seed, int quests)
     {
         List<PreferenceValues> stages = [PreferenceValues.Empty()];
-        using var game = HeadlessGame.Start(new GameSetup { Seed = seed });
+        using var game = HeadlessGame.Start(new GameSetup { Seed = seed, PlaysOpeningScene = true });
         var player = new Playtester(game);
         for (var goal = QuestsPerStage; goal <= Math.Min(quests, player.QuestCount); goal += QuestsPerStage)
         {

@@ -11,7 +11,9 @@ internal static class PlayMode
     public static void Run(Options options)
     {
         var wallTime = Stopwatch.StartNew();
-        using var game = HeadlessGame.Start(new GameSetup { Seed = options.Number("--seed") ?? 1 });
+        using var game = HeadlessGame.Start(
+            new GameSetup { Seed = options.Number("--seed") ?? 1, PlaysOpeningScene = true }
+        );
         var player = new Playtester(game) { RestartEvery = options.Number("--restart-every") };
         player.QuestDone += (quest, seconds) =>
             Console.WriteLine($"{quest.Id} {seconds, 5:0} s {game.Seconds / 60, 6:0.0} min");

@@ -8,6 +8,8 @@ using Velmora.Desktop.Windowing;
 using Velmora.Game.Player;
 using Velmora.Game.UI;
 using Velmora.MainMode.Biomes;
+using Velmora.MainMode.Raft.Components;
+using Velmora.MainMode.StartCutScene;
 using Velmora.Playtest.Bot;
 using Velmora.Playtest.Harness;
 
@@ -38,7 +40,7 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
             }
         );
         using var game = HeadlessGame.Boot(
-            new GameSetup { Options = engine => engine with { WindowSize = window.Size } }
+            new GameSetup { PlaysOpeningScene = true, Options = engine => engine with { WindowSize = window.Size } }
         );
         Localizer.Language = options.Text("--language") ?? Localizer.English;
         var tour = new TourMode(game, window, folder);
@@ -53,13 +55,16 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
         game.Advance(1);
         Take("consent");
         game.Stepped += Look;
-        game.PassStartup();
+        game.AwaitControl();
 
         var player = new Playtester(game);
         player.Began += errand => _pursuit = errand.Subject;
         player.PlayQuests(quests);
 
         _pursuit = null;
+
+        // The quest that has just begun locks the input for its camera flight, a moment from now.
+        game.Advance(1);
         foreach (var button in HudScreens)
         {
             game.Click(button);
@@ -96,6 +101,9 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
             .OfType<UIScreen>();
         foreach (var screen in screens)
             yield return ($"screen-{screen.GetType().Name}", ScreenSettleSeconds);
+        if (game.World.IsModuleActive<StartCutSceneModule>() && game.World.Player.HasComponent<RaftTag>())
+            yield return ("opening", PlaceSettleSeconds * 2);
+
         if (_pursuit is not null && game.Here == game.World.Player.Transform.DrawPosition)
             yield return (_pursuit.Replace(' ', '-'), ScreenSettleSeconds * 2);
         foreach (var plot in WorldMap.Biomes.Single(biome => biome.Id == game.World.CurrentBiome).Plots)

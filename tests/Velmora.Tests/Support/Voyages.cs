@@ -1,4 +1,6 @@
 using Velmora.Content.Ids;
+using Velmora.MainMode.Biomes;
+using Velmora.MainMode.Biomes.Components;
 using Velmora.MainMode.Raft;
 using Velmora.MainMode.Raft.Upgrades;
 using Velmora.MainMode.Raft.View;
@@ -33,6 +35,29 @@ internal static class Voyages
             game.Steer(-Vector2.UnitY);
             game.AdvanceUntil(() => game.IsAboard);
             game.Steer(Vector2.Zero);
+            game.Advance(1);
+        }
+
+        /// <summary>The entity of the biome's gate.</summary>
+        public Entity Gate => game.Entities<BiomeEntrance>().Single();
+
+        /// <summary>Sails up to the gate from the island's side, and into it.</summary>
+        public void EnterGate()
+        {
+            var (biome, gate) = (game.World.CurrentBiome, game.Gate.Position.ToPlan());
+            var outwards = Vector2.UnitY * MathF.Sign(gate.Y);
+            game.PutRaft(gate - outwards * 10, outwards);
+            game.Advance(2);
+            game.Steer(outwards);
+            game.AdvanceUntil(() => game.World.CurrentBiome != biome);
+            game.Steer(Vector2.Zero);
+        }
+
+        /// <summary>Goes on until the hero has control in the other biome.</summary>
+        public void SailThroughGate()
+        {
+            game.EnterGate();
+            game.AdvanceUntil(game.World.IsModuleActive<PlayerModule>, seconds: 6);
             game.Advance(1);
         }
 

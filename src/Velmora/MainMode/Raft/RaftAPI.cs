@@ -6,8 +6,12 @@ using Velmora.MainMode.Raft.View;
 
 namespace Velmora.MainMode.Raft;
 
-public sealed class RaftAPI(DataWorld world, RaftSpawnService spawnService, RaftView raftView)
-    : ModuleAPI<RaftModule>(world)
+public sealed class RaftAPI(
+    DataWorld world,
+    RaftSpawnService spawnService,
+    RaftPlayerExitService exitService,
+    RaftView raftView
+) : ModuleAPI<RaftModule>(world)
 {
     public const string RaftEntityID = "Raft";
 
@@ -20,6 +24,12 @@ public sealed class RaftAPI(DataWorld world, RaftSpawnService spawnService, Raft
 
     /// <summary>Takes the hero aboard, if there is room for the raft on the water in that direction.</summary>
     public void MoveToRaft(Vector3 movingDirection) => spawnService.MovePlayerOntoRaft(movingDirection);
+
+    /// <summary>Shows the raft where it is, with the hero on its seat and the camera on it. Nothing is announced.</summary>
+    public void SetPlayerOnRaft() => spawnService.SetPlayerOnRaft();
+
+    /// <inheritdoc cref="RaftPlayerExitService.ReturnPlayerToGround"/>
+    public void ReturnPlayerToGround(Vector3 place) => exitService.ReturnPlayerToGround(place);
 
     public bool IsPlayerAtRaft() => World.Player.With<RaftTag>();
 

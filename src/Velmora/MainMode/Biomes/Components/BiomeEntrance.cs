@@ -1,3 +1,5 @@
+using Velmora.MainMode.Biomes.View;
+
 namespace Velmora.MainMode.Biomes.Components;
 
 /// <summary>A sea gate.</summary>
@@ -6,4 +8,6 @@ public struct BiomeEntrance
 {
     /// <summary>The biome that it leads into.</summary>
     public string biomeId;
+
+    public BiomeEntranceView view;
 }

@@ -18,8 +18,7 @@ public sealed class RaftPlayerExitService(DataWorld world, PhysicsSettings physi
     /// <summary>False, with the hero still aboard, if there is no clear and level ground behind the contact.</summary>
     public bool TryExit(Collision collision)
     {
-        var player = world.Player;
-        var view = player.View<PlayerView>();
+        var view = world.Player.View<PlayerView>();
         var place = Vector3.Zero;
         if (
             !TryFindSpawnPos(collision.Point, collision.Normal, view, ref place)
@@ -27,6 +26,15 @@ public sealed class RaftPlayerExitService(DataWorld world, PhysicsSettings physi
         )
             return false;
 
+        ReturnPlayerToGround(place);
+        return true;
+    }
+
+    /// <summary>Takes the hero off the raft and stands him at a place, with the camera on him. Nothing is announced.</summary>
+    public void ReturnPlayerToGround(Vector3 place)
+    {
+        var player = world.Player;
+        var view = player.View<PlayerView>();
         view.SceneObject.SetParent(null);
         view.SceneObject.Position = place;
         view.SceneObject.Rotation = Rotations.Look(view.SceneObject.Forward.Flat());
@@ -35,7 +43,6 @@ public sealed class RaftPlayerExitService(DataWorld world, PhysicsSettings physi
         view.RaftAnimation.ExitRaft();
         player.RemoveComponent<RaftTag>();
         cameras.AttachCamera(view.SceneObject, CameraType.PlayerCamera);
-        return true;
     }
 
     /// <param name="normal">That of the shore, pointing out to sea.</param>

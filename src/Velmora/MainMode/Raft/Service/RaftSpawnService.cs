@@ -104,6 +104,14 @@ public sealed class RaftSpawnService(DataWorld world, PhysicsSettings physics, C
 
     public void ShowRaft() => raft.SceneObject.IsActive = true;
 
+    public void SetPlayerOnRaft()
+    {
+        world.Player.AddOrReplace(new RaftTag());
+        SetupCamera();
+        ShowRaft();
+        SetupPlayerOnRaft(world.Player.View<PlayerView>());
+    }
+
     public void SetupPlayerOnRaft(PlayerView playerView)
     {
         playerView.SceneObject.SetParent(raft.PlayerSitPoint);

@@ -41,8 +41,6 @@ public sealed class RaftInitSystem : IPreInitSystem, IInitSystem
             return;
 
         _spawnService.SetRaftPosition(_entry.SceneObject.Position);
-        _spawnService.SetupCamera();
-        _spawnService.ShowRaft();
-        _spawnService.SetupPlayerOnRaft(_world.Player.View<PlayerView>());
+        _spawnService.SetPlayerOnRaft();
     }
 }

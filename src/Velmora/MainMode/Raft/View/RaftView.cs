@@ -42,6 +42,8 @@ public sealed class RaftView : BaseView
     public RaftSpawnSettings SpawnSettings { get; init; } = new();
 
     public Vector3 Size => Obstacle.Size;
+    public bool IsVisible => Array.Exists(Sections, static section => section.IsVisible);
+
     public Vector3 Forward => SceneObject.Forward;
 
     public FishingCircleSettings FishingCircleSettings => Fishing.FishingCircleSettings;
@@ -118,7 +120,7 @@ public sealed class RaftView : BaseView
 
     private void OnSectionVisibilityChanged(bool isVisible)
     {
-        if (!isVisible && !Array.Exists(Sections, static section => section.IsVisible))
+        if (!isVisible && !IsVisible)
             OnOutOfSight?.Invoke();
     }
 }
