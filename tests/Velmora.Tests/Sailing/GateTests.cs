@@ -1,3 +1,4 @@
+using Platform.Input;
 using Velmora.Content.Ids;
 using Velmora.Content.Islands;
 using Velmora.Game.Cameras;
@@ -47,6 +48,22 @@ public sealed class GateTests
         Assert.Equal(7, game.CountOf(ValuableIds.Wood));
         Assert.Equal(pointers, game.Entities<MapPointer>().Count);
         Assert.Equal(counts[1], counts[2]);
+    }
+
+    [Theory]
+    [InlineData(57)]
+    [InlineData(73)]
+    public void AQuestToSailIntoTheOtherBiomeIsDoneOnArrival(int quest)
+    {
+        using var game = HeadlessGame.Start(new GameSetup().BeforeQuest(quest));
+        game.ClickQuest();
+        Assert.False(game.IsQuestDone);
+
+        // In the north, the pier stands due south of where the hero starts.
+        game.Hold(Key.D, 0.42f);
+        game.SailThroughGate();
+
+        Assert.True(game.IsQuestDone);
     }
 
     [Fact]
