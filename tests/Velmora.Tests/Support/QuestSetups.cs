@@ -7,6 +7,8 @@ using Velmora.MainMode.Biomes.Data;
 using Velmora.MainMode.Biomes.Service;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Data;
+using Velmora.MainMode.NPC.Data;
+using Velmora.MainMode.NPC.Service;
 using Velmora.MainMode.Quests;
 using Velmora.MainMode.Quests.Components;
 using Velmora.MainMode.Quests.Data;
@@ -49,10 +51,13 @@ internal static class QuestSetups
                 tools[kind.toolId] = level;
             foreach (var (kind, level) in Goals<BuildingUpgradeQuest>(done))
                 buildings[kind.buildingId] = level;
+            var workers = Goals<WorkerProductivityUpgradeQuest>(done)
+                .ToDictionary(goal => goal.Kind.workerId, goal => new NpcSaveData { productivityLevel = goal.Target });
             return setup
                 .WithOpenChunks([.. Goals<OpenIslandChunkQuest>(done).Select(goal => goal.Kind.islandChunkId)])
                 .WithTools([.. tools.Select(tool => (tool.Key, tool.Value))])
                 .WithRaftUpgrades([.. Goals<QuestRaftUpgrade>(done).Select(goal => goal.Kind.upgradeId)])
+                .WithSave(NpcSaveService.SaveKey, new NpcAllSaveData { saves = workers })
                 .WithSave(BuildingAPI.SaveKey, new BuildingsSaveData { progress = [], finished = buildings });
         }
     }

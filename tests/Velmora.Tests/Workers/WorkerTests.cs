@@ -6,6 +6,8 @@ using Velmora.MainMode.NPC;
 using Velmora.MainMode.NPC.Components;
 using Velmora.MainMode.NPC.Events;
 using Velmora.MainMode.ProductionFeature.Components;
+using Velmora.MainMode.Quests;
+using Velmora.MainMode.Quests.Components;
 using Velmora.MainMode.UpgradeablesFeature.Events;
 
 namespace Velmora.Tests.Workers;
@@ -115,6 +117,27 @@ public sealed class WorkerTests
         );
         Assert.Equal(after.backpackCapacity, after.CountIn(worker));
         Assert.Single(game.Entities<NpcProductivityUpgradeTag>());
+    }
+
+    [Theory]
+    [InlineData(29, WorkerIds.Lumberjack, 1)]
+    [InlineData(68, WorkerIds.IronMiner, 2)]
+    public void TrainingAWorkerCompletesHisQuest(int quest, string workerId, int levels)
+    {
+        using var game = HeadlessGame.Start(new GameSetup().AtQuest(quest));
+        game.AdvanceUntil(() => game.World.TryFindWorker(workerId, out _));
+        var row = game.World.GetAPI<NpcAPI, NpcModule>().GetNpcUpgrades(workerId).First();
+        Assert.Equal(game.World.LiveQuest.GetComponent<UpgradeQuest>().upgradeId, row.Id);
+        game.Give(ValuableIds.Gold, 1000);
+
+        for (var bought = 0; bought < levels; bought++)
+        {
+            Assert.False(game.IsQuestDone);
+            game.World.RiseEvent(new UpgradeEntitySignal(row.Entity));
+            game.Advance(0.2f);
+        }
+
+        Assert.True(game.IsQuestDone);
     }
 
     private static HeadlessGame StartWithLumberjack(out Entity worker)
