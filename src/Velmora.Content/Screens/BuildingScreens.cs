@@ -1,4 +1,5 @@
 using Platform.UI;
+using Platform.UI.Controls;
 using Velmora.Content.Ids;
 using Velmora.Content.Screens.Kit;
 using Velmora.Content.Templates.Buildings;
@@ -6,6 +7,7 @@ using Velmora.Game.UI.Widgets;
 using Velmora.MainMode.Buildings.CentralPier.UI;
 using Velmora.MainMode.Buildings.Forge.View;
 using Velmora.MainMode.Buildings.HeroHouse;
+using Velmora.MainMode.Buildings.Production.View;
 using Velmora.MainMode.Buildings.Recycling.View;
 using static Velmora.Content.Screens.Kit.Ui;
 
@@ -15,6 +17,8 @@ namespace Velmora.Content.Screens;
 internal static class BuildingScreens
 {
     private const float Width = 714;
+    private const int LongestName = 20;
+    private const string LevelTerm = "Upgrades/level";
 
     public static Widget Forge() =>
         Dialog(
@@ -36,6 +40,31 @@ internal static class BuildingScreens
             .Hosting(new UIHeroHouseInteractionScreen { UpgradeView = rows })
             .Named("HeroHouseScreen");
 
+    public static Widget Production()
+    {
+        var tabs = new ToggleGroup();
+        var (buildingTab, workerTab) = (Tab(tabs, "Camp/building"), Tab(tabs, "Camp/worker"));
+        var buildingPage = Column(10, Paragraph("Camp/hint", TextStyles.Note), UpgradeLists.List(out var rows)).Wide();
+        var dialog = Dialog(
+            titleTerm: "",
+            Width,
+            Row(4, buildingTab.Named("BuildingTab"), workerTab.Named("WorkerTab")).Wide(),
+            buildingPage,
+            WorkerPage(out var workerPage)
+        );
+        var screen = new UIProductionBuildingInteractionScreen
+        {
+            UpgradeView = rows,
+            Title = FittedTitle(dialog),
+            LevelTerm = LevelTerm,
+            BuildingTab = buildingTab,
+            NpcTab = workerTab,
+            BuildingPage = buildingPage.SceneObject,
+            NpcPage = workerPage,
+        };
+        return dialog.Hosting(screen).Named("ProductionScreen");
+    }
+
     public static Widget Recycling()
     {
         var dialog = Dialog(
@@ -47,9 +76,28 @@ internal static class BuildingScreens
         var screen = new UIRecyclingBuildingInteractionScreen
         {
             UpgradeView = rows,
-            Title = dialog.Title.SceneObject.Add(new TextLineFitter { LineCount = 1 }),
-            LevelTerm = "Upgrades/level",
+            Title = FittedTitle(dialog),
+            LevelTerm = LevelTerm,
         };
         return dialog.Hosting(screen).Named("RecyclingScreen");
+    }
+
+    private static TextLineFitter FittedTitle(Dialog dialog) =>
+        dialog.Title.SceneObject.Add(new TextLineFitter { LineCount = 1 });
+
+    private static Widget WorkerPage(out UIProductionBuildingNpcUpgradePage page)
+    {
+        var name = Field(LongestName).Named("WorkerName");
+        var rename = RoundButton(Tone.Blue, Signs.Pencil).Named("Rename");
+        return Column(10, Row(10, name, rename).Wide(), UpgradeLists.List(out var rows))
+            .Wide()
+            .With(
+                page = new UIProductionBuildingNpcUpgradePage
+                {
+                    UpgradeView = rows,
+                    NpcName = name,
+                    EditBtn = rename,
+                }
+            );
     }
 }

@@ -44,6 +44,7 @@ internal static class InterfaceContent
             MarketScreens.Market(),
             BuildingScreens.Forge(),
             BuildingScreens.Recycling(),
+            BuildingScreens.Production(),
             BuildingScreens.HeroHouse(),
             BuildingScreens.CentralPier(),
             BattleScreens.Defeat(),

@@ -12,7 +12,9 @@ using Velmora.MainMode.Buildings.CentralPier.Components;
 using Velmora.MainMode.Buildings.CentralPier.Station;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.Forge.Components;
+using Velmora.MainMode.Buildings.Production.Components;
 using Velmora.MainMode.IslandChunkFeature.Components;
+using Velmora.MainMode.NPC;
 using Velmora.MainMode.ProductionFeature.Components;
 using Velmora.MainMode.Quests;
 using Velmora.MainMode.Quests.Components;
@@ -47,7 +49,7 @@ internal sealed class QuestPlanner
         _delving = new Delving(attention, _legs);
         _dressing = new Dressing(attention, hands);
         _trading = new Trading(attention, _legs, hands);
-        _supplies = new Supplies(attention, _legs, _trading);
+        _supplies = new Supplies(attention, _legs, _sailing, _trading);
     }
 
     private HeadlessGame Game => _attention.Game;
@@ -66,9 +68,11 @@ internal sealed class QuestPlanner
             ?? For<CompleteBuildQuest>(quest, kind => PayAt(World.FindBuilding(kind.buildingId), "ConstructionArea"))
             ?? For<QuestUpgradeTool>(quest, kind => UpgradeTool(quest, kind.toolId))
             ?? For<BuildingUpgradeQuest>(quest, kind => UpgradeBuilding(quest, World.FindBuilding(kind.buildingId)))
+            ?? For<WorkerProductivityUpgradeQuest>(quest, kind => Train(quest, kind.workerId))
             ?? For<QuestZoneDestination>(quest, _ => Reach(quest.QuestId))
             ?? For<EnterOnRaftQuest>(quest, _ => Board())
             ?? For<QuestRaftUpgrade>(quest, _ => PayAtStation())
+            ?? For<QuestGetFishes>(quest, kind => _supplies.Gain(kind.fishesIds[0], Remaining(quest)))
             ?? For<TreasureQuest>(quest, kind => Dig(kind.treasureId))
             ?? For<BiomeQuest>(quest, kind => SailToBiome(kind.biomeId))
             ?? For<QuestDungeonEntering>(quest, kind => Enter(kind.dungeonId))
@@ -139,7 +143,18 @@ internal sealed class QuestPlanner
 
     private Errand? UpgradeBuilding(Entity quest, Entity building) => Upgrade(quest, building, building);
 
-    private Errand? Upgrade(Entity quest, Entity subject, Entity building)
+    private Errand? Train(Entity quest, string workerId) =>
+        World.TryFindWorker(workerId, out var worker)
+            ? Upgrade(
+                quest,
+                worker.UpgradeMarkers().First(),
+                Game.Nearby<ProductionBuilding>()
+                    .First(camp => camp.GetComponent<ProductionBuilding>().npcId == workerId),
+                tab: "WorkerTab"
+            )
+            : null;
+
+    private Errand? Upgrade(Entity quest, Entity subject, Entity building, string? tab = null)
     {
         if (!subject.With<UpgradeableComponent>() || !UpgradeableUtils.TryGetNextLevel(subject, out var level))
             return null;
@@ -153,7 +168,11 @@ internal sealed class QuestPlanner
                 $"upgrade {row}",
                 () =>
                 {
-                    if (_legs.StepOnto(door, Legs.OnPad) && _hands.TryClick("OpenBuilding"))
+                    if (
+                        _legs.StepOnto(door, Legs.OnPad)
+                        && _hands.TryClick("OpenBuilding")
+                        && (tab is null || _hands.TryClick(tab))
+                    )
                         _hands.TryClick("Upgrade", inRow: row);
                 }
             );

@@ -2,13 +2,15 @@ using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Recycling;
 using Velmora.MainMode.Buildings.Recycling.Components;
+using Velmora.MainMode.Fishes.Components;
 using Velmora.Playtest.Bot.Skills;
 using Velmora.Playtest.Harness;
+using Velmora.Utils.Extensions;
 
 namespace Velmora.Playtest.Bot;
 
-/// <summary>Works out where each valuable comes from: a node, a mill, or the market for gold.</summary>
-internal sealed class Supplies(Attention attention, Legs legs, Trading trading)
+/// <summary>Works out where each valuable comes from: a node, a mill, the sea, or the market for gold.</summary>
+internal sealed class Supplies(Attention attention, Legs legs, Sailing sailing, Trading trading)
 {
     private readonly Gathering _gathering = new(attention, legs);
 
@@ -45,7 +47,7 @@ internal sealed class Supplies(Attention attention, Legs legs, Trading trading)
             return Earn(amount);
         if (MillOf(valuableId) is var mill && mill.IsAlive())
             return Mill(mill, amount, kept);
-        return MakeRoom(amount, kept) ?? _gathering.Gather(valuableId, amount);
+        return MakeRoom(amount, kept) ?? _gathering.Gather(valuableId, amount) ?? Catch(valuableId);
     }
 
     private Errand? MakeRoom(int amount, string[] keep)
@@ -55,6 +57,34 @@ internal sealed class Supplies(Attention attention, Legs legs, Trading trading)
         return isCramped || Game.Room <= 0
             ? trading.Sell([.. (spare.Count > 0 ? spare : Game.Goods).Select(held => held.Key)])
             : null;
+    }
+
+    // The rod works by itself: he need only keep the raft near a fish.
+    private Errand? Catch(string fishId)
+    {
+        var zone = Game.Entities<FishZone>()
+            .Select(found => found.GetComponent<FishZone>())
+            .Where(found => found.valuablesId.Contains(fishId))
+            .Select(found => (Vector3?)found.view.Center)
+            .MinBy(centre => Game.Here.FlatSqrDistanceTo(centre!.Value));
+        if (zone is not { } centre)
+            return null;
+        var fish = Game.Entities<Fish>()
+            .Select(found => found.GetComponent<Fish>())
+            .Where(found => found.id == fishId)
+            .Select(found => found.view.FishingPos)
+            .DefaultIfEmpty(centre)
+            .MinBy(place => Game.Here.FlatSqrDistanceTo(place));
+        return new Errand(
+            $"catch {fishId}",
+            () =>
+            {
+                if (!legs.PutToSea(fish) || !sailing.SailTo(fish, within: 3))
+                    return;
+                Game.Steer(Vector2.Zero);
+                attention.Wait(1.5f);
+            }
+        );
     }
 
     private Errand? Earn(int gold)

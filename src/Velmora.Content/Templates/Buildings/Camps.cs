@@ -38,7 +38,7 @@ internal static class Camps
 
     public static BuildingKit Build(string id)
     {
-        var kit = new BuildingKit(id).WithLevels();
+        var kit = new BuildingKit(id).WithLevels().WithButton();
         var handOut = kit.AddArea(
             BuildingKit.PadTrigger("HandOut", BuildingKit.Front, Pads.Collect),
             rules: [],

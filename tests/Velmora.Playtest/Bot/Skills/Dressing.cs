@@ -17,7 +17,9 @@ internal sealed class Dressing(Attention attention, Hands hands)
         var better = Game.Entities<EquipmentComponent>()
             .GroupBy(item => Slot(item.GetComponent<EquipmentComponent>().type))
             .Select(slot =>
-                slot.MaxBy(item => (item.GetComponent<EquipmentComponent>().rarity, item.With<EquipmentUsingTag>()))
+                slot.MaxBy(item =>
+                    (item.GetComponent<EquipmentComponent>().rarity, item.HasComponent<EquipmentUsingTag>())
+                )
             )
             .FirstOrDefault(best => best.Without<EquipmentUsingTag>());
         if (!better.IsAlive())

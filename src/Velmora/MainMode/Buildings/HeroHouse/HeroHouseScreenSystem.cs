@@ -3,6 +3,7 @@ using Velmora.MainMode.Buildings.Production;
 using Velmora.MainMode.Buildings.Recycling;
 using Velmora.MainMode.Buildings.Systems;
 using Velmora.MainMode.Buildings.View;
+using Velmora.MainMode.NPC;
 using Velmora.MainMode.UpgradeablesFeature.Providers;
 
 namespace Velmora.MainMode.Buildings.HeroHouse;
@@ -19,6 +20,7 @@ public sealed class HeroHouseScreenSystem : BaseUpgradeModuleScreenSystem<HeroHo
         _world
             .GetAPI<ProductionBuildingsAPI, ProductionBuildingModule>()
             .GetBuildingsUpgrades(_world.CurrentBiome)
+            .Concat(_world.GetAPI<NpcAPI, NpcModule>().GetAllNpcsUpgrades(_world.CurrentBiome))
             .Concat(_world.GetAPI<RecyclingAPI, RecyclingModule>().GetBuildingsUpgrades(_world.CurrentBiome))
             .Append(PierRow)
             .OrderBy(row => !row.Entity.IsAlive());

@@ -43,10 +43,13 @@ public abstract class BaseUpgradeScreenSystem<TKind>
     /// <summary>Writes whatever else the screen says of the building, and gives its rows.</summary>
     protected abstract IEnumerable<IUpgradeableEntityInfoProvider> Prepare(Entity building);
 
+    protected virtual void OnClosed() { }
+
     private void ClearRows(UIScreen screen)
     {
         screen.OnHidden -= ClearRows;
         _rows?.Deinitialize();
         _rows = null;
+        OnClosed();
     }
 }
