@@ -91,7 +91,7 @@ internal static class FishContent
         model.LocalScale = new(1, 1, 1.6f);
         model.Add(new VisibilityEntityDetector { EntityProvider = fish.Get<EntityProvider>() });
 
-        var bar = Bar(Tone.Amber, out var fill, height: 16).Wide(70);
+        var bar = Bar(Tone.Amber, out var fill, height: 12).Wide(52);
         fish.Add(
             new FishView
             {

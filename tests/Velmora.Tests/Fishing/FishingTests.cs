@@ -97,6 +97,21 @@ public sealed class FishingTests
     }
 
     [Fact]
+    public void SteppingAshoreEndsTheFishing()
+    {
+        using var game = HeadlessGame.Start(WithRod);
+        game.Board();
+        var offshore = game.Raft.SceneObject.Position.ToPlan();
+        Hook(game);
+        game.PutRaft(offshore);
+        game.Steer(Vector2.UnitY);
+        game.AdvanceUntil(() => !game.IsAboard || !game.World.IsModuleActive<FishingModule>());
+
+        Assert.False(game.IsAboard);
+        Assert.False(game.World.IsModuleActive<FishingModule>());
+    }
+
+    [Fact]
     public void StoppingDropsTheCatchUnderWay()
     {
         using var game = HeadlessGame.Start(WithRod);

@@ -9,7 +9,7 @@ namespace Velmora.Content.Models.Items;
 public static class Fish
 {
     public static Mesh Sardine =>
-        field ??= Swimmer(height: 0.17f, new Paint(0xE0F6FF, 0x2F7BEE, gloss: 0.6f), fins: Blue);
+        field ??= Swimmer(height: 0.17f, new Paint(0xFFFFFF, 0xC4DAF2, gloss: 0.6f), fins: Blue);
 
     public static Mesh Snapper =>
         field ??= Swimmer(height: 0.3f, new Paint(0xFFD9C2, 0xF03E3E, gloss: 0.6f), fins: Autumn);
