@@ -13,9 +13,6 @@ public sealed class LoadGameModule : BaseModule
 
     private const int TargetFrameRate = 60;
 
-    // The framework only logs a failed set-up, so the log is where its reason is found.
-    private string? _firstError;
-
     protected override async Task Setup()
     {
         Engine.TargetFrameRate = TargetFrameRate;
@@ -28,7 +25,6 @@ public sealed class LoadGameModule : BaseModule
 
     protected override void OnDestroy()
     {
-        Log.Written -= KeepFirstError;
         if (Stage.FindScene(StartupScene) is { } startup)
             Stage.Unload(startup);
     }
@@ -41,7 +37,6 @@ public sealed class LoadGameModule : BaseModule
 
     private async Task StartGameAsync()
     {
-        Log.Written += KeepFirstError;
         try
         {
             await LoadMainSceneAsync();
@@ -54,23 +49,5 @@ public sealed class LoadGameModule : BaseModule
         }
     }
 
-    private async Task InitializeGameModulesAsync()
-    {
-        await BringUp<GameModule>();
-        await BringUp<MainModeModule>();
-    }
-
-    private async Task BringUp<T>()
-        where T : EcsModule
-    {
-        await world.InitModuleAsync<T>(activateImmediately: true);
-        if (!world.IsModuleActive<T>())
-            throw new InvalidOperationException($"{typeof(T).Name} failed. {_firstError}");
-    }
-
-    private void KeepFirstError(LogEntry entry)
-    {
-        if (entry.IsError)
-            _firstError ??= entry.Message;
-    }
+    private Task InitializeGameModulesAsync() => world.LaunchAsync(typeof(GameModule), typeof(MainModeModule));
 }

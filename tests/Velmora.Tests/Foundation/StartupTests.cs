@@ -31,4 +31,29 @@ public sealed class StartupTests
         Assert.False(game.World.GetModule<MainModeModule>().IsInitialized);
         game.TakeErrors();
     }
+
+    [Fact]
+    public void HarmlessEarlierErrorDoesNotHideWhyTheStartFailed()
+    {
+        var setup = new GameSetup { Content = assets => assets.TextOverrides["Player/PlayerConfig"] = null };
+        using var game = HeadlessGame.Boot(setup.WithSave("BiomeSave", "{ oops"));
+
+        game.PassStartup();
+
+        Assert.Contains("Config 'Player/PlayerConfig' not found", Engine.Failure);
+        game.TakeErrors();
+    }
+
+    [Fact]
+    public void ConfigurationThatOnlyADungeonNeedsStopsTheGameThereByName()
+    {
+        using var game = HeadlessGame.Start(
+            new GameSetup { Content = assets => assets.TextOverrides["EnemiesConfig"] = "{ oops" }
+        );
+
+        game.EnterDungeon(DungeonVisits.Arena("@..B"));
+
+        Assert.Contains("Config 'EnemiesConfig' has invalid format", Engine.Failure);
+        game.TakeErrors();
+    }
 }

@@ -11,6 +11,7 @@ using Velmora.Game.Audio.Settings;
 using Velmora.Game.Common.LoadScreen;
 using Velmora.Game.Common.Timers;
 using Velmora.MainMode;
+using Velmora.Startup;
 
 namespace Velmora.Battle.DungeonsFeature;
 
@@ -32,8 +33,8 @@ public sealed class DungeonModule : BaseModuleWithAPI<DungeonAPI, DungeonModule>
         Register(_dungeon.Get<DungeonView>());
         world.RiseEvent<MusicOffSignal>();
 
-        await world.InitModuleAsync<BattleModule>(activateImmediately: true);
-        await world.InitModuleAsync<EnemiesModule>(activateImmediately: true);
+        await world.LaunchAsync<BattleModule>();
+        await world.LaunchAsync<EnemiesModule>();
         DestroyIfInitialized<MainModeModule>();
         world.RiseEvent(new DungeonEnterEvent(settings.dungeonId));
     }

@@ -8,6 +8,7 @@ using Velmora.Game.Player.Components;
 using Velmora.Game.Player.View;
 using Velmora.Game.UI.Joystick;
 using Velmora.MainMode;
+using Velmora.Startup;
 
 namespace Velmora.Battle.DungeonsFeature.Service;
 
@@ -25,7 +26,7 @@ public sealed class DungeonService(DataWorld world, JoystickController joystick)
         world.RiseEvent<MusicOffSignal>();
 
         world.DestroyModule<DungeonModule>();
-        world.InitModule<MainModeModule>(activateImmediately: true);
+        world.LaunchAsync<MainModeModule>().Forget();
         world.RiseEvent(new DungeonExitEvent(visit.currentSettings.dungeonId, isDungeonComplete));
     }
 

@@ -3,6 +3,7 @@ using Velmora.Game.Common.Contacts;
 using Velmora.Game.Player.Components;
 using Velmora.MainMode;
 using Velmora.MainMode.Buildings.Components;
+using Velmora.Startup;
 
 namespace Velmora.Battle.DungeonsFeature.Systems;
 
@@ -26,6 +27,6 @@ public sealed class DungeonInteractionSystem : ISubscribeActivateSystem<OnEntity
                 spawnPointAfterComplete = entrance.playerSpawnPoint.Position,
             }
         );
-        _world.InitModule<DungeonModule>(activateImmediately: true);
+        _world.LaunchAsync<DungeonModule>().Forget();
     }
 }

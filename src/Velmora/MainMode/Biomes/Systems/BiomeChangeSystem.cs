@@ -15,6 +15,7 @@ using Velmora.MainMode.MapPointers;
 using Velmora.MainMode.Raft;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.Raft.View;
+using Velmora.Startup;
 
 namespace Velmora.MainMode.Biomes.Systems;
 
@@ -94,7 +95,7 @@ public sealed class BiomeChangeSystem : ISubscribeInitSystem<OnEntityTriggerEnte
         _world.ActivateModule<LoadScreenModule>();
         _world.DestroyModule<MainModeModule>();
         _world.GetModule<MainModeModule>().OnActivated += ActivatePointers;
-        _world.InitModule<MainModeModule>(activateImmediately: true);
+        _world.LaunchAsync<MainModeModule>().Forget();
         Steering = Vector2.Zero;
         _joystick.Enable();
     }
