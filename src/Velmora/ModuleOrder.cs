@@ -88,6 +88,7 @@ using Velmora.Startup;
     typeof(BuildingModule),
     typeof(RecyclingModule),
     typeof(ProductionBuildingModule),
+    typeof(PierModule),
     typeof(MarketModule),
     typeof(HeroHouseUIModule),
     typeof(HeroHouseModule),

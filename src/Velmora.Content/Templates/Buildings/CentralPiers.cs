@@ -31,7 +31,7 @@ internal static class CentralPiers
     private static readonly Vector3 StationPad = StorePad with { X = -StorePad.X };
     private static readonly Vector3 Landing = new(-3, 0, 1.8f);
     private static readonly Vector3 Loft = new(0, 1.5f, 0.6f);
-    private static readonly Vector3 OverPad = new(0, 2.6f, 1.2f);
+    private static readonly Vector3 OverPad = new(0, 2.5f, 0.5f);
 
     private static Mesh Wharf =>
         field ??= Shape.Build(shape =>
