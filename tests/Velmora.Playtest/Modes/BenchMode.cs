@@ -15,7 +15,7 @@ internal static class BenchMode
     public const string WindowHalf = "bench-window";
 
     /// <summary>So many quests are played before the measuring, which covers the next.</summary>
-    private const int QuestsBefore = 22;
+    private const int QuestsBefore = 54;
     private const int IdleFrames = 600;
     private const int DrawnFrames = 100;
     private const int StepsPerDrawnFrame = 20;

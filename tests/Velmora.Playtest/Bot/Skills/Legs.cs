@@ -13,6 +13,7 @@ internal sealed class Legs(Attention attention, Hands hands, Sailing sailing)
 
     private const float Arrived = 0.25f;
     private const float SameIsland = 3;
+    private const float LongestWalkSeconds = 30;
     private const float StepAsideDistance = 2.5f;
 
     private readonly Pilot _pilot = new(Terrain.Land, lead: 0.6f);
@@ -26,7 +27,7 @@ internal sealed class Legs(Attention attention, Hands hands, Sailing sailing)
     /// <summary>Goes to within a distance of a place, or as near as its surroundings allow.</summary>
     /// <param name="seconds">How long he walks before he looks about again.</param>
     /// <returns>False if he did not get there this time.</returns>
-    public bool GoTo(Vector3 place, float within, float seconds = float.PositiveInfinity)
+    public bool GoTo(Vector3 place, float within, float seconds = LongestWalkSeconds)
     {
         hands.CloseScreens();
         if (!CanWalkTo(place) && !(PutToSea(place) && sailing.LandNear(place) && CanWalkTo(place)))
@@ -41,13 +42,13 @@ internal sealed class Legs(Attention attention, Hands hands, Sailing sailing)
         if (Game.IsAboard)
             return true;
         _pilot.SetCourse(Game.Here, towards);
-        return Follow(towards, within: 0, float.PositiveInfinity) && sailing.Board(towards);
+        return Follow(towards, within: 0, LongestWalkSeconds) && sailing.Board(towards);
     }
 
     /// <summary>Walks up to a door, and on through it.</summary>
     public void WalkInto(Vector3 door)
     {
-        if (!GoTo(door - Vector3.UnitZ * StepAsideDistance, Arrived))
+        if (!GoTo(door - Vector3.UnitZ * StepAsideDistance, OnPad))
             return;
         Game.Steer((door - Game.Here).ToPlan().Normalized());
         attention.Wait(2);
@@ -66,7 +67,7 @@ internal sealed class Legs(Attention attention, Hands hands, Sailing sailing)
     {
         var aside = Game.Here + Rotations.Yaw(180 + 137 * _sideSteps++).Rotate(Vector3.UnitZ) * StepAsideDistance;
         if (CanWalkTo(aside))
-            GoTo(aside, Arrived);
+            GoTo(aside, OnPad);
     }
 
     /// <summary>Turns towards a place with a light touch of the stick.</summary>

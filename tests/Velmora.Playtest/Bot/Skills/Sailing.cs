@@ -8,6 +8,7 @@ internal sealed class Sailing(Attention attention)
 {
     private const float Arrived = 2.5f;
     private const float PushSeconds = 1.5f;
+    private const float LongestTripSeconds = 60;
 
     private readonly Pilot _pilot = new(Terrain.Water, lead: 4);
     private int _failures;
@@ -26,10 +27,11 @@ internal sealed class Sailing(Attention attention)
     {
         var end = _pilot.SetCourse(Game.Here, place).AtHeight(0);
         var headway = new Headway(Game);
+        var giveUp = Game.Seconds + LongestTripSeconds;
         while (Game.IsAboard && !Game.IsWithin(place, within) && !Game.IsWithin(end, Arrived))
         {
             var heading = _pilot.Heading(Game.Here);
-            if (headway.IsLost())
+            if (headway.IsLost() || Game.Seconds > giveUp)
                 return Attempt(Push(Bearing(heading.AtHeight(0), Vector3.Zero), static () => false));
             Game.Steer(heading.Normalized());
             attention.Step();
