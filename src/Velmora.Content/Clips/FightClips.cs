@@ -1,7 +1,6 @@
 using Platform.Animation;
 using Platform.Tweens;
 using Velmora.Content.Models.Figures;
-using Velmora.Content.Sounds.Synthesis;
 using static Velmora.Content.Clips.Pose;
 using static Velmora.Content.Models.Kit.Space;
 

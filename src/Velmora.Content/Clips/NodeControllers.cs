@@ -1,6 +1,5 @@
 using Platform.Animation;
 using Platform.Tweens;
-using Velmora.Content.Sounds.Synthesis;
 
 namespace Velmora.Content.Clips;
 

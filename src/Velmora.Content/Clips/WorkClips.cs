@@ -1,6 +1,5 @@
 using Platform.Animation;
 using Platform.Tweens;
-using Velmora.Content.Sounds.Synthesis;
 using static Velmora.Content.Clips.Pose;
 using static Velmora.Content.Models.Kit.Space;
 

@@ -3,7 +3,6 @@ using Velmora.Content.Dungeons.Builders;
 using Velmora.Content.Effects;
 using Velmora.Content.Models.Kit;
 using static Velmora.Content.Models.Kit.Palette;
-using static Velmora.Content.Models.Kit.Space;
 
 namespace Velmora.Content.Dungeons;
 

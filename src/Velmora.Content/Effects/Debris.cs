@@ -1,4 +1,3 @@
-using Platform.Drawing;
 using Platform.Particles;
 using Velmora.Content.Models.Kit;
 using static Velmora.Content.Models.Kit.Palette;

@@ -1,4 +1,3 @@
-using Platform.Drawing;
 using Platform.Particles;
 using static Velmora.Content.Models.Kit.Space;
 

@@ -1,4 +1,3 @@
-using Platform.Tweens;
 using Velmora.Content.Effects;
 using Velmora.Content.Ids;
 using Velmora.Content.Islands.Layout;

@@ -5,7 +5,6 @@ using Velmora.Content.Templates.Buildings;
 using Velmora.Content.Templates.Nodes;
 using Velmora.Content.Templates.Workers;
 using Velmora.MainMode.Biomes.View;
-using Velmora.MainMode.Buildings;
 
 namespace Velmora.Content.Islands;
 

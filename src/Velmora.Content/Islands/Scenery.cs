@@ -1,7 +1,6 @@
 using Platform.Drawing;
 using Velmora.Content.Effects;
 using Velmora.Content.Islands.Layout;
-using Velmora.Content.Models.Buildings;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Land;

@@ -1,10 +1,7 @@
-using Platform.Drawing;
 using Velmora.Content.Islands;
-using Velmora.Content.Islands.Builders;
 using Velmora.Content.Islands.Layout;
 using Velmora.Content.Models.Buildings;
 using Velmora.Content.Models.Land;
-using Velmora.MainMode.Buildings;
 
 namespace Velmora.Content.Quests;
 

@@ -1,9 +1,7 @@
 using Platform.Drawing;
-using Platform.Tweens;
 using Velmora.Content.Ids;
 using Velmora.Content.Islands.Layout;
 using Velmora.Content.Models;
-using Velmora.Content.Models.Buildings;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Templates.Buildings;
 using Velmora.MainMode.Quests.Components;

@@ -1,6 +1,4 @@
 using Platform.Drawing;
-using Platform.Tweens;
-using Platform.UI.Painting;
 using Velmora.Content.Models.Kit;
 using Velmora.MainMode.PointingFeature;
 using Velmora.MainMode.PointingFeature.View;

@@ -1,5 +1,4 @@
 using QuorrelEngine.EntitiesTags;
-using Velmora.Game.Common.Roster;
 using Velmora.MainMode.Biomes.Components;
 using Velmora.MainMode.PointingFeature;
 using Velmora.MainMode.PointingFeature.Settings;

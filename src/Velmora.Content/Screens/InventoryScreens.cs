@@ -1,7 +1,5 @@
-using Platform.Navigation.Grids;
 using Platform.UI;
 using Platform.UI.Controls;
-using Velmora.Battle.FightFeature;
 using Velmora.Content.Models;
 using Velmora.Content.Screens.Kit;
 using Velmora.Game.InventoryFeature.Settings;

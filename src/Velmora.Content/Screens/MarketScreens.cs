@@ -1,6 +1,5 @@
 using Platform.Drawing;
 using Platform.UI;
-using Platform.UI.Controls;
 using Quorrel.Extensions.EntityFilter;
 using Velmora.Content.Ids;
 using Velmora.Content.Models.Items;

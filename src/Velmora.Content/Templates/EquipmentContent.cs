@@ -1,14 +1,12 @@
 using Platform.Drawing;
 using Platform.Particles;
 using Platform.UI;
-using Platform.UI.Painting;
 using Velmora.Content.Effects;
 using Velmora.Content.Models.Equipment;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Land;
 using Velmora.Content.Screens.Kit;
 using Velmora.Game.Common.Drop;
-using Velmora.Game.Common.Pooling;
 using Velmora.Game.Equipment;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Equipment.Drops.View;

@@ -12,7 +12,6 @@ using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Land;
 using Velmora.Content.Screens.Kit;
 using Velmora.Content.Sounds;
-using Velmora.Content.StandIns;
 using Velmora.Content.Templates.Battle;
 using Velmora.Game.Audio.View;
 using Velmora.Game.Common.AnimationEvents;

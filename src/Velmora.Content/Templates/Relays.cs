@@ -1,6 +1,5 @@
 using Platform.Drawing;
 using Platform.Physics;
-using Quorrel.Data.QueryUtils;
 using Velmora.Game.Common.AnimationEvents;
 using Velmora.Game.Common.Contacts;
 using Velmora.Game.Common.Visibility;

@@ -9,7 +9,6 @@ using Velmora.Content.Models.Kit;
 using Velmora.Content.Sounds;
 using Velmora.Game.Audio.Components;
 using Velmora.Game.Audio.Settings;
-using Velmora.Game.Common.Roster;
 using Velmora.MainMode.ToolsFeature.Components;
 using Velmora.MainMode.ToolsFeature.Settings;
 using Velmora.MainMode.ToolsFeature.View;

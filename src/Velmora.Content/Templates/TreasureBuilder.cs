@@ -6,7 +6,6 @@ using Velmora.Content.Models.Kit;
 using Velmora.Game.Common.Views;
 using Velmora.Game.Common.Visibility;
 using Velmora.Game.InteractionFeature.Components;
-using Velmora.Game.Player;
 using Velmora.MainMode.TreasureFeature.Components;
 using Velmora.MainMode.TreasureFeature.View;
 using static Velmora.Content.Models.Kit.Palette;

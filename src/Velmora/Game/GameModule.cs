@@ -1,5 +1,3 @@
-using Platform.Graphs.Tasks;
-using Quorrel.DependencyInjection;
 using Velmora.Game.Advertising;
 using Velmora.Game.Analytic;
 using Velmora.Game.Cameras;

@@ -1,5 +1,3 @@
-using Quorrel.DependencyInjection;
-using Quorrel.Modules;
 using Velmora.Game;
 using Velmora.MainMode;
 

@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Quorrel.Modules;
 
 namespace Velmora.Startup;

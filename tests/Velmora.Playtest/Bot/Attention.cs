@@ -1,7 +1,5 @@
-using Platform.Graphs.Tasks;
 using Platform.Input;
 using Quorrel.Extensions.EntityFilter;
-using Velmora.Content.Sounds.Synthesis;
 using Velmora.MainMode.Quests;
 using Velmora.MainMode.Quests.Components;
 using Velmora.Playtest.Harness;

@@ -1,4 +1,3 @@
-using Velmora.Game.Common.Roster;
 using Velmora.MainMode.Quests;
 using Velmora.MainMode.Quests.Components;
 using Velmora.MainMode.Quests.Settings;

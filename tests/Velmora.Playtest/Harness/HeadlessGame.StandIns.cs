@@ -1,5 +1,4 @@
 using Platform.Storage;
-using Quorrel.DependencyInjection;
 using Velmora.Content.StandIns;
 using Velmora.Content.StandIns.Reports;
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Platform.Storage;
-using Quorrel.DependencyInjection;
 using Velmora.Battle.DungeonsFeature;
 using Velmora.Content;
 using Velmora.Content.StandIns;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Platform.Localization;
 using Velmora.Playtest.Bot;
 using Velmora.Playtest.Harness;
 

@@ -2,8 +2,6 @@ using Platform.Input;
 using Platform.Localization;
 using Platform.UI;
 using Velmora.Content.Islands;
-using Velmora.Content.Sounds.Synthesis;
-using Velmora.Desktop.Interface;
 using Velmora.Desktop.Windowing;
 using Velmora.Game.Player;
 using Velmora.Game.UI;

@@ -1,4 +1,3 @@
-using Platform;
 using Velmora.Content.Models.Land;
 
 namespace Velmora.Tests.Art;

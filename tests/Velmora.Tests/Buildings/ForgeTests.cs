@@ -1,7 +1,6 @@
 using Quorrel.Extensions.EntityFilter;
 using Velmora.Content.Ids;
 using Velmora.Game.ValuablesFeature.Data;
-using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Forge;
 using Velmora.MainMode.Buildings.Forge.Components;
 using Velmora.MainMode.Buildings.Forge.Events;

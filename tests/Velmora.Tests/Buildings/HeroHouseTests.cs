@@ -1,5 +1,4 @@
 using Velmora.Content.Ids;
-using Velmora.Content.Models.Buildings;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.HeroHouse;
 

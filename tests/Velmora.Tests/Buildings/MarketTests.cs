@@ -1,7 +1,5 @@
 using Platform.Input;
-using Quorrel.DependencyInjection;
 using Velmora.Content.Ids;
-using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Market.Events;
 using Velmora.MainMode.Buildings.Market.View;
 using static Velmora.Content.Ids.ValuableIds;

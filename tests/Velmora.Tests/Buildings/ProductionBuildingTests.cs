@@ -1,6 +1,5 @@
 using Platform.Input;
 using Velmora.Content.Ids;
-using Velmora.Content.Models.Scenery;
 using Velmora.Game.Common.Timers;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode.Buildings.Production.Components;

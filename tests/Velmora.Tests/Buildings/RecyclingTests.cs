@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Velmora.Content.Ids;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Recycling;

@@ -2,7 +2,6 @@ using System.Text.Json.Nodes;
 using Platform.Assets;
 using Velmora.Content.Ids;
 using Velmora.Content.Islands;
-using Velmora.Content.Islands.Layout;
 using Velmora.Game.Common.Save;
 using Velmora.Game.ValuablesFeature.Settings;
 using Velmora.MainMode;

@@ -1,9 +1,7 @@
 using System.Text.RegularExpressions;
 using Platform.Assets;
-using Platform.Graphs;
 using Platform.Localization;
 using Platform.UI;
-using Velmora.Battle.FightFeature;
 using Velmora.Content.Screens.Kit;
 using Velmora.Game.Audio.Settings;
 using Velmora.Game.ValuablesFeature.Settings;

@@ -1,8 +1,6 @@
 using Velmora.Content.Ids;
 using Velmora.Content.Islands;
 using Velmora.Content.Islands.Layout;
-using Velmora.Content.Models.Items;
-using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Market.Configs;
 using Velmora.MainMode.Buildings.Recycling.Configs;
 using Velmora.MainMode.IslandChunkFeature.Configs;

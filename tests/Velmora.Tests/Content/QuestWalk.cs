@@ -4,7 +4,6 @@ using Velmora.Content.Islands;
 using Velmora.Content.Islands.Layout;
 using Velmora.Game.ValuablesFeature.Data;
 using Velmora.MainMode.Biomes.Components;
-using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Armory.Configs;
 using Velmora.MainMode.Buildings.CentralPier.Configs;
 using Velmora.MainMode.Buildings.Configs;
@@ -16,7 +15,6 @@ using Velmora.MainMode.Raft.Configs;
 using Velmora.MainMode.ToolsFeature.Configs;
 using Velmora.MainMode.TreasureFeature.Configs;
 using Velmora.MainMode.UpgradeablesFeature.Configs;
-using Velmora.MainMode.UpgradeablesFeature.Data;
 
 namespace Velmora.Tests.Content;
 

@@ -1,5 +1,4 @@
 using Platform.Localization;
-using Platform.Navigation.Grids;
 using Velmora.Battle.DamageFeature.Components;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Equipment.Screen.Events;

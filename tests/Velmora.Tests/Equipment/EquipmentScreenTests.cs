@@ -1,11 +1,9 @@
 using Platform.Input;
 using Platform.Localization;
 using Quorrel.Extensions.EntityFilter;
-using Velmora.Battle.FightFeature;
 using Velmora.Battle.FightFeature.Components;
 using Velmora.Content.Dungeons;
 using Velmora.Content.Ids;
-using Velmora.Content.Sounds.Synthesis;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Equipment.Screen.Events;
 using Velmora.Game.Equipment.Screen.View;

@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Velmora.Game.Equipment.View;
 
 namespace Velmora.Tests.Equipment;

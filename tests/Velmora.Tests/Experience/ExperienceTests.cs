@@ -1,12 +1,10 @@
 using Velmora.Battle.EnemiesFeature.Components;
-using Velmora.Content.Sounds.Synthesis;
 using Velmora.Game.Player.Configs;
 using Velmora.Game.Player.Experience;
 using Velmora.Game.Player.Experience.Common.Data;
 using Velmora.Game.Player.Experience.Common.Events;
 using Velmora.Game.Player.Experience.Sphere;
 using Velmora.Game.UI;
-using Velmora.Game.UI.Hud.View;
 
 namespace Velmora.Tests.Experience;
 

@@ -2,7 +2,6 @@ using Platform.Input;
 using Platform.UI;
 using Velmora.Battle.DamageFeature.Components;
 using Velmora.Content.Ids;
-using Velmora.Content.Sounds.Synthesis;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Player.Experience.LevelUpScreen.View;
 using Velmora.Game.Player.Experience.Rewards.Configs;

@@ -1,4 +1,3 @@
-using Velmora.Content.Sounds.Synthesis;
 using Velmora.Game.Common.Save;
 using Velmora.MainMode;
 

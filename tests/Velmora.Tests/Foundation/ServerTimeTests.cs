@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Platform.UI;
 using Velmora.Game.DaysCounter;
 using Velmora.Game.ServerTime;
 

@@ -1,5 +1,4 @@
 using Velmora.Content.Ids;
-using Velmora.Content.Templates.Buildings;
 using Velmora.Game.Common.Drop;
 using Velmora.Game.InventoryFeature.Events;
 using Velmora.Game.UI.Modal.View;

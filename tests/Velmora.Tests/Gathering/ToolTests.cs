@@ -1,5 +1,4 @@
 using Velmora.Content.Ids;
-using Velmora.Content.Models.Items;
 using Velmora.Game.Common.Save;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode.NPC.Components;

@@ -1,5 +1,4 @@
 using Velmora.Content.Screens.Kit;
-using Velmora.Desktop.Interface;
 using Velmora.Game.UI.Animations;
 
 namespace Velmora.Tests.Interface;

@@ -1,7 +1,6 @@
 using Platform.Assets;
 using Platform.Navigation;
 using Platform.Physics;
-using Platform.Physics.Geometry;
 using Velmora.Content;
 using Velmora.Content.Ids;
 using Velmora.Content.Islands;
@@ -10,7 +9,6 @@ using Velmora.Content.Models.Land;
 using Velmora.Game.Common.Roster;
 using Velmora.Game.Player.Components;
 using Velmora.MainMode;
-using Velmora.MainMode.Biomes;
 using Velmora.MainMode.Biomes.Data;
 using Velmora.MainMode.Biomes.Service;
 using Velmora.MainMode.IslandChunkFeature;

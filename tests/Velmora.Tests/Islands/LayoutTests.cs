@@ -1,4 +1,3 @@
-using Platform.Graphs.Tasks;
 using Velmora.Content.Ids;
 using Velmora.Content.Islands;
 using Velmora.Content.Islands.Layout;

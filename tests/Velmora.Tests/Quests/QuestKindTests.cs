@@ -9,7 +9,6 @@ using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Market.Events;
 using Velmora.MainMode.NPC.Data;
 using Velmora.MainMode.ProductionFeature.Components;
-using Velmora.MainMode.Quests;
 using Velmora.MainMode.TransfusionFeature.Components;
 using Velmora.MainMode.TransfusionFeature.Events;
 using Velmora.MainMode.UpgradeablesFeature.Events;

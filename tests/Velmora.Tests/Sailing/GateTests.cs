@@ -1,6 +1,5 @@
 using Platform.Input;
 using Velmora.Content.Ids;
-using Velmora.Content.Islands;
 using Velmora.Game.Cameras;
 using Velmora.Game.Common.Contacts;
 using Velmora.MainMode;

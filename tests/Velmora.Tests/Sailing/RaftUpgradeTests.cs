@@ -1,4 +1,3 @@
-using Platform.UI;
 using Velmora.Content.Ids;
 using Velmora.Game.UI.Joystick;
 using Velmora.Game.UI.Prices;

@@ -1,21 +1,16 @@
 using Platform.Cameras;
 using Platform.Physics;
-using Velmora.Battle.FightFeature;
 using Velmora.Content;
 using Velmora.Content.Ids;
 using Velmora.Content.Islands;
 using Velmora.Content.Islands.Layout;
 using Velmora.Content.Models.Land;
-using Velmora.Game.Common.Settings;
 using Velmora.MainMode.Biomes.Data;
 using Velmora.MainMode.Biomes.Service;
 using Velmora.MainMode.IslandChunkFeature.View;
-using Velmora.MainMode.Raft;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.Raft.Configs;
 using Velmora.MainMode.Raft.Events;
-using Velmora.MainMode.Raft.Service;
-using Velmora.MainMode.Raft.View;
 
 namespace Velmora.Tests.Sailing;
 

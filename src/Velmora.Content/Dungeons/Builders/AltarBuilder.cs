@@ -9,7 +9,6 @@ using Velmora.Content.Effects;
 using Velmora.Content.Models;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Screens.Kit;
-using Velmora.Content.Sounds.Synthesis;
 using Velmora.Content.Templates;
 using Velmora.Game.Common.AnimationEvents;
 using Velmora.Game.UI.Widgets;

@@ -1,8 +1,6 @@
 using Platform.Drawing;
-using Platform.Tweens;
 using Velmora.Content.Dungeons.Layout;
 using Velmora.Content.Models.Kit;
-using static Velmora.Content.Models.Kit.Palette;
 using static Velmora.Content.Models.Kit.Space;
 
 namespace Velmora.Content.Dungeons.Builders;

@@ -1,4 +1,3 @@
-using Quorrel.Utils;
 using Velmora.Content.Dungeons.Builders;
 
 namespace Velmora.Content.Dungeons.Layout;

@@ -1,7 +1,5 @@
 using Platform.Animation;
-using Platform.Drawing;
 using Platform.Particles;
-using Platform.Tweens;
 using Velmora.Content.Effects;
 using Velmora.Content.Islands.Layout;
 using Velmora.Content.Models.Land;

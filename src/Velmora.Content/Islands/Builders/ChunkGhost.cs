@@ -4,7 +4,6 @@ using Platform.Tweens;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Land;
-using Velmora.Content.Screens.Loading;
 
 namespace Velmora.Content.Islands.Builders;
 

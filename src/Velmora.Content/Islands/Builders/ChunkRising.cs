@@ -4,7 +4,6 @@ using Platform.Physics;
 using Platform.Tweens;
 using Velmora.Content.Effects;
 using Velmora.Content.Models.Land;
-using Velmora.Content.Sounds.Synthesis;
 
 namespace Velmora.Content.Islands.Builders;
 

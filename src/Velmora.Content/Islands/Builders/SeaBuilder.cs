@@ -1,8 +1,6 @@
 using Platform.Drawing;
 using Platform.Navigation;
 using Platform.Physics;
-using Platform.Physics.Geometry;
-using Platform.Tweens;
 using Velmora.Content.Islands.Layout;
 using Velmora.Content.Models.Land;
 using Velmora.Content.Models.Scenery;

@@ -1,7 +1,4 @@
-using Platform.Physics.Geometry;
-using Platform.Tweens;
 using Velmora.Content.Ids;
-using Velmora.Content.Models.Land;
 
 namespace Velmora.Content.Islands.Layout;
 

@@ -2,8 +2,6 @@ using Platform.Drawing;
 using Platform.Particles;
 using Velmora.Content.Effects;
 using Velmora.Content.Models.Kit;
-using static Velmora.Content.Models.Kit.Palette;
-using static Velmora.Content.Models.Kit.Space;
 
 namespace Velmora.Content.Models.Buildings;
 

@@ -1,5 +1,3 @@
-using Platform.Drawing;
-using Platform.Tweens;
 using Velmora.Content.Models.Kit;
 using static Velmora.Content.Models.Buildings.Framing;
 using static Velmora.Content.Models.Kit.Palette;

@@ -1,5 +1,3 @@
-using Platform.Drawing;
-using Platform.Tweens;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Nature;

@@ -1,5 +1,4 @@
 using Platform.Drawing;
-using Platform.Tweens;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Nature;
 using static Velmora.Content.Models.Kit.Palette;

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Platform.Drawing;
-using static Velmora.Content.Models.Kit.Space;
 
 namespace Velmora.Content.Models.Kit;
 

@@ -1,6 +1,4 @@
 using Platform.Drawing;
-using Platform.Physics.Geometry;
-using Platform.Tweens;
 using Velmora.Content.Models.Kit;
 
 namespace Velmora.Content.Models.Land;

@@ -1,5 +1,4 @@
 using Platform.Drawing;
-using Platform.Tweens;
 using Velmora.Content.Models.Figures;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Nature;

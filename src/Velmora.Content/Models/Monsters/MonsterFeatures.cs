@@ -1,4 +1,3 @@
-using Platform.Tweens;
 using Velmora.Content.Models.Figures;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Models.Nature;

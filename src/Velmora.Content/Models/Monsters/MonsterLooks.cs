@@ -5,7 +5,6 @@ using Velmora.Content.Models.Figures;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Models.Kit;
 using static Velmora.Content.Models.Kit.Palette;
-using static Velmora.Content.Models.Kit.Space;
 
 namespace Velmora.Content.Models.Monsters;
 

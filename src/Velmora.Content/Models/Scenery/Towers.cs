@@ -1,5 +1,4 @@
 using Platform.Drawing;
-using Platform.Tweens;
 using Velmora.Content.Models.Buildings;
 using Velmora.Content.Models.Kit;
 using static Velmora.Content.Models.Kit.Palette;

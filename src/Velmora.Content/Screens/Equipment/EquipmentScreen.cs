@@ -1,4 +1,3 @@
-using Platform.Navigation.Grids;
 using Platform.Tweens;
 using Platform.UI;
 using Platform.UI.Controls;

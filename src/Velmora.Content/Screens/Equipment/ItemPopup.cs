@@ -1,6 +1,5 @@
 using Platform.Animation;
 using Platform.Drawing;
-using Platform.Graphs;
 using Platform.Tweens;
 using Platform.UI;
 using Platform.UI.Controls;
@@ -9,7 +8,6 @@ using Velmora.Content.Ids;
 using Velmora.Content.Models;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Screens.Kit;
-using Velmora.Content.Sounds.Synthesis;
 using Velmora.Game.Audio.View;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Equipment.Screen.View.Popup;

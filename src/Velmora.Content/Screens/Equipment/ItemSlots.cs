@@ -1,13 +1,10 @@
 using Platform.Animation;
-using Platform.Drawing;
-using Platform.Physics.Geometry;
 using Platform.Tweens;
 using Platform.UI;
 using Quorrel.Extensions.EntityFilter;
 using Velmora.Content.Models;
 using Velmora.Content.Models.Equipment;
 using Velmora.Content.Screens.Kit;
-using Velmora.Content.Sounds.Synthesis;
 using Velmora.Game.Common.Pooling;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Equipment.Screen.View.Grids;

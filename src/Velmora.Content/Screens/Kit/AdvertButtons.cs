@@ -2,7 +2,6 @@ using Platform.Tweens;
 using Platform.UI;
 using Platform.UI.Controls;
 using Platform.UI.Text;
-using Quorrel.Extensions.EntityFilter;
 using Velmora.Content.Models;
 using Velmora.Game.Advertising.View;
 using static Velmora.Content.Screens.Kit.Ui;

@@ -1,7 +1,6 @@
 using Platform.Tweens;
 using Platform.UI;
 using Platform.UI.Controls;
-using Quorrel.Extensions.EntityFilter;
 using Velmora.Game.UI;
 using Velmora.Game.UI.Animations;
 using Velmora.Game.UI.Widgets;

@@ -1,8 +1,6 @@
 using Platform.Drawing;
-using Platform.Tweens;
 using Platform.UI;
 using Platform.UI.Controls;
-using Quorrel.Extensions.EntityFilter;
 using Velmora.Content.Sounds;
 
 namespace Velmora.Content.Screens.Kit;

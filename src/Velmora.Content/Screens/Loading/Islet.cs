@@ -1,8 +1,6 @@
 using Platform.Animation;
 using Platform.Cameras;
 using Platform.Drawing;
-using Platform.Physics.Geometry;
-using Platform.Tweens;
 using Velmora.Content.Clips;
 using Velmora.Content.Models.Buildings;
 using Velmora.Content.Models.Figures;

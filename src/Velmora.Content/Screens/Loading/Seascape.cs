@@ -1,4 +1,3 @@
-using Platform.Drawing;
 using Platform.Tweens;
 using Platform.UI;
 using Quorrel.Extensions.EntityFilter;

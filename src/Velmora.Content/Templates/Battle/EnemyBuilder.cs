@@ -11,7 +11,6 @@ using Velmora.Content.Effects;
 using Velmora.Content.Models.Monsters;
 using Velmora.Content.Screens.Kit;
 using Velmora.Content.Sounds;
-using Velmora.Content.StandIns;
 using Velmora.Game.Audio.View;
 using Velmora.Game.LootFeature.Components;
 using Velmora.Game.MovementFeature.View;

@@ -1,4 +1,3 @@
-using Platform.Animation;
 using Platform.UI;
 using Platform.UI.Controls;
 using Velmora.Battle.DamageFeature.View;

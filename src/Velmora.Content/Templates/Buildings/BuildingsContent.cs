@@ -1,7 +1,6 @@
 using Quorrel.Extensions.EntityFilter;
 using Velmora.Content.Models;
 using Velmora.Content.Screens.Kit;
-using Velmora.Content.Sounds;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.View;
 using static Velmora.Content.Screens.Kit.Ui;

@@ -17,7 +17,6 @@ using Velmora.MainMode.Buildings.CentralPier.Storage;
 using Velmora.MainMode.Buildings.View;
 using Velmora.MainMode.TransfusionFeature.Components;
 using static Velmora.Content.Models.Kit.Space;
-using static Velmora.Content.Screens.Kit.Ui;
 
 namespace Velmora.Content.Templates.Buildings;
 

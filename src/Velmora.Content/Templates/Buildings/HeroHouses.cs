@@ -1,5 +1,4 @@
 using Velmora.Content.Models.Buildings;
-using Velmora.Game.Player;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.HeroHouse;
 

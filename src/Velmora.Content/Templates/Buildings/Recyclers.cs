@@ -8,7 +8,6 @@ using Velmora.Content.Models.Items;
 using Velmora.Content.Screens;
 using Velmora.Content.Screens.Kit;
 using Velmora.Content.Sounds;
-using Velmora.Content.Sounds.Synthesis;
 using Velmora.Game.UI.Prices;
 using Velmora.MainMode.Buildings.Recycling.Components;
 using Velmora.MainMode.Buildings.Recycling.Settings;

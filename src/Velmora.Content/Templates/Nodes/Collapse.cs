@@ -1,6 +1,5 @@
 using Platform.Particles;
 using Platform.Tweens;
-using Velmora.Content.Effects;
 
 namespace Velmora.Content.Templates.Nodes;
 

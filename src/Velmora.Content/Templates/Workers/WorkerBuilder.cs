@@ -8,7 +8,6 @@ using Velmora.Content.Models.Figures;
 using Velmora.Content.Models.Items;
 using Velmora.Game.Audio.Components;
 using Velmora.Game.MovementFeature.View;
-using Velmora.MainMode.Buildings;
 using Velmora.MainMode.NPC.Components;
 using Velmora.MainMode.NPC.View;
 using Velmora.MainMode.TransfusionFeature.Components;

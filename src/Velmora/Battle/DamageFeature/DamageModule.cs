@@ -1,6 +1,4 @@
 using Platform.Assets;
-using Platform.Graphs.Tasks;
-using Quorrel.DependencyInjection;
 using Velmora.Battle.DamageFeature.Service;
 using Velmora.Battle.DamageFeature.Settings;
 using Velmora.Battle.DamageFeature.Systems;

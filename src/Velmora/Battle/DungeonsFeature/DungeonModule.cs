@@ -1,5 +1,3 @@
-using Platform.Graphs.Tasks;
-using Quorrel.DependencyInjection;
 using Quorrel.Modules;
 using Velmora.Battle.DungeonsFeature.Data;
 using Velmora.Battle.DungeonsFeature.Events;

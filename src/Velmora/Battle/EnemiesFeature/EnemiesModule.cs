@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Velmora.Battle.EnemiesFeature.Configs;
 using Velmora.Battle.EnemiesFeature.Data;
 using Velmora.Battle.EnemiesFeature.View;

@@ -1,4 +1,3 @@
-using Platform.Graphs.Tasks;
 using Velmora.Battle.Projectiles.Service;
 using Velmora.Battle.Projectiles.Systems;
 

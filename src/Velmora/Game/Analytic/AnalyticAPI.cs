@@ -1,4 +1,3 @@
-using Platform.Animation;
 using Platform.Storage;
 using Platform.Vendors;
 

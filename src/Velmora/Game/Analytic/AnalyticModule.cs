@@ -1,5 +1,4 @@
 using Platform.Vendors;
-using Quorrel.DependencyInjection;
 using Velmora.Game.Analytic.Configs;
 using Velmora.Game.Analytic.Data;
 using Velmora.Utils.Configs;

@@ -1,6 +1,5 @@
 using Platform.Assets;
 using Platform.Audio;
-using Quorrel.DependencyInjection;
 using Velmora.Game.Audio.Data;
 using Velmora.Game.Audio.Service;
 using Velmora.Game.Audio.Systems;

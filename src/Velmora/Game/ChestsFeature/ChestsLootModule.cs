@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Velmora.Game.ChestsFeature.Configs;
 using Velmora.Game.ChestsFeature.Systems;
 using Velmora.Utils.Configs;

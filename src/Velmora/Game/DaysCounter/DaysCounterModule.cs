@@ -1,5 +1,3 @@
-using Quorrel.DependencyInjection;
-
 namespace Velmora.Game.DaysCounter;
 
 [Submodule(typeof(GameModule), initWithParent: true, activeWithParent: false)]

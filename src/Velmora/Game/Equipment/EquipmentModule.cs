@@ -1,5 +1,3 @@
-using Platform.Graphs.Tasks;
-using Quorrel.DependencyInjection;
 using Velmora.Game.Equipment.Configs;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Equipment.Settings;

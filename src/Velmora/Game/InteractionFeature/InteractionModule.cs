@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.InteractionFeature.Service;
 

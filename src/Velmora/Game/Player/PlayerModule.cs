@@ -1,5 +1,4 @@
 using Platform.Assets;
-using Quorrel.DependencyInjection;
 using Velmora.Game.Player.Configs;
 using Velmora.Game.Player.Controls;
 using Velmora.Game.Player.Experience;

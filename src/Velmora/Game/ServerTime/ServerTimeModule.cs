@@ -1,5 +1,3 @@
-using Quorrel.DependencyInjection;
-
 namespace Velmora.Game.ServerTime;
 
 [Submodule(typeof(GameModule), initWithParent: true, activeWithParent: false)]

@@ -1,5 +1,3 @@
-using Platform.Graphs.Tasks;
-using Quorrel.DependencyInjection;
 using Velmora.Game.ValuablesFeature.Service;
 using Velmora.Game.ValuablesFeature.Settings;
 using Velmora.Game.ValuablesFeature.Systems;

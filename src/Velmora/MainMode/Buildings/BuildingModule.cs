@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Velmora.Game.Common.Pooling;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.Configs;

@@ -1,5 +1,3 @@
-using Platform.Graphs.Tasks;
-using Quorrel.DependencyInjection;
 using Velmora.MainMode.Fishes.Configs;
 using Velmora.MainMode.Fishes.Data;
 using Velmora.MainMode.Fishes.Settings;

@@ -1,5 +1,3 @@
-using Platform.Graphs.Tasks;
-using Quorrel.DependencyInjection;
 using Velmora.Game;
 using Velmora.Game.Common.Save;
 using Velmora.MainMode.MapPointers.Components;

@@ -1,5 +1,4 @@
 using Platform.Assets;
-using Quorrel.DependencyInjection;
 using Velmora.Game;
 using Velmora.MainMode.PointingFeature.View;
 

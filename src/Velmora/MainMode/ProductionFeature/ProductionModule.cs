@@ -1,5 +1,4 @@
 using Platform.Assets;
-using Quorrel.DependencyInjection;
 using Velmora.Game.InteractionFeature.Systems;
 using Velmora.MainMode.Player.Systems;
 using Velmora.MainMode.ProductionFeature.Configs;

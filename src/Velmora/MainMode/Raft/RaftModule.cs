@@ -1,5 +1,4 @@
 using Platform.Assets;
-using Quorrel.DependencyInjection;
 using Velmora.Game.Player.View;
 using Velmora.MainMode.Raft.Configs;
 using Velmora.MainMode.Raft.Systems;

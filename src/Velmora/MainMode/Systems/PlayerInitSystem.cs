@@ -1,5 +1,4 @@
 using Velmora.Game.Cameras;
-using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.View;
 using Velmora.MainMode.IslandChunkFeature.View;

@@ -1,5 +1,3 @@
-using Platform.Graphs.Tasks;
-using Quorrel.DependencyInjection;
 using Velmora.MainMode.ToolsFeature.Components;
 using Velmora.MainMode.ToolsFeature.Configs;
 using Velmora.MainMode.ToolsFeature.Service;

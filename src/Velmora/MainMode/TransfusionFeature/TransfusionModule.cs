@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode.TransfusionFeature.Components;
 using Velmora.MainMode.TransfusionFeature.Configs;

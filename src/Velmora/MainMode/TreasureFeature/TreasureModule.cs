@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Velmora.MainMode.TreasureFeature.Configs;
 using Velmora.MainMode.TreasureFeature.Systems;
 using Velmora.Utils.Configs;

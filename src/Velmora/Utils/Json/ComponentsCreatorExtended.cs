@@ -1,5 +1,3 @@
-using Platform.Navigation.Grids;
-
 namespace Velmora.Utils.Json;
 
 /// <summary>A creator that also uses the deserializers of one feature, marked by <typeparamref name="T"/>.</summary>

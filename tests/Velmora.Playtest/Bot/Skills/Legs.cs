@@ -1,7 +1,6 @@
 using Platform.Navigation;
 using Velmora.Game.Player;
 using Velmora.Playtest.Harness;
-using Velmora.Utils.Extensions;
 
 namespace Velmora.Playtest.Bot.Skills;
 

@@ -2,7 +2,6 @@ using Velmora.Battle.DamageFeature.Components;
 using Velmora.Battle.FightFeature.Components;
 using Velmora.Game.Audio;
 using Velmora.Game.Audio.Settings;
-using Velmora.Game.Common.Views;
 
 namespace Velmora.Battle.FightFeature.Systems;
 

@@ -1,5 +1,4 @@
 using QuorrelEngine.EntitiesTags;
-using Velmora.Game.Common.GraphTasks;
 using Velmora.Game.Common.Views;
 
 namespace Velmora.Battle.Projectiles.View;

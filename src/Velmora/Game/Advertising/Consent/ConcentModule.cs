@@ -1,5 +1,4 @@
 using Platform.Vendors;
-using Quorrel.DependencyInjection;
 
 namespace Velmora.Game.Advertising.Consent;
 

@@ -1,5 +1,3 @@
-using Platform.Graphs.Tasks;
-using Quorrel.DependencyInjection;
 using Velmora.Game.Advertising.Interstitial.Service;
 
 namespace Velmora.Game.Advertising.Interstitial;

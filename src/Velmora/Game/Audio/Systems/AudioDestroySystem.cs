@@ -1,4 +1,3 @@
-using Quorrel.Extensions.EntityFilter;
 using Velmora.Game.Audio.Components;
 using Velmora.Game.Audio.Service;
 

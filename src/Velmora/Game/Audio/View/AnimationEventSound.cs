@@ -1,5 +1,4 @@
 using Velmora.Game.Common.AnimationEvents;
-using Velmora.Game.Common.Contacts;
 
 namespace Velmora.Game.Audio.View;
 

@@ -1,7 +1,6 @@
 using Platform.Animation;
 using Velmora.Game.ChestsFeature.Components;
 using Velmora.Game.Common.AnimationEvents;
-using Velmora.Game.Common.Contacts;
 using Velmora.Game.Common.Views;
 
 namespace Velmora.Game.ChestsFeature.View;

@@ -1,5 +1,3 @@
-using Quorrel.Extensions.EntityFilter;
-
 namespace Velmora.Game.Common.GraphTasks;
 
 /// <summary>The entity must be alive when this is first checked.</summary>

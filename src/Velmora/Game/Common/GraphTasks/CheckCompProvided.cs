@@ -1,5 +1,4 @@
 using Platform.Graphs;
-using Quorrel.Extensions.EntityFilter;
 
 namespace Velmora.Game.Common.GraphTasks;
 

@@ -1,5 +1,3 @@
-using Quorrel.Extensions.EntityFilter;
-
 namespace Velmora.Game.Common.Hierarchy;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Quorrel.Extensions.EntityFilter;
-
 namespace Velmora.Game.Common.Timers;
 
 /// <summary>Lowers every countdown of type <typeparamref name="T"/> once a frame and ends those that reach zero.</summary>

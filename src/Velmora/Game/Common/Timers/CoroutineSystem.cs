@@ -1,5 +1,3 @@
-using Quorrel.Extensions.EntityFilter;
-
 namespace Velmora.Game.Common.Timers;
 
 /// <summary>Runs each repeating action at most once a frame; the backlog of a long frame is worked off in the next ones.</summary>

@@ -1,5 +1,3 @@
-using Quorrel.Extensions.EntityFilter;
-
 namespace Velmora.Game.Common.Timers;
 
 /// <summary>Runs each delayed action that is due, once: one that fails is reported and gone like any other.</summary>

@@ -1,5 +1,3 @@
-using Platform.Graphs.Tasks;
-using Quorrel.DependencyInjection;
 using Velmora.Game.Equipment.Materials.Service;
 using Velmora.Game.Equipment.Settings;
 

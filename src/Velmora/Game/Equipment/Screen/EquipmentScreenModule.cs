@@ -1,5 +1,4 @@
 using Platform.Assets;
-using Quorrel.DependencyInjection;
 using Velmora.Game.Equipment.Screen.Systems;
 using Velmora.Game.Equipment.Screen.View;
 

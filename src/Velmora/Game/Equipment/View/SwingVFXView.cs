@@ -1,6 +1,5 @@
 using Platform.Particles;
 using Velmora.Game.Common.AnimationEvents;
-using Velmora.Game.Common.Contacts;
 
 namespace Velmora.Game.Equipment.View;
 

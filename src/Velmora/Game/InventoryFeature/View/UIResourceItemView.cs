@@ -1,4 +1,3 @@
-using Platform.Drawing;
 using Platform.UI;
 using Platform.UI.Controls;
 using Velmora.Game.Common.Pooling;

@@ -1,7 +1,6 @@
 using Velmora.Battle.DamageFeature.Components;
 using Velmora.Game.Equipment.Modifiers;
 using Velmora.Game.Player.Experience.Common.Events;
-using Velmora.Game.Player.View;
 
 namespace Velmora.Game.Player.Systems;
 

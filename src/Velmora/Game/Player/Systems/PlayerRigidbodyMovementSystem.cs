@@ -1,7 +1,5 @@
 using Platform.Physics;
-using Platform.Tweens;
 using Velmora.Battle.DamageFeature.Components;
-using Velmora.Battle.FightFeature;
 using Velmora.Game.Common.Settings;
 using Velmora.Game.MovementFeature.Components;
 using Velmora.Game.Player.Data;

@@ -1,5 +1,4 @@
 using Velmora.Battle.DamageFeature.Components;
-using Velmora.Battle.FightFeature;
 using Velmora.Battle.FightFeature.Components;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.MovementFeature.Components;

@@ -1,5 +1,4 @@
 using Velmora.Game.Common.AnimationEvents;
-using Velmora.MainMode.ProductionFeature.Events;
 
 namespace Velmora.Game.Player.View;
 

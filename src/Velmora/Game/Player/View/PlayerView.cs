@@ -2,7 +2,6 @@ using Platform.Animation;
 using Platform.Drawing;
 using Platform.Particles;
 using Platform.Physics;
-using Platform.Tweens;
 using Velmora.Battle.DamageFeature.View;
 using Velmora.Battle.FightFeature.View;
 using Velmora.Game.Audio.View;

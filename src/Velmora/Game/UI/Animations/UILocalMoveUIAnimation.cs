@@ -1,4 +1,3 @@
-using Platform.Navigation.Grids;
 using Platform.Tweens;
 
 namespace Velmora.Game.UI.Animations;

@@ -1,5 +1,3 @@
-using Platform.UI.Controls;
-
 namespace Velmora.Game.UI.Joystick;
 
 /// <summary>Writes the stick's gestures into the controls that the hero's input actions are bound to.</summary>

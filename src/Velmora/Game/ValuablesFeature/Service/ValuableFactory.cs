@@ -1,4 +1,3 @@
-using Velmora.Game.Common.Spin;
 using Velmora.Game.PickupFeature;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Game.ValuablesFeature.Settings;

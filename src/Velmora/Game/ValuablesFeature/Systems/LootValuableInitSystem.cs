@@ -1,5 +1,4 @@
 using Velmora.Game.Common.Drop;
-using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.LootFeature.Components;
 using Velmora.Game.LootFeature.Events;
 using Velmora.Game.PickupFeature;

@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Velmora.MainMode.Buildings.Armory.Configs;
 using Velmora.Utils.Configs;
 

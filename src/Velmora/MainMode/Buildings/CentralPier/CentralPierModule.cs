@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Velmora.MainMode.Buildings.CentralPier.Configs;
 using Velmora.MainMode.Buildings.CentralPier.Storage;
 using Velmora.MainMode.Buildings.CentralPier.Systems;

@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Velmora.MainMode.Buildings.Market.Configs;
 using Velmora.Utils.Configs;
 

@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Velmora.MainMode.Buildings.Production.Configs;
 using Velmora.MainMode.Buildings.Production.Systems;
 using Velmora.Utils.Configs;

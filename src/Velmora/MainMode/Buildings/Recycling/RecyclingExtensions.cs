@@ -1,5 +1,4 @@
 using Velmora.Game.Common.Hierarchy;
-using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode.Buildings.Recycling.Components;
 using Velmora.MainMode.Buildings.Recycling.Info;

@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Velmora.MainMode.Buildings.Recycling.Configs;
 using Velmora.MainMode.Buildings.Recycling.Systems;
 using Velmora.Utils.Configs;

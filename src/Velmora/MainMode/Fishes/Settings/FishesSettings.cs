@@ -1,5 +1,3 @@
-using Quorrel.DependencyInjection;
-
 namespace Velmora.MainMode.Fishes.Settings;
 
 [InjectSo(typeof(FishesModule), "FishesSettings")]

@@ -1,5 +1,4 @@
 using Platform.Storage;
-using Platform.UI;
 using Velmora.Game.Common.Save;
 using Velmora.MainMode.Player.Data;
 using Velmora.MainMode.ToolsFeature;

@@ -1,4 +1,3 @@
-using Velmora.Game.UI;
 using Velmora.Game.UI.Modal;
 using Velmora.MainMode.ProductionFeature.Events;
 

@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Velmora.MainMode.Raft.Fishing.Systems;
 
 namespace Velmora.MainMode.Raft.Fishing;

@@ -1,5 +1,4 @@
 using Platform.Physics;
-using Velmora.Battle.FightFeature;
 using Velmora.Game.Cameras;
 using Velmora.Game.Common.Settings;
 using Velmora.Game.Player.View;

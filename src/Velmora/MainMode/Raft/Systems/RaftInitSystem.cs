@@ -1,4 +1,3 @@
-using Velmora.Game.Player.View;
 using Velmora.MainMode.Biomes.View;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.Raft.Configs;

@@ -1,5 +1,3 @@
-using Platform.Tweens;
-using Velmora.Battle.FightFeature;
 using Velmora.Game.Player.Data;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.Raft.View;

@@ -1,6 +1,5 @@
 using Platform.Animation;
 using Velmora.Game.Common.AnimationEvents;
-using Velmora.Game.Common.Contacts;
 
 namespace Velmora.MainMode.Raft.View;
 

@@ -1,4 +1,3 @@
-using Platform.Drawing;
 using Platform.Particles;
 using Velmora.Game.Audio;
 using Velmora.Game.Audio.Settings;

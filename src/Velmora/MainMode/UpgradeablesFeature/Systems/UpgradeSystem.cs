@@ -1,5 +1,4 @@
 using Velmora.Game.Audio;
-using Velmora.Game.Audio.Settings;
 using Velmora.Game.ValuablesFeature.Data;
 using Velmora.Game.ValuablesFeature.Service;
 using Velmora.MainMode.UpgradeablesFeature.Components;

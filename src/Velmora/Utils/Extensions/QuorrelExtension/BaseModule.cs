@@ -1,6 +1,4 @@
 using Platform.Assets;
-using Platform.Graphs.Tasks;
-using Quorrel.DependencyInjection;
 using Quorrel.Modules;
 
 namespace Velmora.Utils.Extensions.QuorrelExtension;

@@ -1,6 +1,3 @@
-using Platform.Graphs.Tasks;
-using Quorrel.DependencyInjection;
-
 namespace Velmora.Utils.Extensions.QuorrelExtension;
 
 /// <summary>A module that offers one object of operations to the other features.</summary>

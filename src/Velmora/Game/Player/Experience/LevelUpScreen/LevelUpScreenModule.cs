@@ -1,5 +1,3 @@
-using Platform.Graphs.Tasks;
-using Quorrel.DependencyInjection;
 using Velmora.Game.Player.Experience.LevelUpScreen.RewardIcons;
 using Velmora.Game.Player.Experience.Rewards.Configs;
 using Velmora.Game.ValuablesFeature.Settings;

@@ -1,4 +1,3 @@
-using Quorrel.DependencyInjection;
 using Velmora.Game.Player.Experience.Rewards.Configs;
 using Velmora.Utils.Configs;
 

@@ -1,5 +1,4 @@
 using Platform.Assets;
-using Quorrel.DependencyInjection;
 using Velmora.Utils.Configs;
 
 namespace Velmora.Game.Player.Experience.Sphere;

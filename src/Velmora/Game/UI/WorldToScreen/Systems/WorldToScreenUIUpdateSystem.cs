@@ -1,4 +1,3 @@
-using Platform.Cameras;
 using Velmora.Game.Cameras.View;
 using Velmora.Game.UI.WorldToScreen.Components;
 

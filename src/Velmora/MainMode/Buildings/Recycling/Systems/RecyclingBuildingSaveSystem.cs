@@ -1,5 +1,4 @@
 using Velmora.Game.ValuablesFeature.Events;
-using Velmora.MainMode.Buildings.Recycling.Events;
 using Velmora.MainMode.Buildings.Recycling.Service;
 
 namespace Velmora.MainMode.Buildings.Recycling.Systems;

@@ -1,4 +1,3 @@
-using Platform.UI.Controls;
 using Velmora.Game.Equipment.Components;
 using Velmora.Game.UI;
 using Velmora.Game.UI.Widgets;

@@ -1,4 +1,3 @@
-using Platform.Drawing;
 using Platform.UI;
 using Velmora.Game.Player.Experience.LevelUpScreen.Data;
 
