@@ -19,7 +19,7 @@ internal static class InterfaceContent
         var message = ModalScreens.Message();
         var layer = New(new ScreenLayer { Order = LayerOrders.Game }).Named(nameof(UIRoot));
 
-        SceneObject[] beneathScreens = [input.SceneObject, worldWidgets, hud.SceneObject, MapPointerWidgets.Build()];
+        SceneObject[] beneathScreens = [input.SceneObject, worldWidgets, MapPointerWidgets.Build(), hud.SceneObject];
         foreach (var part in beneathScreens)
             layer.SceneObject.Add(part);
 

@@ -2,13 +2,19 @@ using Platform.Input;
 using Platform.Localization;
 using Platform.UI;
 using Velmora.Content.Islands;
+using Velmora.Content.Sounds.Synthesis;
+using Velmora.Desktop.Interface;
 using Velmora.Desktop.Windowing;
 using Velmora.Game.Player;
 using Velmora.Game.UI;
 using Velmora.MainMode.Biomes;
+using Velmora.MainMode.NPC.Components;
 using Velmora.MainMode.Raft.Components;
+using Velmora.MainMode.Raft.Fishing.Components;
 using Velmora.MainMode.StartCutScene;
+using Velmora.MainMode.TreasureFeature.Components;
 using Velmora.Playtest.Bot;
+using Velmora.Playtest.Bot.Skills;
 using Velmora.Playtest.Harness;
 
 namespace Velmora.Playtest.Modes;
@@ -56,13 +62,16 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
         game.AwaitControl();
 
         var player = new Playtester(game);
-        player.Began += errand => _pursuit = errand.Subject;
+        player.Began += errand =>
+            _pursuit = game.IsInDungeon ? $"{errand.Subject} in {game.World.CurrentBiome}" : errand.Subject;
         player.PlayQuests(quests);
 
         _pursuit = null;
 
         // The quest that has just begun locks the input for its camera flight, a moment from now.
         game.Advance(1);
+        if (player.QuestsDone == player.QuestCount)
+            new Sightseeing(game).SeeTheRest();
         foreach (var button in HudScreens)
         {
             game.Click(button);
@@ -96,14 +105,30 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
         var screens = UserInterface
             .FindShown<Widget>()
             .Select(widget => widget.SceneObject.Find<UIScreen>())
-            .OfType<UIScreen>();
+            .OfType<UIScreen>()
+            .Where(screen => screen.IsShown);
         foreach (var screen in screens)
-            yield return ($"screen-{screen.GetType().Name}", ScreenSettleSeconds);
+            yield return (
+                $"screen-{screen.GetType().Name}",
+                Time.Scale == 0 ? Hands.ReadingSeconds * 0.8f : ScreenSettleSeconds
+            );
         if (game.World.IsModuleActive<StartCutSceneModule>() && game.World.Player.HasComponent<RaftTag>())
             yield return ("opening", PlaceSettleSeconds * 2);
 
-        if (_pursuit is not null && game.Here == game.World.Player.Transform.DrawPosition)
+        if (game.Entities<FishCatching>().Count > 0)
+            yield return ("fishing", ScreenSettleSeconds);
+        if (game.Entities<TreasureDiggingTag>().Count > 0)
+            yield return ("digging", ScreenSettleSeconds);
+        if (
+            _pursuit is not null
+            && UserInterface.IsGamePointerOn
+            && game.Here == game.World.Player.Transform.DrawPosition
+        )
             yield return (_pursuit.Replace(' ', '-'), ScreenSettleSeconds * 2);
+        if (game.IsAboard && _pursuit is not null)
+            yield return ($"sailing-{game.World.CurrentBiome}", ScreenSettleSeconds * 3);
+        if (game.SeesARower)
+            yield return ("rowing-worker", ScreenSettleSeconds);
         foreach (var plot in WorldMap.Biomes.Single(biome => biome.Id == game.World.CurrentBiome).Plots)
         {
             if (Vector2.Distance(plot.Centre, game.Here.ToPlan()) < PlaceRadius)

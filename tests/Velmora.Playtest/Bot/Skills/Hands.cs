@@ -1,6 +1,7 @@
 using Platform.Input;
 using Platform.UI;
 using Platform.UI.Controls;
+using Velmora.Content.Sounds.Synthesis;
 using Velmora.Playtest.Harness;
 
 namespace Velmora.Playtest.Bot.Skills;
@@ -10,6 +11,9 @@ internal sealed class Hands(Attention attention)
 {
     /// <summary>How long a person takes to see a button and hit it.</summary>
     public const float ReactionSeconds = 0.5f;
+
+    /// <summary>How long he looks at a screen that has stopped the game.</summary>
+    public const float ReadingSeconds = 2.5f;
 
     private const float PatienceSeconds = 3;
 
@@ -55,7 +59,7 @@ internal sealed class Hands(Attention attention)
     /// <summary>Sits out a moment of a loading screen, an advert or a new level, and closes it when it lets him.</summary>
     public void WaitOutInterruption()
     {
-        Game.Advance(ReactionSeconds);
+        Game.Advance(Time.Scale == 0 ? ReadingSeconds : ReactionSeconds);
         if (CloseButton is { } close)
             InputFeed.Click(close.WindowRect.Centre);
     }

@@ -1,0 +1,80 @@
+using Velmora.Battle.DamageFeature.Components;
+using Velmora.Battle.EnemiesFeature.Components;
+using Velmora.Battle.FightFeature;
+using Velmora.Game.Player;
+using Velmora.MainMode.Buildings.Components;
+using Velmora.MainMode.Buildings.HeroHouse;
+using Velmora.Playtest.Bot.Skills;
+using Velmora.Playtest.Harness;
+
+namespace Velmora.Playtest.Bot;
+
+/// <summary>After the last quest, goes to see what a player who wins never has to.</summary>
+internal sealed class Sightseeing
+{
+    private const float LookSeconds = 2;
+    private const float PatienceSeconds = 600;
+
+    private readonly HeadlessGame _game;
+    private readonly Attention _attention;
+    private readonly Hands _hands;
+    private readonly Legs _legs;
+
+    public Sightseeing(HeadlessGame game)
+    {
+        _game = game;
+        _attention = new Attention(game);
+        _hands = new Hands(_attention);
+        _legs = new Legs(_attention, _hands, new Sailing(_attention));
+    }
+
+    public void SeeTheRest()
+    {
+        var house = _game.Nearby<HeroHouseTag>().First().Pad("InteractionArea")!.Value;
+        Persist(() => _legs.GoTo(house, Legs.OnPad), until: () => _game.IsWithin(house, 1));
+        _game.Advance(LookSeconds);
+
+        var store = _game.Nearby<CentralPierComponent>().First().Pad("Store")!.Value;
+        Persist(() => _legs.GoTo(store, Legs.OnPad), until: () => _game.SeesARower);
+        _game.Advance(LookSeconds);
+
+        var door = _game.Nearby<DungeonEntrance>().First().Pad("Doorway")!.Value;
+        Persist(() => _legs.WalkInto(door), until: () => _game.IsInDungeon);
+        Persist(PaceBeforeTheBoss, until: () => _game.World.Player.HasComponent<DeathTag>());
+        _game.AdvanceUntil(() => _game.IsPlayable, seconds: 30);
+        _game.Advance(LookSeconds);
+    }
+
+    // A hero who never stands still never strikes back.
+    private void PaceBeforeTheBoss()
+    {
+        var boss = _game
+            .Entities<EnemyComponent>()
+            .Find(enemy => enemy.GetComponent<EnemyComponent>().type == EnemyType.Boss);
+        _legs.GoTo(boss.Body.Position, within: 2, seconds: 1);
+        _game.Steer((boss.Body.Position - _game.Here).ToPlan().Normalized());
+        _attention.Wait(1);
+    }
+
+    private void Persist(Action attempt, Func<bool> until)
+    {
+        for (var end = _game.Seconds + PatienceSeconds; !until(); _game.Step())
+        {
+            if (_game.Seconds > end || _game.Errors.Count > 0)
+                throw new PlaytestException($"The sightseeing came to a halt at {_game.Here}.");
+            try
+            {
+                if (_attention.IsLoading || Attention.IsGameHeld)
+                    _hands.WaitOutInterruption();
+                else
+                    attempt();
+            }
+            catch (InterruptedException)
+            {
+                // The next turn of the loop sees why.
+            }
+        }
+
+        _game.Steer(Vector2.Zero);
+    }
+}
