@@ -2,6 +2,7 @@ using Quorrel.Extensions.EntityFilter;
 using Velmora.Game.Player;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
+using Velmora.MainMode.NPC.Components;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.Playtest.Harness;

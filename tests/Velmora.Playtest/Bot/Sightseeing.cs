@@ -2,6 +2,7 @@ using Velmora.Battle.DamageFeature.Components;
 using Velmora.Battle.EnemiesFeature.Components;
 using Velmora.Battle.FightFeature;
 using Velmora.Game.Player;
+using Velmora.MainMode.Buildings.CentralPier.Components;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.HeroHouse;
 using Velmora.Playtest.Bot.Skills;
