@@ -1,3 +1,4 @@
+using Velmora.Battle.DamageFeature.Components;
 using Velmora.Game.Equipment.Modifiers.Updaters;
 
 namespace Velmora.Game.Equipment.Modifiers;
@@ -25,5 +26,8 @@ public sealed class EquipmentModifiersService(DataWorld world)
             if (updater.CheckPlayer(playerEnt))
                 updater.Calculate(playerEnt, worn);
         }
+
+        if (playerEnt.TryGetComponent(out HealthBarAccessor bar))
+            bar.value.Display(playerEnt.GetComponent<HealthComponent>());
     }
 }

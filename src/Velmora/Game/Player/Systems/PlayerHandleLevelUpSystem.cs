@@ -1,4 +1,3 @@
-using Velmora.Battle.DamageFeature.Components;
 using Velmora.Game.Equipment.Modifiers;
 using Velmora.Game.Player.Experience.Common.Events;
 
@@ -10,10 +9,5 @@ public sealed class PlayerHandleLevelUpSystem : ISubscribeInitSystem<OnPlayerLev
 {
     private EquipmentModifiersService _modifiers = null!;
 
-    public void HandleEvent(OnPlayerLevelUpEvent ev)
-    {
-        _modifiers.RecalculateParameters(ev.playerEntity);
-        if (ev.playerEntity.TryGetComponent(out HealthBarAccessor bar))
-            bar.value.Display(ev.playerEntity.GetComponent<HealthComponent>());
-    }
+    public void HandleEvent(OnPlayerLevelUpEvent ev) => _modifiers.RecalculateParameters(ev.playerEntity);
 }
