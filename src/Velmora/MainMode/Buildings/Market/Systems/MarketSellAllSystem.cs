@@ -26,7 +26,9 @@ public sealed class MarketSellAllSystem : ISubscribeActivateSystem<OnClickSellAl
         if (ev.isAlwaysAccept)
         {
             Preferences.SetInt(AcceptAllKey, 1);
-            Preferences.Flush();
+
+            // An earlier write's failure is no reason to call off the sale.
+            Log.Guard(Preferences.Flush);
         }
 
         _sellService.SellAll(_world.Player);
