@@ -29,7 +29,7 @@ internal static class Sight
 
         public bool IsAboard => game.World.Player.With<RaftTag>();
 
-        public bool SeesARower => game.Nearby<NpcBoat>().Any(rower => game.IsWithin(rower.Position, distance: 10));
+        public bool SeesARower => game.Nearby<NpcBoat>().Any(rower => game.IsWithin(rower.Position, distance: 11));
 
         public bool IsWithin(Vector3 place, float distance) =>
             game.Here.FlatSqrDistanceTo(place) <= distance * distance;

@@ -102,11 +102,13 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
 
     private IEnumerable<(string Name, float SettleSeconds)> Subjects()
     {
+        // A screen that opens by a door is already closing again if he only walks past.
+        var isStill = Time.Scale == 0 || game.Here == game.World.Player.Transform.DrawPosition;
         var screens = UserInterface
             .FindShown<Widget>()
             .Select(widget => widget.SceneObject.Find<UIScreen>())
             .OfType<UIScreen>()
-            .Where(screen => screen.IsShown);
+            .Where(_ => isStill);
         foreach (var screen in screens)
             yield return (
                 $"screen-{screen.GetType().Name}",
@@ -119,16 +121,12 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
             yield return ("fishing", ScreenSettleSeconds);
         if (game.Entities<TreasureDiggingTag>().Count > 0)
             yield return ("digging", ScreenSettleSeconds);
-        if (
-            _pursuit is not null
-            && UserInterface.IsGamePointerOn
-            && game.Here == game.World.Player.Transform.DrawPosition
-        )
+        if (_pursuit is not null && UserInterface.IsGamePointerOn && isStill)
             yield return (_pursuit.Replace(' ', '-'), ScreenSettleSeconds * 2);
         if (game.IsAboard && _pursuit is not null)
             yield return ($"sailing-{game.World.CurrentBiome}", ScreenSettleSeconds * 3);
         if (game.SeesARower)
-            yield return ("rowing-worker", ScreenSettleSeconds);
+            yield return ("rowing-worker", 0);
         foreach (var plot in WorldMap.Biomes.Single(biome => biome.Id == game.World.CurrentBiome).Plots)
         {
             if (Vector2.Distance(plot.Centre, game.Here.ToPlan()) < PlaceRadius)
