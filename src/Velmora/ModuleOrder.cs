@@ -37,6 +37,8 @@ using Velmora.Game.Player.Experience.LevelUpScreen;
 using Velmora.Game.Player.Experience.Rewards;
 using Velmora.Game.Player.Experience.Sphere;
 using Velmora.Game.ServerTime;
+using Velmora.Game.Shop;
+using Velmora.Game.Shop.Offers;
 using Velmora.Game.UI.GameSettings;
 using Velmora.Game.UI.Modal;
 using Velmora.Game.UI.WorldToScreen;
@@ -138,6 +140,8 @@ using Velmora.Startup;
     typeof(AdvertisingModule),
     typeof(IAPModule),
     typeof(PurchasingModule),
+    typeof(ShopModule),
+    typeof(NoAdsOfferModule),
     typeof(BattleModule),
     typeof(ProjectileModule),
     typeof(FightModule),
