@@ -25,6 +25,7 @@ using Velmora.Game.Equipment.Drops;
 using Velmora.Game.Equipment.Materials;
 using Velmora.Game.Equipment.Screen;
 using Velmora.Game.IAP;
+using Velmora.Game.IAP.Payout;
 using Velmora.Game.IAP.Purchasing;
 using Velmora.Game.InteractionFeature;
 using Velmora.Game.InventoryFeature;
@@ -140,6 +141,7 @@ using Velmora.Startup;
     typeof(AdvertisingModule),
     typeof(IAPModule),
     typeof(PurchasingModule),
+    typeof(PayoutModule),
     typeof(ShopModule),
     typeof(NoAdsOfferModule),
     typeof(BattleModule),
