@@ -124,7 +124,7 @@ internal static class ShopScreens
             .Stretched()
             .Padded(8, 0)
             .Hidden();
-        var marker = Plate(Plates.Face(Tone.Blue, 3)).Sized(16).Turned(45).Pinned(Anchors.Bottom, up: -3).Hidden();
+        var marker = Plate(Plates.Face(Tone.Blue, 3)).Sized(14).Turned(45).Pinned(Anchors.Bottom, up: -7).Hidden();
         var badge = Badge().Hidden();
         return Box(toggle, marker, padlock, badge)
             .Sized(Length.Fill, 44)
@@ -226,7 +226,7 @@ internal static class ShopScreens
 
     private static Widget SpecialsPage(out UINoAdsOfferView view)
     {
-        var buy = BuyButton(out var price, out var buyButton).AtLeast(200);
+        var buy = BuyButton(out var price, out var buyButton).AtLeast(220);
         var banner = Plate(
                 Plates.MarkedCard,
                 NoAdsEmblem(112),
@@ -234,11 +234,11 @@ internal static class ShopScreens
                         8,
                         Anchors.Left,
                         Text("NoAds/title", TextStyles.Heading with { Size = 28 }),
-                        Paragraph("NoAds/about", TextStyles.Note),
-                        Row(8, [.. BundleItems(out var items, BundleChip)])
+                        Paragraph("NoAds/about", TextStyles.Note).Aligned(Anchors.Left),
+                        Row(8, [.. BundleItems(out var items, BundleChip)]),
+                        buy
                     )
-                    .Wide(),
-                buy
+                    .Wide()
             )
             .InRow(16)
             .Wide()
@@ -246,14 +246,13 @@ internal static class ShopScreens
             .Named("NoAdsOffer");
         view = OfferView(banner, items, price, buyButton);
 
-        // The offer lies over the note while it is on sale.
-        var nothing = Column(
-                10,
-                Image(Icons.Chest, 96),
-                Paragraph("Shop/specials.nothing", TextStyles.Note).Aligned(Anchors.Centre).AtMost(460)
-            )
-            .Wide();
-        return Box(nothing, Column(0, Anchors.Top, banner.Hidden()).Wide().Tall()).Wide().Tall();
+        // Reads as well beneath the offer as on a page without one.
+        var more = Column(
+            10,
+            Image(Icons.Chest, 88),
+            Paragraph("Shop/specials.more", TextStyles.Note).Aligned(Anchors.Centre).AtMost(460)
+        );
+        return Column(0, banner.Hidden(), Spacer(), more, Spacer()).Wide().Tall();
     }
 
     private static Widget ComingSoon(string term) =>

@@ -41,6 +41,7 @@ public sealed class UIShopTabView : Behaviour
 
     protected override void OnAwake()
     {
+        ActiveLayout.IsActive = Toggle.IsOn;
         Toggle.Changed += isOn =>
         {
             ActiveLayout.IsActive = isOn;
