@@ -118,10 +118,13 @@ public sealed class NoAdsOfferTests
         Assert.Equal("1 2 3 4 ", Describe(game.Get<UINoAdsOfferScreen>().OfferView));
         Assert.Equal("1 2 3 4 ", Describe(game.Get<UIShopScreen>().NoAdsOffer));
 
+        var screen = game.Get<UINoAdsOfferScreen>();
         game.Click("NoAds");
-        game.Click(game.Get<UINoAdsOfferScreen>().OfferView.BuyButton.Button);
+        game.Click(screen.OfferView.BuyButton.Button);
         game.Answer(StandInButtons.ConfirmPurchase);
+        game.Advance(1);
         Assert.Equal(Offer, Assert.Single(game.Get<PurchasingAPI>().GetPurchaseHistory()).productId);
+        Assert.False(screen.IsShown);
     }
 
     [Fact]
