@@ -24,7 +24,10 @@ public sealed class CreateIAPProductsSystem : IPreInitSystem, IDestroySystem
             var product = _world
                 .NewEntity()
                 .AddComponent(new IAPProduct { innerId = config.innerId, nameTerm = config.nameTerm });
-            _componentsCreator.AddComponents(product, config.prototype ?? []);
+            var prototype = config.prototype ?? [];
+            foreach (var key in prototype.Keys.Where(key => !_componentsCreator.Accepts(key)))
+                Log.Warning($"[IAP] The product '{config.innerId}' names '{key}', which no component reads");
+            _componentsCreator.AddComponents(product, prototype);
         }
     }
 
