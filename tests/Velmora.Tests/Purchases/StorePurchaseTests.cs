@@ -178,4 +178,40 @@ public sealed class StorePurchaseTests
             product => Assert.StartsWith("$", product.GetComponent<StorePurchaseMethod>().priceLocalized)
         );
     }
+
+    [Fact]
+    public void BoughtNoAdsProductIsOwnedAtOnceAndAtEveryLaterLaunch()
+    {
+        using var game = HeadlessGame.Start();
+        var offer = game.Product(NoAds);
+        var completed = game.Record<OnPurchaseCompletedEvent>();
+        game.Buy(NoAds);
+        game.Answer(StandInButtons.ConfirmPurchase);
+        Assert.True(offer.GetComponent<IAPProduct>().isAlreadyBought);
+        Assert.Single(completed);
+
+        game.Restart();
+        game.Buy(NoAds);
+        game.Step(30);
+
+        Assert.True(game.Product(NoAds).GetComponent<IAPProduct>().isAlreadyBought);
+        Assert.Null(game.FindControl(StandInButtons.ConfirmPurchase));
+        Assert.Equal([NoAds], game.History);
+    }
+
+    [Theory]
+    [InlineData("""[{ "id": "gold_pack_small", "price": "$1" }]""")]
+    [InlineData("""[{ "id": "no_ads_offer", "price": "$5", "isAvailable": false }]""")]
+    public void NoAdsProductThatTheStoreDoesNotSellIsNeitherOwnedNorSold(string listings)
+    {
+        using var game = HeadlessGame.Start(
+            new GameSetup { Content = assets => assets.TextOverrides["StandIns/StoreListings"] = listings }
+        );
+        game.Buy(NoAds);
+        game.Step(30);
+
+        Assert.False(game.Product(NoAds).GetComponent<IAPProduct>().isAlreadyBought);
+        Assert.Null(game.FindControl(StandInButtons.ConfirmPurchase));
+        Assert.Empty(game.History);
+    }
 }
