@@ -214,4 +214,20 @@ public sealed class StorePurchaseTests
         Assert.Null(game.FindControl(StandInButtons.ConfirmPurchase));
         Assert.Empty(game.History);
     }
+
+    [Fact]
+    public void StoreTakesItsAnswerWhateverTheGameHasLocked()
+    {
+        using var game = HeadlessGame.Start();
+        var gold = game.CountOf(ValuableIds.Gold);
+        (Time.Scale, UserInterface.IsGamePointerOn) = (0, false);
+
+        game.Buy(GoldPack);
+        game.Answer(StandInButtons.ConfirmPurchase);
+
+        Assert.Equal(gold + game.Product(GoldPack).Grants(ValuableIds.Gold), game.CountOf(ValuableIds.Gold));
+        Assert.Equal((0, false), (Time.Scale, UserInterface.IsGamePointerOn));
+        (Time.Scale, UserInterface.IsGamePointerOn) = (1, true);
+        game.AssertNothingHeld();
+    }
 }
