@@ -57,3 +57,33 @@ public sealed class CatalogueTests : IDisposable
 
     private static string Name(Entity product) => product.GetComponent<IAPProduct>().innerId;
 }
+
+public sealed class BrokenCatalogueTests
+{
+    [Fact]
+    public void BrokenOrRepeatedProductIsLoggedByItsIdAndLeftOut()
+    {
+        const string catalogue = """
+            { "products": [
+              { "id": "broken", "prototype": { "hardCurrencyPurchase": { "price": 0 }, "valuablesPayout": { "valuables": 5 } } },
+              { "id": "twice", "prototype": { "hardCurrencyPurchase": { "price": 0 } } },
+              { "id": "twice", "prototype": { "adsPurchase": {} } },
+              { "prototype": {} }
+            ] }
+            """;
+        using var game = HeadlessGame.Start(
+            new GameSetup { Content = assets => assets.TextOverrides[IAPModule.ConfigPath] = catalogue }
+        );
+
+        var errors = game.TakeErrors().ConvertAll(error => error.Message);
+        Assert.Equal(3, errors.Count);
+        Assert.Contains("'broken'", errors[0]);
+        Assert.Contains("'twice'", errors[1]);
+        Assert.Contains("no id", errors[2]);
+        var twice = Assert.Single(game.Entities<IAPProduct>());
+        Assert.Equal("twice", Name(twice));
+        Assert.True(twice.HasComponent<HardCurrencyPurchaseMethod>());
+    }
+
+    private static string Name(Entity product) => product.GetComponent<IAPProduct>().innerId;
+}
