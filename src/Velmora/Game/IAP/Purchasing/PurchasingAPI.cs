@@ -16,8 +16,6 @@ public sealed class PurchasingAPI(DataWorld world, PurchasesMediator mediator, S
     public IReadOnlyList<PurchaseHistoryInfo> GetPurchaseHistory() =>
         World.IsOneDataExists<PurchaseHistoryData>() ? World.OneData<PurchaseHistoryData>().history ?? [] : [];
 
-    public bool IsStoreReady() => store.IsReady;
-
     /// <summary>Completes once the store has answered, ready or not, or when it has kept the game waiting too long.</summary>
     public async Task WaitForStoreAsync()
     {

@@ -20,7 +20,9 @@ public sealed class PurchasingModule : BaseModuleWithAPI<PurchasingAPI, Purchasi
 
         var store = new StorePurchaseService(world);
         Register(store);
-        Register(new PurchasesMediator([store, new HardCurrencyPurchaseService(world), new AdsPurchaseService(world)]));
+        Register(
+            new PurchasesMediator(world, [store, new HardCurrencyPurchaseService(world), new AdsPurchaseService(world)])
+        );
     }
 
     protected override void OnDestroy()

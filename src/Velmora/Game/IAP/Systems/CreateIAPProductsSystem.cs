@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Configs;
 using Velmora.Utils.Json;
@@ -13,18 +14,15 @@ public sealed class CreateIAPProductsSystem : IPreInitSystem, IDestroySystem
 
     public void PreInit()
     {
+        HashSet<string> made = [];
         foreach (var config in _world.OneData<IAPProductConfigsData>().products ?? [])
         {
-            if (string.IsNullOrEmpty(config.innerId))
-            {
+            if (string.IsNullOrEmpty(config?.innerId))
                 Log.Error($"[IAP] A product of '{IAPModule.ConfigPath}' has no id and is left out");
-                continue;
-            }
-
-            var product = _world
-                .NewEntity()
-                .AddComponent(new IAPProduct { innerId = config.innerId, nameTerm = config.nameTerm });
-            _componentsCreator.AddComponents(product, config.prototype ?? []);
+            else if (!made.Add(config.innerId))
+                Log.Error($"[IAP] The product '{config.innerId}' comes twice; the second is left out");
+            else
+                Create(config);
         }
     }
 
@@ -32,5 +30,26 @@ public sealed class CreateIAPProductsSystem : IPreInitSystem, IDestroySystem
     {
         using var products = _world.Select<IAPProduct>();
         products.DestroyAll();
+    }
+
+    private void Create(IAPProductConfig config)
+    {
+        var product = _world
+            .NewEntity()
+            .AddComponent(new IAPProduct { innerId = config.innerId, nameTerm = config.nameTerm });
+        var prototype = config.prototype ?? [];
+        foreach (var key in prototype.Keys.Where(key => !_componentsCreator.Accepts(key)))
+            Log.Warning($"[IAP] The product '{config.innerId}' names '{key}', which no component reads");
+
+        try
+        {
+            _componentsCreator.AddComponents(product, prototype);
+        }
+        catch (JsonException exception)
+        {
+            // Half a product could be sold with half its payout.
+            Log.Error($"[IAP] The product '{config.innerId}' cannot be read and is left out: {exception.Message}");
+            product.Destroy();
+        }
     }
 }

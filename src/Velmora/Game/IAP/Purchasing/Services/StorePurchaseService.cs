@@ -19,8 +19,6 @@ public sealed class StorePurchaseService(DataWorld world)
     /// <summary>Completes when the store is ready or has failed to start.</summary>
     public Task Answered => _answered.Task;
 
-    public bool IsReady => _controller is not null;
-
     public override void InitiatePurchase(Entity productEntity)
     {
         if (!productEntity.With<StorePurchaseMethod>().With<IAPProduct>())
