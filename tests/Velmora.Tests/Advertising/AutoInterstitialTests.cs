@@ -17,7 +17,7 @@ namespace Velmora.Tests.Advertising;
 
 public sealed class AutoInterstitialTests
 {
-    private const float ShortCooldown = 3;
+    internal const float ShortCooldown = 3;
 
     public enum Trigger
     {
