@@ -34,9 +34,13 @@ public sealed class AdvertOutcomeTests
     [InlineData(Outcome.DuringPointerTour)]
     public void InterstitialGivesTheGameBack(Outcome outcome)
     {
-        var setup = Shortened(outcome == Outcome.DuringPointerTour ? new GameSetup().BeforeQuest(20) : new GameSetup().AtQuest(20));
+        var setup = Shortened(
+            outcome == Outcome.DuringPointerTour ? new GameSetup().BeforeQuest(20) : new GameSetup().AtQuest(20)
+        );
         using var game = HeadlessGame.Start(setup);
-        var answer = outcome is Outcome.AnsweredInDungeon or Outcome.AnsweredAfterDungeon ? game.StandIns.InterstitialShow : null;
+        var answer = outcome is Outcome.AnsweredInDungeon or Outcome.AnsweredAfterDungeon
+            ? game.StandIns.InterstitialShow
+            : null;
         game.StandIns.InterstitialShow.Failures = outcome == Outcome.Failed ? 1 : 0;
         game.StandIns.InterstitialLoad.Failures = outcome == Outcome.NotReady ? int.MaxValue : 0;
         answer?.DelaySeconds = 3;
@@ -55,7 +59,7 @@ public sealed class AdvertOutcomeTests
         else
             game.Advance(ShortCooldown + 1);
         if (outcome is not (Outcome.Failed or Outcome.NotReady))
-            Assert.Equal(0, Time.Scale);
+            Assert.Equal((0, AudioMixer.SilentDecibels), (Time.Scale, AudioMixer.Main.GetVolume("Music")));
         if (outcome == Outcome.Skipped || answer is not null)
             game.SkipAdvert();
         else if (outcome is Outcome.Watched or Outcome.DuringPointerTour)
@@ -114,6 +118,9 @@ public sealed class AdvertOutcomeTests
         Assert.False(InputDevices.AreMuted);
         Assert.True(UserInterface.IsGamePointerOn);
         Assert.True(game.Get<JoystickController>().IsEnabled);
-        Assert.All(["Sound", "Music"], group => Assert.True(AudioMixer.Main.GetVolume(group) > AudioMixer.SilentDecibels));
+        Assert.All(
+            ["Sound", "Music"],
+            group => Assert.True(AudioMixer.Main.GetVolume(group) > AudioMixer.SilentDecibels)
+        );
     }
 }
