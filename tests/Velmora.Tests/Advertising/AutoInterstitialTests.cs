@@ -181,7 +181,7 @@ public sealed class AutoInterstitialTests
     }
 
     [Fact]
-    public void BrokenConfigurationIsNamedAndTheIslandsComeUpWithoutThem()
+    public void UnusableConfigurationIsNamedAndTheIslandsComeUpWithoutThem()
     {
         using var game = HeadlessGame.Start(
             new GameSetup().AtQuest(20) with

@@ -1,5 +1,3 @@
-using System.Text.Json;
-using Platform.Assets;
 using Velmora.MainMode.AutoInterstitial.Data;
 using Velmora.MainMode.AutoInterstitial.Systems;
 using Velmora.Utils.Configs;
@@ -17,18 +15,10 @@ public sealed class AutoInterstitialModule : BaseModuleWithAPI<AutoInterstitialA
     {
         await base.Setup();
 
-        // Without its configuration the islands still come up, only without automatic interstitials.
         world.RemoveOneData<AutoInterstitialConfigData>();
-        try
-        {
-            var config = await SimpleConfigLoader.LoadConfigAsync<AutoInterstitialConfigData>(ConfigPath);
-            if (IsValid(config))
-                world.CreateOneData(config);
-        }
-        catch (Exception exception) when (exception is AssetException or JsonException)
-        {
-            // Already logged, naming the configuration.
-        }
+        var config = await SimpleConfigLoader.LoadConfigAsync<AutoInterstitialConfigData>(ConfigPath);
+        if (IsValid(config))
+            world.CreateOneData(config);
     }
 
     protected override void OnDestroy()
