@@ -46,6 +46,7 @@ using Velmora.Game.UI.WorldToScreen;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode;
 using Velmora.MainMode.AutoInterstitial;
+using Velmora.MainMode.AutoInterstitial.Triggering;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Armory;
 using Velmora.MainMode.Buildings.CentralPier;
@@ -104,6 +105,7 @@ using Velmora.Startup;
     typeof(CentralPierRaftModule),
     typeof(ArmoryModule),
     typeof(AutoInterstitialModule),
+    typeof(AutoInterstitialTriggeringModule),
     typeof(GameModule),
     typeof(GlobalGameModule),
     typeof(ValuablesModule),
