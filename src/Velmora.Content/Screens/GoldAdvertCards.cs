@@ -1,3 +1,4 @@
+using Platform.Animation;
 using Platform.UI;
 using Velmora.Content.Ids;
 using Velmora.Content.Models;
@@ -15,12 +16,17 @@ internal static class GoldAdvertCards
 
     private const float ButtonWidth = 190;
 
+    private static AnimatorController Beckoning =>
+        field ??= AnimatorController.Playing(
+            AnimationClip.Loop("Beckon", seconds: 1.2f).Scale(AnimationClip.Self, (0, 1f), (0.5f, 1.12f))
+        );
+
     public static Panel Card(out UIHeroHouseAdvertisingButton view)
     {
         var gold = ValuableLooks.Of(ValuableIds.Gold).Icon;
         var ready = Face(
             Tone.Violet,
-            Image(Icons.Advert, 44),
+            Image(Icons.Advert, 44).With(new Animator(Beckoning) { IsUnscaled = true }),
             Image(gold, 38),
             Value("0", TextStyles.On(Tone.Violet)).As(out var count)
         );
@@ -38,7 +44,7 @@ internal static class GoldAdvertCards
             4,
             Anchors.Left,
             Text("GoldAdvert/title", TextStyles.Heading),
-            Paragraph("GoldAdvert/hint", TextStyles.Note)
+            Text("GoldAdvert/hint", TextStyles.Note)
         );
         return Ui.Card(Tile(Tone.Amber, 78, Image(gold, 64)), caption.Wide(), button).Named("GoldAdvertCard");
     }
