@@ -9,6 +9,7 @@ using Velmora.Desktop.Windowing;
 using Velmora.Game.Player;
 using Velmora.Game.UI;
 using Velmora.MainMode.Biomes;
+using Velmora.MainMode.Buildings.HeroHouse.View;
 using Velmora.MainMode.NPC.Components;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.Raft.Fishing.Components;
@@ -150,7 +151,7 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
             .Where(_ => isStill);
         foreach (var screen in screens)
             yield return (
-                $"screen-{screen.GetType().Name}",
+                $"screen-{screen.GetType().Name}{GoldButtonState(screen)}",
                 Time.Scale == 0 ? Hands.ReadingSeconds * 0.8f : ScreenSettleSeconds
             );
         if (game.World.IsModuleActive<StartCutSceneModule>() && game.World.Player.HasComponent<RaftTag>())
@@ -172,6 +173,14 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
                 yield return ($"place-{plot.Id}", PlaceSettleSeconds);
         }
     }
+
+    // A screen with a gold button is worth seeing both with the button ready and with it resting.
+    private static string GoldButtonState(UIScreen screen) =>
+        screen.SceneObject.FindInChildren<UIHeroHouseAdvertisingButton>() is { } button
+            ? button.ReadyState.IsActive
+                ? "-ready"
+                : "-resting"
+            : "";
 
     private void Take(string subject)
     {
