@@ -1,4 +1,5 @@
 using Platform.Input;
+using Velmora.Battle.AltarsFeature.Components;
 using Velmora.Battle.AltarsFeature.Settings;
 using Velmora.Battle.DevTools;
 using Velmora.Battle.DungeonsFeature.Components;
@@ -87,6 +88,30 @@ public sealed class DungeonTests
         game.Hurt(game.Hero, 60);
         game.Advance(delay * 2);
         Assert.Equal(60, game.Hero.Wounds);
+    }
+
+    // Halfway through the charge-up, and in the very frame in which it would have healed him.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0)]
+    public void HeroWhoFallsByAnAltarLeavesItCharged(float shareLeft)
+    {
+        using var game = HeadlessGame.Start();
+        game.EnterDungeon(DungeonVisits.Arena("A@....."));
+        var delay = game.Get<AltarSettings>().DelayTime;
+        game.Hurt(game.Hero, 60);
+        var altar = Assert.Single(game.Entities<AltarComponentTag>());
+        game.AdvanceUntil(() =>
+            altar.HasComponent<AltarProcessComponent>()
+            && altar.GetComponent<AltarProcessComponent>().remain <= delay * shareLeft + HeadlessGame.FrameSeconds / 2
+        );
+
+        game.Kill(game.Hero);
+        game.Advance(delay * 2);
+
+        Assert.True(altar.HasComponent<AltarChargedTag>());
+        Assert.False(altar.HasComponent<AltarProcessComponent>());
+        Assert.Equal(0, game.Hero.Health.current);
     }
 
     [Fact]
