@@ -64,6 +64,22 @@ public sealed class EquipmentScreenTests
     }
 
     [Fact]
+    public void AboardTheRaftAWeaponPutOnStaysAway()
+    {
+        using var game = HeadlessGame.Start(TestGear.Setup().WithRaft().Owning(ShortSword).Owning(LeatherCap));
+        game.Board();
+
+        game.Click("Equipment");
+        game.Click(ShortSword);
+        game.Click("Equip");
+        game.Click(LeatherCap);
+        game.Click("Equip");
+
+        Assert.Equal([LeatherCap], game.HeroView.EquipmentView.ShownIds());
+        Assert.Equal([ShortSword, LeatherCap], Preview(game).EquipmentPlayerView.ShownIds());
+    }
+
+    [Fact]
     public void InADungeonTheHeroFightsWithWhatHeHasJustPutOn()
     {
         using var game = HeadlessGame.Start(new GameSetup().Wearing(ShortSword).Owning(LongBow));
