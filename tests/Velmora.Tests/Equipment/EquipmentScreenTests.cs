@@ -176,6 +176,24 @@ public sealed class EquipmentScreenTests
     }
 
     [Theory]
+    [InlineData("English", @"^Regeneration 6 per 3 s <.*>\+4<")]
+    [InlineData("Russian", @"^Регенерация 6 за 3 с <.*>\+4<")]
+    public void PopupTellsHowMuchAnItemHealsAndHowOften(string language, string told)
+    {
+        using var game = Open(TestGear.Setup().Owning(SunAmulet, level: 2).Owning(ShortSword), out var screen);
+        Localizer.Language = language;
+        var regeneration = screen.ItemPopup.Parameters.Regeneration;
+
+        game.Click(SunAmulet);
+        Assert.Matches(told, regeneration.Text.Text);
+
+        game.Advance(0.3f);
+        game.Press(Key.Escape);
+        game.Click(ShortSword);
+        Assert.False(regeneration.SceneObject.IsActive);
+    }
+
+    [Theory]
     [InlineData("English", "", "leatherCap leatherCap longBow shortSword", "1 9 3 3")]
     [InlineData("Russian", "", "longBow leatherCap leatherCap shortSword", "3 1 9 3")]
     [InlineData("English", "Name", "shortSword longBow leatherCap leatherCap", "3 3 9 1")]
