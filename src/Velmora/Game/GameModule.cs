@@ -3,6 +3,7 @@ using Velmora.Game.Analytic;
 using Velmora.Game.Cameras;
 using Velmora.Game.Common.Save;
 using Velmora.Game.Equipment;
+using Velmora.Game.IAP;
 using Velmora.Game.MovementFeature;
 using Velmora.Game.PickupFeature;
 using Velmora.Game.UI.Modal;
@@ -24,6 +25,7 @@ public sealed class GameModule : BaseModule
         typeof(PickupModule),
         typeof(AdvertisingModule),
         typeof(AnalyticModule),
+        typeof(IAPModule),
         typeof(ModalModule),
     ];
 
