@@ -2,6 +2,7 @@ using Velmora.Game.Advertising.Sources;
 using Velmora.Game.Advertising.Sources.Components;
 using Velmora.Game.Advertising.Sources.Configs;
 using Velmora.Game.Advertising.Sources.Systems;
+using Velmora.Game.ValuablesFeature;
 
 namespace Velmora.MainMode.AdvertisingCart.Systems;
 
@@ -15,7 +16,7 @@ public sealed class AdvertisingCartInitSystem : BaseAdvertisingSourceInitSystem<
     protected override void OnSetUp(in RewardedAdvertisingSource source, RewardedAdvertisingSourceConfig config)
     {
         var cart = AdvertisingSources.OwnerOf(source).GetComponent<Components.AdvertisingCart>().view;
-        cart.Init(config.valuableCount);
+        cart.Init(config.valuableCount, _world.GetAPI<ValuablesAPI, ValuablesModule>().GetIcon(config.valuableId));
         cart.Show();
         cart.ShowCounter();
     }

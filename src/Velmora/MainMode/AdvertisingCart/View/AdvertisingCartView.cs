@@ -1,3 +1,4 @@
+using Platform.Drawing;
 using Platform.Tweens;
 using Platform.UI;
 using Velmora.Game.Common.Views;
@@ -13,7 +14,12 @@ public sealed class AdvertisingCartView : BaseView
     /// <summary>All that vanishes with the cart; whatever tells whether its place is on screen stays outside it.</summary>
     public required SceneObject Model { get; init; }
 
+    /// <summary>The counter that floats over the cart; it holds the label and the icon.</summary>
+    public required SceneObject Counter { get; init; }
+
     public required Label ValuableCount { get; init; }
+
+    public required Picture ValuableIcon { get; init; }
 
     public required UIAnimation CounterShowAnimation { get; init; }
 
@@ -21,7 +27,11 @@ public sealed class AdvertisingCartView : BaseView
 
     public required EntityPrototype Prototype { get; init; }
 
-    public void Init(int valuableCount) => ValuableCount.Text = valuableCount.FormatNumberToString();
+    public void Init(int valuableCount, Icon? valuableIcon)
+    {
+        ValuableCount.Text = valuableCount.FormatNumberToString();
+        ValuableIcon.Icon = valuableIcon;
+    }
 
     public void Show() => Model.IsActive = true;
 
@@ -29,12 +39,11 @@ public sealed class AdvertisingCartView : BaseView
 
     public void ShowCounter()
     {
-        ValuableCount.SceneObject.IsActive = true;
+        Counter.IsActive = true;
         Play(CounterShowAnimation);
     }
 
-    public void HideCounter() =>
-        Play(CounterHideAnimation).OnComplete(() => ValuableCount.SceneObject.IsActive = false);
+    public void HideCounter() => Play(CounterHideAnimation).OnComplete(() => Counter.IsActive = false);
 
     protected override void OnStart() => entityProvider.entity = Prototype.Create(QL.World);
 
