@@ -1,10 +1,15 @@
 using Velmora.Battle.DamageFeature.Components;
 using Velmora.Battle.EnemiesFeature.Components;
 using Velmora.Battle.FightFeature;
+using Velmora.Game.Advertising.Sources;
+using Velmora.Game.Advertising.Sources.Components;
+using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.Player;
+using Velmora.MainMode.AdvertisingCart.Components;
 using Velmora.MainMode.Buildings.CentralPier.Components;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.HeroHouse;
+using Velmora.MainMode.ProductionFeature.Components;
 using Velmora.Playtest.Bot.Skills;
 using Velmora.Playtest.Harness;
 
@@ -15,6 +20,7 @@ internal sealed class Sightseeing
 {
     private const float LookSeconds = 2;
     private const float PatienceSeconds = 600;
+    private const float VisitSeconds = 60;
 
     private readonly HeadlessGame _game;
     private readonly Attention _attention;
@@ -35,6 +41,8 @@ internal sealed class Sightseeing
         Persist(() => _legs.GoTo(house, Legs.OnPad), until: () => _game.IsWithin(house, 1));
         _game.Advance(LookSeconds);
 
+        SeeTheAdverts();
+
         var store = _game.Nearby<CentralPierComponent>().First().Pad("Store")!.Value;
         Persist(() => _legs.GoTo(store, Legs.OnPad), until: () => _game.SeesARower);
         _game.Advance(LookSeconds);
@@ -44,6 +52,55 @@ internal sealed class Sightseeing
         Persist(PaceBeforeTheBoss, until: () => _game.World.Player.HasComponent<DeathTag>());
         _game.AdvanceUntil(() => _game.IsPlayable, seconds: 30);
         _game.Advance(LookSeconds);
+    }
+
+    // The cart from a few steps away, with its counter, and then each kind of advert offer from inside its sphere.
+    private void SeeTheAdverts()
+    {
+        if (_game.Nearby<AdvertisingCart>().FirstOrDefault() is { } cart && cart.IsAlive())
+        {
+            TryVisit(cart.Position - Vector3.UnitZ * 5.5f, within: 1);
+            _game.Advance(LookSeconds);
+        }
+
+        foreach (var source in AdvertOffers())
+        {
+            var sphere = source.GetComponent<RewardedAdvertisingSource>().view.Collider;
+            TryVisit(source.Position - Vector3.UnitZ * sphere.Radius * 0.6f, within: sphere.Radius * 0.3f);
+            _game.Advance(LookSeconds);
+        }
+    }
+
+    // The nearest offer of each kind, on land that the hero can walk to.
+    private IEnumerable<Entity> AdvertOffers() =>
+        _game
+            .Nearby<RewardedAdvertisingSource>()
+            .Where(source => source.HasComponent<InteractableTag>())
+            .GroupBy(source => Kind(source.GetComponent<RewardedAdvertisingSource>()))
+            .Select(kind => kind.MinBy(source => Vector3.Distance(source.Position, _game.Here))!)
+            .ToList();
+
+    private static int Kind(in RewardedAdvertisingSource source) =>
+        AdvertisingSources.IsOwnedBy<ProductionComponent>(source) ? 0
+        : AdvertisingSources.IsOwnedBy<BuildingComponent>(source) ? 1
+        : 2;
+
+    // Some offers stand on islands across the sea; those it leaves unseen.
+    private void TryVisit(Vector3 place, float within)
+    {
+        for (var end = _game.Seconds + VisitSeconds; !_game.IsWithin(place, within + 0.3f) && _game.Seconds < end; )
+        {
+            try
+            {
+                _legs.GoTo(place, within, seconds: 5);
+            }
+            catch (InterruptedException)
+            {
+                _game.Step();
+            }
+        }
+
+        _game.Steer(Vector2.Zero);
     }
 
     // A hero who never stands still never strikes back.
