@@ -24,6 +24,8 @@ using Velmora.Game.Equipment;
 using Velmora.Game.Equipment.Drops;
 using Velmora.Game.Equipment.Materials;
 using Velmora.Game.Equipment.Screen;
+using Velmora.Game.IAP;
+using Velmora.Game.IAP.Purchasing;
 using Velmora.Game.InteractionFeature;
 using Velmora.Game.InventoryFeature;
 using Velmora.Game.LootFeature;
@@ -40,6 +42,7 @@ using Velmora.Game.UI.Modal;
 using Velmora.Game.UI.WorldToScreen;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode;
+using Velmora.MainMode.AutoInterstitial;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Armory;
 using Velmora.MainMode.Buildings.CentralPier;
@@ -97,6 +100,7 @@ using Velmora.Startup;
     typeof(CentralPierUIModule),
     typeof(CentralPierRaftModule),
     typeof(ArmoryModule),
+    typeof(AutoInterstitialModule),
     typeof(GameModule),
     typeof(GlobalGameModule),
     typeof(ValuablesModule),
@@ -132,6 +136,8 @@ using Velmora.Startup;
     typeof(InterstitialModule),
     typeof(ConcentModule),
     typeof(AdvertisingModule),
+    typeof(IAPModule),
+    typeof(PurchasingModule),
     typeof(BattleModule),
     typeof(ProjectileModule),
     typeof(FightModule),

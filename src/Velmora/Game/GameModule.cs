@@ -4,6 +4,7 @@ using Velmora.Game.Analytic;
 using Velmora.Game.Cameras;
 using Velmora.Game.Common.Save;
 using Velmora.Game.Equipment;
+using Velmora.Game.IAP;
 using Velmora.Game.MovementFeature;
 using Velmora.Game.PickupFeature;
 using Velmora.Game.UI.Modal;
@@ -26,6 +27,7 @@ public sealed class GameModule : BaseModule
         typeof(AdvertisingModule),
         typeof(RewardedAdvertisingSourceModule),
         typeof(AnalyticModule),
+        typeof(IAPModule),
         typeof(ModalModule),
     ];
 
