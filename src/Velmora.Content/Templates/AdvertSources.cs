@@ -149,19 +149,22 @@ public static class AdvertSources
     private static Mesh CartModel =>
         field ??= Shape.Build(shape =>
         {
-            // The bed on its wheels, with the shafts to the front.
+            // The bed on its wheels, with the shafts out at one end.
             shape.Box(V(0, 0.72f, 0), V(1.7f, 0.16f, 1.05f), Plank);
             foreach (var side in BothSides)
             {
                 shape.Box(V(0, 0.98f, side * 0.5f), V(1.7f, 0.38f, 0.07f), Wood);
                 shape.Box(V(side * 0.82f, 0.98f, 0), V(0.07f, 0.38f, 1.05f), Wood);
-                shape.Rod(V(side * 0.34f, 0.6f, -0.5f), V(side * 0.28f, 0.42f, -1.6f), 0.05f, Wood);
-            }
-
-            foreach (var end in BothSides)
-            {
-                shape.Rod(V(end * 0.62f, 0.42f, 0), V(end * 0.7f, 0.42f, 0), 0.44f, Wood, sides: 14, cap: Plank);
-                shape.Rod(V(end * 0.7f, 0.42f, 0), V(end * 0.74f, 0.42f, 0), 0.1f, Steel, sides: 8);
+                shape.Rod(V(-0.8f, 0.66f, side * 0.3f), V(-1.75f, 0.4f, side * 0.26f), 0.05f, Wood);
+                shape.Rod(
+                    V(0.1f, 0.44f, side * 0.56f),
+                    V(0.1f, 0.44f, side * 0.66f),
+                    0.44f,
+                    Wood,
+                    sides: 14,
+                    cap: Plank
+                );
+                shape.Rod(V(0.1f, 0.44f, side * 0.66f), V(0.1f, 0.44f, side * 0.71f), 0.1f, Steel, sides: 8);
             }
 
             // The load: a heap of coins and a chest.

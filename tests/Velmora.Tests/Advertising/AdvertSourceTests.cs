@@ -7,6 +7,7 @@ using Velmora.Game.Advertising.Sources.Service;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.ValuablesFeature.Events;
 using Velmora.MainMode.AdvertisingCart.Components;
+using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.ProductionFeature.Components;
 
 namespace Velmora.Tests.Advertising;
@@ -63,6 +64,28 @@ public sealed class AdvertSourceTests
         game.Advance(0.5f);
         Approach(game, source);
         Assert.True(Button(source).SceneObject.IsActive);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void FinishedBuildingOffersItsSpotUnderItsOwnPlacementAndPaysByTheHero()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithBuildings(BuildingIds.Windmill));
+        game.Building(BuildingIds.Windmill);
+        Configure(game, AdvertSources.BuildingConfigId(BuildingIds.Windmill), count: 12, cooldown: 30);
+        var source = SourceOf<BuildingComponent>(game);
+        var (before, flour) = (game.AnalyticsEvents.Count, game.CountOf(ValuableIds.Flour));
+
+        Approach(game, source);
+        game.Click(Button(source).AdButton.Button);
+        game.WatchAdvert();
+        game.Advance(4);
+
+        var sent = game.AnalyticsEvents.Skip(before).Select(report => $"{report.name} {report.parameters}").ToList();
+        Assert.Contains("""video_ad {"station":{"station.windmill":"appeared"}}""", sent);
+        Assert.Contains("""video_ad {"station":{"station.windmill":"impression"}}""", sent);
+        Assert.Equal(flour + 12, game.CountOf(ValuableIds.Flour));
+        Assert.True(source.HasComponent<RewardedAdvertisingSourceCooldown>());
         Assert.Empty(game.TakeErrors());
     }
 

@@ -5,7 +5,8 @@ namespace Velmora.Content.Templates.Buildings;
 /// <summary>What each building is once it stands.</summary>
 internal static class BuildingKinds
 {
-    // Off the main paths: the second production building of each biome and the farthest camp.
+    // Off the main paths: a mill or furnace of each biome and its farthest camp. The spot stands to the left, clear of
+    // the piles before the building and of its button on the right.
     private static readonly HashSet<string> AdvertSpots = [Windmill, Farm, Smelter, CrystalMine];
 
     public static SceneObject Build(string id)
@@ -14,7 +15,7 @@ internal static class BuildingKinds
         if (AdvertSpots.Contains(id))
         {
             var spot = AdvertSources.BuildingSpot(id, kit.Root.Get<EntityProvider>());
-            spot.LocalPosition = new(-(kit.Look.Footprint.X / 2 + 1.3f), 0, -1.4f);
+            spot.LocalPosition = new(-(kit.Look.Footprint.X / 2 + 1.6f), 0, 0.4f);
             spot.LocalRotation = Rotations.Yaw(20);
             kit.Finished.Add(spot);
         }
