@@ -54,7 +54,8 @@ internal sealed class Sightseeing
         _game.Advance(LookSeconds);
     }
 
-    // The cart from a few steps away, with its counter, and then each kind of advert offer from inside its sphere.
+    // The cart from a few steps away, with its counter, and then each kind of advert offer from inside its sphere, from
+    // the west, so that the hero does not stand before what offers it.
     private void SeeTheAdverts()
     {
         if (_game.Nearby<AdvertisingCart>().FirstOrDefault() is { } cart && cart.IsAlive())
@@ -66,7 +67,7 @@ internal sealed class Sightseeing
         foreach (var source in AdvertOffers())
         {
             var sphere = source.GetComponent<RewardedAdvertisingSource>().view.Collider;
-            TryVisit(source.Position - Vector3.UnitZ * sphere.Radius * 0.6f, within: sphere.Radius * 0.3f);
+            TryVisit(source.Position - Vector3.UnitX * sphere.Radius * 0.6f, within: sphere.Radius * 0.3f);
             _game.Advance(LookSeconds);
         }
     }
