@@ -7,8 +7,10 @@ using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.Player;
 using Velmora.MainMode.AdvertisingCart.Components;
 using Velmora.MainMode.Buildings.CentralPier.Components;
+using Velmora.MainMode.Buildings.CentralPier.UI;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.HeroHouse;
+using Velmora.MainMode.Buildings.HeroHouse.View;
 using Velmora.MainMode.ProductionFeature.Components;
 using Velmora.Playtest.Bot.Skills;
 using Velmora.Playtest.Harness;
@@ -21,6 +23,7 @@ internal sealed class Sightseeing
     private const float LookSeconds = 2;
     private const float PatienceSeconds = 600;
     private const float VisitSeconds = 60;
+    private const string GoldButton = "GoldAdvert";
 
     private readonly HeadlessGame _game;
     private readonly Attention _attention;
@@ -40,6 +43,21 @@ internal sealed class Sightseeing
         var house = _game.Nearby<HeroHouseTag>().First().Pad("InteractionArea")!.Value;
         Persist(() => _legs.GoTo(house, Legs.OnPad), until: () => _game.IsWithin(house, 1));
         _game.Advance(LookSeconds);
+        WatchForGold();
+
+        var pier = _game.Nearby<CentralPierComponent>().First().Pad("InteractionArea")!.Value;
+        var pierScreen = _game.Get<UICentralPierInteractionScreen>();
+        Persist(
+            () =>
+            {
+                if (_legs.StepOnto(pier, Legs.OnPad))
+                    _hands.TryClick("OpenBuilding");
+            },
+            until: () => pierScreen.IsShown
+        );
+        _game.Advance(LookSeconds);
+        WatchForGold();
+        Persist(_hands.CloseScreens, until: () => _game.FindControl(GoldButton) is null);
 
         SeeTheAdverts();
 
@@ -102,6 +120,18 @@ internal sealed class Sightseeing
         }
 
         _game.Steer(Vector2.Zero);
+    }
+
+    /// <summary>Takes the gold of the open screen's button, and stays to see it rest.</summary>
+    private void WatchForGold()
+    {
+        Persist(() => _hands.TryClick(GoldButton), until: () => _game.IsAdvertShowing);
+        _game.WatchAdvert();
+        _game.Advance(LookSeconds);
+        if (_game.FindControl(GoldButton)?.SceneObject.Find<UIHeroHouseAdvertisingButton>() is not { } button)
+            throw new PlaytestException("The gold button went away with its advert.");
+        if (!button.CooldownState.IsActive)
+            throw new PlaytestException("The gold button does not rest after its advert.");
     }
 
     // A hero who never stands still never strikes back.
