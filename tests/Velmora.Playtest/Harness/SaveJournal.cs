@@ -15,17 +15,20 @@ public sealed class SaveJournal : IDisposable
 {
     private const string FileName = "saves.journal";
 
+    private readonly string _path;
     private readonly StreamWriter _file;
     private readonly HeadlessGame _game;
     private HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
     private HashSet<object> _pending = new(ReferenceEqualityComparer.Instance);
+    private (SaveService Service, DataWorld World)? _saves;
     private double _seconds;
     private bool _isBoundWritten;
 
     private SaveJournal(string folder, HeadlessGame game, PreferenceValues restored)
     {
         _game = game;
-        _file = new StreamWriter(Path.Combine(folder, FileName), append: false) { AutoFlush = true };
+        _path = Path.Combine(folder, FileName);
+        _file = new StreamWriter(_path, append: false) { AutoFlush = true };
         foreach (var (key, value) in restored.Strings)
             _file.WriteLine($"start {key} {Digest(value)}");
         _file.WriteLine("started");
@@ -34,11 +37,11 @@ public sealed class SaveJournal : IDisposable
 
     /// <summary>
     /// What the run before lost: the longest time, at the end of that run, since a save whose value the disk did
-    /// not keep; and the most that its settings allowed. Null when that run noted nothing.
+    /// not keep, and of which key; and the most that its settings allowed. Null when that run noted nothing.
     /// </summary>
     /// <remarks>Keys that features write straight to the preferences are not the saves' and are left out.</remarks>
     /// <exception cref="PlaytestException">The disk holds a value that was never saved.</exception>
-    public static (double Lost, double Bound)? ReadLoss(string folder, PreferenceValues restored)
+    public static (double Lost, double Bound, string Key)? ReadLoss(string folder, PreferenceValues restored)
     {
         var path = Path.Combine(folder, FileName);
         if (!File.Exists(path))
@@ -74,27 +77,33 @@ public sealed class SaveJournal : IDisposable
         }
 
         var lost = 0.0;
+        var lostKey = "";
         foreach (var (key, keySaves) in saves)
         {
             var kept = restored.Strings.TryGetValue(key, out var value) ? Digest(value) : "";
             var keptIndex = keySaves.FindLastIndex(save => save.Digest == kept);
             if (keptIndex < 0 && atStart.GetValueOrDefault(key, "") != kept)
                 throw new PlaytestException($"The saved game holds a value of '{key}' that was never saved.");
-            if (keptIndex < keySaves.Count - 1)
-                lost = Math.Max(lost, end - keySaves[keptIndex + 1].Seconds);
+            if (keptIndex < keySaves.Count - 1 && end - keySaves[keptIndex + 1].Seconds > lost)
+            {
+                lost = end - keySaves[keptIndex + 1].Seconds;
+                lostKey = key;
+            }
         }
 
-        return (lost, bound);
+        return (lost, bound, lostKey);
     }
 
     /// <summary>Starts a new journal for this run, in place of the last run's.</summary>
     public static SaveJournal Begin(string folder, HeadlessGame game, PreferenceValues restored) =>
         new(folder, game, restored);
 
+    /// <summary>Ends the journal of a run that ends in order, which writes all it saved as it closes.</summary>
     public void Dispose()
     {
         _game.Stepped -= Note;
         _file.Dispose();
+        File.Delete(_path);
     }
 
     private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
@@ -102,30 +111,30 @@ public sealed class SaveJournal : IDisposable
     private static string Digest(string value) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(value)).AsSpan(0, 8));
 
-    // Every save lands in a waiting batch as a new text; a text not there at the last frame is a new save.
+    // Every save lands in a waiting batch as a new text; a text not there at the last frame is a new save. Batches are
+    // read oldest first, so that of two saves of a key in one frame the later is noted last.
     private void Note()
     {
         if (!QL.IsInitialized)
             return;
 
         _seconds += Time.Delta;
-        if (!_isBoundWritten && TryFindSettings(out var settings))
+        if (!_isBoundWritten && FindDependency<SaveSettings>() is { } settings)
         {
             _file.WriteLine($"bound {settings.saveDelay * (settings.requestRewriteCount + 1):0.###}");
             _isBoundWritten = true;
         }
 
         _pending.Clear();
-        using (var query = _game.World.Select<SaveRequest>())
+        if (_saves?.World != _game.World)
+            _saves = FindDependency<SaveService>() is { } saves ? (saves, _game.World) : null;
+        foreach (var requestEnt in _saves?.Service.Pending ?? [])
         {
-            foreach (var request in query.GetComponents<SaveRequest>())
+            foreach (var (key, value) in requestEnt.GetComponent<SaveRequest>().data)
             {
-                foreach (var (key, value) in request.data)
-                {
-                    _pending.Add(value);
-                    if (!_seen.Contains(value))
-                        _file.WriteLine($"save {_seconds:0.####} {key} {Digest(value)}");
-                }
+                _pending.Add(value);
+                if (!_seen.Contains(value))
+                    _file.WriteLine($"save {_seconds:0.####} {key} {Digest(value)}");
             }
         }
 
@@ -134,13 +143,11 @@ public sealed class SaveJournal : IDisposable
             _file.WriteLine($"at {_seconds:0.####}");
     }
 
-    private bool TryFindSettings(out SaveSettings settings)
-    {
-        settings = _game
+    private T? FindDependency<T>()
+        where T : class =>
+        _game
             .World.GetAllModules()
             .Where(module => module.IsInitialized)
-            .Select(module => module.GetDependency<SaveSettings>())
-            .FirstOrDefault(found => found is not null)!;
-        return settings is not null;
-    }
+            .Select(module => module.GetDependency<T>())
+            .FirstOrDefault(found => found is not null);
 }

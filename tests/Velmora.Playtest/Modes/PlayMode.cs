@@ -58,12 +58,14 @@ internal static class PlayMode
             if (entry.IsError)
                 Console.WriteLine($"error: {entry}");
         };
-        if (SaveJournal.ReadLoss(folder, disk.Restored) is var (lost, bound))
+        if (SaveJournal.ReadLoss(folder, disk.Restored) is var (lost, bound, key))
         {
             Console.WriteLine($"lost {lost:0.000} s of play, {bound:0.###} s at most");
             // The last frame of a killed run may have gone unnoted.
             if (lost > bound + HeadlessGame.FrameSeconds)
-                throw new PlaytestException($"The run before lost {lost:0.000} s of play, more than {bound} s.");
+                throw new PlaytestException(
+                    $"The run before lost {lost:0.000} s of play of '{key}', more than {bound} s."
+                );
         }
 
         return SaveJournal.Begin(folder, game, disk.Restored);
