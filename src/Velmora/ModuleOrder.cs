@@ -25,6 +25,7 @@ using Velmora.Game.Equipment.Drops;
 using Velmora.Game.Equipment.Materials;
 using Velmora.Game.Equipment.Screen;
 using Velmora.Game.IAP;
+using Velmora.Game.IAP.Payout;
 using Velmora.Game.IAP.Purchasing;
 using Velmora.Game.InteractionFeature;
 using Velmora.Game.InventoryFeature;
@@ -37,12 +38,15 @@ using Velmora.Game.Player.Experience.LevelUpScreen;
 using Velmora.Game.Player.Experience.Rewards;
 using Velmora.Game.Player.Experience.Sphere;
 using Velmora.Game.ServerTime;
+using Velmora.Game.Shop;
+using Velmora.Game.Shop.Offers;
 using Velmora.Game.UI.GameSettings;
 using Velmora.Game.UI.Modal;
 using Velmora.Game.UI.WorldToScreen;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode;
 using Velmora.MainMode.AutoInterstitial;
+using Velmora.MainMode.AutoInterstitial.Triggering;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Armory;
 using Velmora.MainMode.Buildings.CentralPier;
@@ -101,6 +105,7 @@ using Velmora.Startup;
     typeof(CentralPierRaftModule),
     typeof(ArmoryModule),
     typeof(AutoInterstitialModule),
+    typeof(AutoInterstitialTriggeringModule),
     typeof(GameModule),
     typeof(GlobalGameModule),
     typeof(ValuablesModule),
@@ -138,6 +143,9 @@ using Velmora.Startup;
     typeof(AdvertisingModule),
     typeof(IAPModule),
     typeof(PurchasingModule),
+    typeof(PayoutModule),
+    typeof(ShopModule),
+    typeof(NoAdsOfferModule),
     typeof(BattleModule),
     typeof(ProjectileModule),
     typeof(FightModule),

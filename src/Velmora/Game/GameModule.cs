@@ -4,6 +4,7 @@ using Velmora.Game.Cameras;
 using Velmora.Game.Common.Save;
 using Velmora.Game.Equipment;
 using Velmora.Game.IAP;
+using Velmora.Game.IAP.Purchasing;
 using Velmora.Game.MovementFeature;
 using Velmora.Game.PickupFeature;
 using Velmora.Game.UI.Modal;
@@ -34,6 +35,9 @@ public sealed class GameModule : BaseModule
         Time.Scale = 1;
         await base.Setup();
         Require<BiomeSaveService>().LoadSaveData();
+
+        // The islands show the store's prices from their first frame.
+        await world.GetAPI<PurchasingAPI, PurchasingModule>().WaitForStoreAsync();
     }
 
     protected override void OnActivate()
