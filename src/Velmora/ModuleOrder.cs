@@ -10,6 +10,7 @@ using Velmora.Game.Advertising;
 using Velmora.Game.Advertising.Consent;
 using Velmora.Game.Advertising.Interstitial;
 using Velmora.Game.Advertising.Rewarded;
+using Velmora.Game.Advertising.Sources;
 using Velmora.Game.Analytic;
 using Velmora.Game.Audio;
 using Velmora.Game.Cameras;
@@ -45,6 +46,7 @@ using Velmora.Game.UI.Modal;
 using Velmora.Game.UI.WorldToScreen;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode;
+using Velmora.MainMode.AdvertisingCart;
 using Velmora.MainMode.AutoInterstitial;
 using Velmora.MainMode.AutoInterstitial.Triggering;
 using Velmora.MainMode.Buildings;
@@ -105,6 +107,7 @@ using Velmora.Startup;
     typeof(CentralPierRaftModule),
     typeof(ArmoryModule),
     typeof(AutoInterstitialModule),
+    typeof(AdvertisingCartModule),
     typeof(AutoInterstitialTriggeringModule),
     typeof(GameModule),
     typeof(GlobalGameModule),
@@ -141,6 +144,7 @@ using Velmora.Startup;
     typeof(InterstitialModule),
     typeof(ConcentModule),
     typeof(AdvertisingModule),
+    typeof(RewardedAdvertisingSourceModule),
     typeof(IAPModule),
     typeof(PurchasingModule),
     typeof(PayoutModule),
