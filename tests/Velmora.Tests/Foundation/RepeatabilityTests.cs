@@ -25,6 +25,51 @@ public sealed class RepeatabilityTests
     public void SystemCultureChangesNothingThatIsPlayedShownReportedOrSaved(string culture) =>
         Assert.Equal(PlayUnder(CultureInfo.InvariantCulture), PlayUnder(CultureInfo.GetCultureInfo(culture)));
 
+    /// <summary>What follows the calendar or the installation, and nothing that is played: keys and key prefixes.</summary>
+    private static readonly string[] Unplayed =
+    [
+        "firstEventDateTime",
+        "f.a.d.c.",
+        "analytics.rollingRetention.",
+        "platform.deviceIdentifier",
+    ];
+
+    [Theory]
+    [InlineData(null, 10)]
+    [InlineData("act-2.json", 50)]
+    [InlineData("act-3.json", 62)]
+    public void TwoRunsOfOneSeedEndWithTheSameSavesOnAnyDayAtAnyHour(string? fixture, int quests)
+    {
+        var first = PlayStretch(fixture, quests, TimeSpan.Zero);
+        var second = PlayStretch(fixture, quests, new TimeSpan(days: 40, hours: 7, minutes: 13, seconds: 5));
+
+        Assert.Equal(first.Keys.Order(), second.Keys.Order());
+        var differing = first
+            .Where(pair => pair.Value != second[pair.Key])
+            .Select(pair => $"{pair.Key}: {pair.Value} then {second[pair.Key]}");
+        Assert.Empty(differing);
+    }
+
+    /// <summary>Plays on to the end of a quest, a wall clock later than usual, and gives each saved key with its value.</summary>
+    private static Dictionary<string, string> PlayStretch(string? fixture, int quests, TimeSpan later)
+    {
+        var setup = fixture is null ? new GameSetup() : GameSetup.From(SaveFixtures.Load(fixture));
+        setup = setup with { Seed = 11 };
+        setup.Clock.Now += later;
+        using var game = HeadlessGame.Start(setup);
+        var player = new Playtester(game);
+        player.PlayQuests(quests);
+        Assert.Equal(quests, player.QuestsDone);
+
+        var saved = game.SaveAndRestart();
+        return saved
+            .Integers.Select(pair => (pair.Key, Value: $"{pair.Value}"))
+            .Concat(saved.Floats.Select(pair => (pair.Key, Value: FormattableString.Invariant($"{pair.Value}"))))
+            .Concat(saved.Strings.Select(pair => (pair.Key, pair.Value)))
+            .Where(pair => !Unplayed.Any(unplayed => pair.Key.StartsWith(unplayed, StringComparison.Ordinal)))
+            .ToDictionary(pair => pair.Key, pair => pair.Value);
+    }
+
     private static List<string> PlayUnder(CultureInfo culture)
     {
         var before = CultureInfo.CurrentCulture;
