@@ -58,7 +58,17 @@ internal sealed class Legs(Attention attention, Hands hands, Sailing sailing)
     {
         if (!Game.IsAboard && Game.IsWithin(place, within * 2))
             StepAside();
-        return GoTo(place, within);
+        if (!GoTo(place, within))
+            return false;
+
+        // Wedged between a building and its pallets, he may find no way out that the map knows of.
+        if (!Game.IsAboard && !Game.IsWithin(place, within * 2))
+        {
+            StepAside();
+            return GoTo(place, within);
+        }
+
+        return true;
     }
 
     /// <summary>Takes a few steps, another way each time.</summary>
