@@ -14,9 +14,9 @@ internal static class MonkeyMode
         var seed = options.Number("--seed") ?? 1;
         var minutes = options.Number("--minutes") ?? 30;
         var stages = PlayToEachStage(seed, options.Number("--quests") ?? int.MaxValue);
-        foreach (var (index, saved) in stages.Index())
+        foreach (var (index, (saved, place)) in stages.Index())
         {
-            Console.WriteLine($"from quest {index * QuestsPerStage + 1}");
+            Console.WriteLine($"from quest {index * QuestsPerStage + 1}, saved {place}");
             using var game = HeadlessGame.Start(GameSetup.From(saved) with { Seed = seed, PlaysOpeningScene = true });
             new Monkey(game, new Random(seed * stages.Count + index)).Play(minutes * 60.0 / stages.Count);
         }
@@ -24,15 +24,16 @@ internal static class MonkeyMode
         Console.WriteLine($"game_minutes={minutes} errors=0");
     }
 
-    private static List<PreferenceValues> PlayToEachStage(int seed, int quests)
+    private static List<(PreferenceValues Saved, string Place)> PlayToEachStage(int seed, int quests)
     {
-        List<PreferenceValues> stages = [PreferenceValues.Empty()];
+        List<(PreferenceValues, string)> stages = [(PreferenceValues.Empty(), "nowhere")];
         using var game = HeadlessGame.Start(new GameSetup { Seed = seed, PlaysOpeningScene = true });
         var player = new Playtester(game);
         for (var goal = QuestsPerStage; goal <= Math.Min(quests, player.QuestCount); goal += QuestsPerStage)
         {
             player.PlayQuests(goal);
-            stages.Add(game.SaveAndRestart());
+            var place = game.IsAboard ? "at sea" : "ashore";
+            stages.Add((game.SaveAndRestart(), place));
         }
 
         return stages;
