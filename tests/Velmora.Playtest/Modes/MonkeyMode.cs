@@ -16,7 +16,7 @@ internal static class MonkeyMode
         var stages = PlayToEachStage(seed, options.Number("--quests") ?? int.MaxValue);
         foreach (var (index, (saved, place)) in stages.Index())
         {
-            Console.WriteLine($"from quest {index * QuestsPerStage + 1}, saved {place}");
+            Console.WriteLine($"from quest {index * QuestsPerStage + 1}{place}");
             using var game = HeadlessGame.Start(GameSetup.From(saved) with { Seed = seed, PlaysOpeningScene = true });
             new Monkey(game, new Random(seed * stages.Count + index)).Play(minutes * 60.0 / stages.Count);
         }
@@ -26,13 +26,13 @@ internal static class MonkeyMode
 
     private static List<(PreferenceValues Saved, string Place)> PlayToEachStage(int seed, int quests)
     {
-        List<(PreferenceValues, string)> stages = [(PreferenceValues.Empty(), "nowhere")];
+        List<(PreferenceValues, string)> stages = [(PreferenceValues.Empty(), ", a new game")];
         using var game = HeadlessGame.Start(new GameSetup { Seed = seed, PlaysOpeningScene = true });
         var player = new Playtester(game);
         for (var goal = QuestsPerStage; goal <= Math.Min(quests, player.QuestCount); goal += QuestsPerStage)
         {
             player.PlayQuests(goal);
-            var place = game.IsAboard ? "at sea" : "ashore";
+            var place = game.IsAboard ? ", saved at sea" : ", saved ashore";
             stages.Add((game.SaveAndRestart(), place));
         }
 
