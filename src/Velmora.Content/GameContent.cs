@@ -38,6 +38,7 @@ public static class GameContent
         AudioContent.AddTo(catalog);
         SettingsScreens.AddTo(catalog);
         InventoryScreens.AddTo(catalog);
+        ShopScreens.AddTo(catalog);
         HeroContent.AddTo(catalog);
         ExperienceContent.AddTo(catalog);
         ChunksContent.AddTo(catalog);

@@ -24,6 +24,9 @@ using Velmora.Game.Equipment;
 using Velmora.Game.Equipment.Drops;
 using Velmora.Game.Equipment.Materials;
 using Velmora.Game.Equipment.Screen;
+using Velmora.Game.IAP;
+using Velmora.Game.IAP.Payout;
+using Velmora.Game.IAP.Purchasing;
 using Velmora.Game.InteractionFeature;
 using Velmora.Game.InventoryFeature;
 using Velmora.Game.LootFeature;
@@ -35,11 +38,15 @@ using Velmora.Game.Player.Experience.LevelUpScreen;
 using Velmora.Game.Player.Experience.Rewards;
 using Velmora.Game.Player.Experience.Sphere;
 using Velmora.Game.ServerTime;
+using Velmora.Game.Shop;
+using Velmora.Game.Shop.Offers;
 using Velmora.Game.UI.GameSettings;
 using Velmora.Game.UI.Modal;
 using Velmora.Game.UI.WorldToScreen;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode;
+using Velmora.MainMode.AutoInterstitial;
+using Velmora.MainMode.AutoInterstitial.Triggering;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Armory;
 using Velmora.MainMode.Buildings.CentralPier;
@@ -97,6 +104,8 @@ using Velmora.Startup;
     typeof(CentralPierUIModule),
     typeof(CentralPierRaftModule),
     typeof(ArmoryModule),
+    typeof(AutoInterstitialModule),
+    typeof(AutoInterstitialTriggeringModule),
     typeof(GameModule),
     typeof(GlobalGameModule),
     typeof(ValuablesModule),
@@ -132,6 +141,11 @@ using Velmora.Startup;
     typeof(InterstitialModule),
     typeof(ConcentModule),
     typeof(AdvertisingModule),
+    typeof(IAPModule),
+    typeof(PurchasingModule),
+    typeof(PayoutModule),
+    typeof(ShopModule),
+    typeof(NoAdsOfferModule),
     typeof(BattleModule),
     typeof(ProjectileModule),
     typeof(FightModule),

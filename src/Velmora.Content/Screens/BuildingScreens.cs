@@ -31,13 +31,19 @@ internal static class BuildingScreens
             .Named("ForgeScreen");
 
     public static Widget CentralPier() =>
-        Dialog("Pier/title", Width, Paragraph("Pier/hint", TextStyles.Note), UpgradeLists.List(out var rows))
-            .Hosting(new UICentralPierInteractionScreen { UpgradeView = rows })
+        Dialog(
+                "Pier/title",
+                Width,
+                Paragraph("Pier/hint", TextStyles.Note),
+                UpgradeLists.List(out var rows),
+                GoldAdvertCards.Card(out var goldButton)
+            )
+            .Hosting(new UICentralPierInteractionScreen { UpgradeView = rows, AdvertisingButton = goldButton })
             .Named("CentralPierScreen");
 
     public static Widget HeroHouse() =>
-        Dialog("HeroHouse/title", Width, UpgradeLists.List(out var rows))
-            .Hosting(new UIHeroHouseInteractionScreen { UpgradeView = rows })
+        Dialog("HeroHouse/title", Width, UpgradeLists.List(out var rows), GoldAdvertCards.Card(out var goldButton))
+            .Hosting(new UIHeroHouseInteractionScreen { UpgradeView = rows, AdvertisingButton = goldButton })
             .Named("HeroHouseScreen");
 
     public static Widget Production()

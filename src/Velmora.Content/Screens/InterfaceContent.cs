@@ -56,6 +56,8 @@ internal static class InterfaceContent
             BattleScreens.Defeat(),
             .. EquipmentScreen.Build(),
             InventoryScreens.Inventory(),
+            ShopScreens.Shop(),
+            ShopScreens.NoAdsOffer(),
             SettingsScreens.Settings(),
             SettingsScreens.Languages(),
         ];

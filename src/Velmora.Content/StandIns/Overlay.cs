@@ -18,8 +18,14 @@ internal sealed class Overlay
     private const float ClosingSeconds = 0.12f;
     private const float SmallScale = 0.85f;
 
+    // Its own group, so that it is heard while the game's sound is held back for an advert.
+    private const string ClickGroup = "StandIns";
+
+    private static readonly string[] GameGroups = [MixerGroups.Sound, MixerGroups.Music];
+
     private readonly SceneObject _host = new("StandIns");
-    private readonly AudioSource _click = new() { Group = MixerGroups.Sound };
+    private readonly AudioSource _click = new() { Group = ClickGroup };
+    private readonly Dictionary<string, float> _heldBackVolumes = [];
 
     public Overlay()
     {
@@ -35,12 +41,16 @@ internal sealed class Overlay
 
     /// <summary>Completes, once the screen has gone, with the first answer given on it.</summary>
     /// <param name="build">Makes the screen around the action that takes its yes or no.</param>
-    public async Task<bool> AskAsync(Func<Action<bool>, Dialog> build)
+    /// <param name="silencesGame">As an advert does, which brings its own sound.</param>
+    public async Task<bool> AskAsync(Func<Action<bool>, Dialog> build, bool silencesGame = false)
     {
         var answer = new TaskCompletionSource<bool>();
         var dialog = build(isYes => answer.TrySetResult(isYes));
         var screen = Open(dialog);
+        if (silencesGame)
+            HoldBackGameSound();
         var isYes = await answer.Task;
+        GiveBackGameSound();
 
         dialog.Root.KillTweens();
         dialog.Root.FadeTo(0, ClosingSeconds).Unscaled();
@@ -65,6 +75,27 @@ internal sealed class Overlay
         dialog.Frame.SceneObject.LocalScale = new(SmallScale);
         dialog.Frame.SceneObject.ScaleTo(1, OpeningSeconds).WithEase(Ease.OutBack).Unscaled();
         return screen;
+    }
+
+    private void HoldBackGameSound()
+    {
+        foreach (var group in GameGroups)
+        {
+            _heldBackVolumes[group] = AudioMixer.Main.GetVolume(group);
+            AudioMixer.Main.SetVolume(group, AudioMixer.SilentDecibels);
+        }
+    }
+
+    // A volume that the settings changed meanwhile is theirs to keep.
+    private void GiveBackGameSound()
+    {
+        foreach (var (group, decibels) in _heldBackVolumes)
+        {
+            if (AudioMixer.Main.GetVolume(group) <= AudioMixer.SilentDecibels)
+                AudioMixer.Main.SetVolume(group, decibels);
+        }
+
+        _heldBackVolumes.Clear();
     }
 
     private void PlayClick()

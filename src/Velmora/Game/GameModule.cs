@@ -3,6 +3,8 @@ using Velmora.Game.Analytic;
 using Velmora.Game.Cameras;
 using Velmora.Game.Common.Save;
 using Velmora.Game.Equipment;
+using Velmora.Game.IAP;
+using Velmora.Game.IAP.Purchasing;
 using Velmora.Game.MovementFeature;
 using Velmora.Game.PickupFeature;
 using Velmora.Game.UI.Modal;
@@ -24,6 +26,7 @@ public sealed class GameModule : BaseModule
         typeof(PickupModule),
         typeof(AdvertisingModule),
         typeof(AnalyticModule),
+        typeof(IAPModule),
         typeof(ModalModule),
     ];
 
@@ -32,6 +35,9 @@ public sealed class GameModule : BaseModule
         Time.Scale = 1;
         await base.Setup();
         Require<BiomeSaveService>().LoadSaveData();
+
+        // The islands show the store's prices from their first frame.
+        await world.GetAPI<PurchasingAPI, PurchasingModule>().WaitForStoreAsync();
     }
 
     protected override void OnActivate()

@@ -2,6 +2,7 @@ using Platform.Input;
 using Platform.UI;
 using Platform.UI.Controls;
 using Velmora.Content.Models.Land;
+using Velmora.Content.StandIns;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Playtest.Harness;
 using Velmora.Utils.Extensions;
@@ -23,6 +24,7 @@ internal sealed class Monkey(HeadlessGame game, Random random)
             (30, () => game.Steer(random.Next(3) == 0 ? Vector2.Zero : AnyDirection())),
             (15, HeadForSomething),
             (25, ClickAControl),
+            (10, AnswerAStandIn),
             (5, () => InputFeed.Click(AnyPixel())),
             (5, Drag),
             (10, () => game.Hold(AnyOf(Enum.GetValues<Key>()), random.NextSingle())),
@@ -64,6 +66,19 @@ internal sealed class Monkey(HeadlessGame game, Random random)
     {
         if (UserInterface.FindShown<Control>().FindAll(control => control.IsReachable) is [_, ..] controls)
             InputFeed.Click(AnyOf(controls).WindowRect.Centre);
+    }
+
+    // Adverts are watched to their end or skipped, and the store's dialogs bought from or refused.
+    private void AnswerAStandIn()
+    {
+        string[] answers = [StandInButtons.SkipAdvert, StandInButtons.ConfirmPurchase, StandInButtons.CancelPurchase];
+        if (answers.Where(name => game.FindControl(name) is not null).ToList() is not [_, ..] shown)
+            return;
+
+        if (game.IsAdvertShowing && random.Next(2) == 0)
+            game.AdvanceUntil(() => !game.IsAdvertShowing, what: "the advert to end");
+        else
+            game.Click(AnyOf(shown));
     }
 
     private void Drag()

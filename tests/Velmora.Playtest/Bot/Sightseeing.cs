@@ -3,8 +3,10 @@ using Velmora.Battle.EnemiesFeature.Components;
 using Velmora.Battle.FightFeature;
 using Velmora.Game.Player;
 using Velmora.MainMode.Buildings.CentralPier.Components;
+using Velmora.MainMode.Buildings.CentralPier.UI;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.HeroHouse;
+using Velmora.MainMode.Buildings.HeroHouse.View;
 using Velmora.Playtest.Bot.Skills;
 using Velmora.Playtest.Harness;
 
@@ -15,6 +17,7 @@ internal sealed class Sightseeing
 {
     private const float LookSeconds = 2;
     private const float PatienceSeconds = 600;
+    private const string GoldButton = "GoldAdvert";
 
     private readonly HeadlessGame _game;
     private readonly Attention _attention;
@@ -34,6 +37,21 @@ internal sealed class Sightseeing
         var house = _game.Nearby<HeroHouseTag>().First().Pad("InteractionArea")!.Value;
         Persist(() => _legs.GoTo(house, Legs.OnPad), until: () => _game.IsWithin(house, 1));
         _game.Advance(LookSeconds);
+        WatchForGold();
+
+        var pier = _game.Nearby<CentralPierComponent>().First().Pad("InteractionArea")!.Value;
+        var pierScreen = _game.Get<UICentralPierInteractionScreen>();
+        Persist(
+            () =>
+            {
+                if (_legs.StepOnto(pier, Legs.OnPad))
+                    _hands.TryClick("OpenBuilding");
+            },
+            until: () => pierScreen.IsShown
+        );
+        _game.Advance(LookSeconds);
+        WatchForGold();
+        Persist(_hands.CloseScreens, until: () => _game.FindControl(GoldButton) is null);
 
         var store = _game.Nearby<CentralPierComponent>().First().Pad("Store")!.Value;
         Persist(() => _legs.GoTo(store, Legs.OnPad), until: () => _game.SeesARower);
@@ -44,6 +62,18 @@ internal sealed class Sightseeing
         Persist(PaceBeforeTheBoss, until: () => _game.World.Player.HasComponent<DeathTag>());
         _game.AdvanceUntil(() => _game.IsPlayable, seconds: 30);
         _game.Advance(LookSeconds);
+    }
+
+    /// <summary>Takes the gold of the open screen's button, and stays to see it rest.</summary>
+    private void WatchForGold()
+    {
+        Persist(() => _hands.TryClick(GoldButton), until: () => _game.IsAdvertShowing);
+        _game.WatchAdvert();
+        _game.Advance(LookSeconds);
+        if (_game.FindControl(GoldButton)?.SceneObject.Find<UIHeroHouseAdvertisingButton>() is not { } button)
+            throw new PlaytestException("The gold button went away with its advert.");
+        if (!button.CooldownState.IsActive)
+            throw new PlaytestException("The gold button does not rest after its advert.");
     }
 
     // A hero who never stands still never strikes back.

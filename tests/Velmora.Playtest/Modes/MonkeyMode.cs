@@ -1,4 +1,6 @@
+using Platform.Assets;
 using Platform.Storage;
+using Velmora.MainMode.AutoInterstitial;
 using Velmora.Playtest.Bot;
 using Velmora.Playtest.Harness;
 
@@ -17,12 +19,29 @@ internal static class MonkeyMode
         foreach (var (index, (saved, place)) in stages.Index())
         {
             Console.WriteLine($"from quest {index * QuestsPerStage + 1}{place}");
-            using var game = HeadlessGame.Start(GameSetup.From(saved) with { Seed = seed, PlaysOpeningScene = true });
+            using var game = HeadlessGame.Start(
+                GameSetup.From(saved) with
+                {
+                    Seed = seed,
+                    PlaysOpeningScene = true,
+                    Content = OftenInterrupted,
+                }
+            );
             new Monkey(game, new Random(seed * stages.Count + index)).Play(minutes * 60.0 / stages.Count);
+            var reported = game.AnalyticsEvents.CountBy(sent => sent.name).ToDictionary();
+            Console.WriteLine(
+                $"  interstitials={reported.GetValueOrDefault("ad.impression.interstitial")} videos={reported.GetValueOrDefault("ad.impression.vast")}"
+            );
         }
 
         Console.WriteLine($"game_minutes={minutes} errors=0");
     }
+
+    // A player's stage lasts a few minutes, far less than the pause between two interstitials.
+    private static void OftenInterrupted(AssetCatalog assets) =>
+        assets.TextOverrides[AutoInterstitialModule.ConfigPath] = """
+            { "activationQuestId": "Quest01", "cooldown": 20 }
+            """;
 
     private static List<(PreferenceValues Saved, string Place)> PlayToEachStage(int seed, int quests)
     {

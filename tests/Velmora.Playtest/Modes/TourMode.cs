@@ -1,6 +1,7 @@
 using Platform.Input;
 using Platform.Localization;
 using Platform.UI;
+using Platform.UI.Controls;
 using Velmora.Content.Islands;
 using Velmora.Content.Sounds.Synthesis;
 using Velmora.Desktop.Interface;
@@ -8,6 +9,7 @@ using Velmora.Desktop.Windowing;
 using Velmora.Game.Player;
 using Velmora.Game.UI;
 using Velmora.MainMode.Biomes;
+using Velmora.MainMode.Buildings.HeroHouse.View;
 using Velmora.MainMode.NPC.Components;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.Raft.Fishing.Components;
@@ -27,7 +29,10 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
     private const float PlaceSettleSeconds = 2;
     private const float PlaceRadius = 7;
 
-    private static readonly string[] HudScreens = ["Inventory", "Equipment", "Settings"];
+    private static readonly string[] HudScreens = ["Inventory", "Equipment", "Settings", "Shop", "NoAds"];
+
+    // The shop's tabs beyond the first, each pictured after the shop has opened on its first.
+    private static readonly string[] ShopTabs = ["Shop/tabs.specials"];
 
     private readonly Dictionary<string, double> _inViewSince = [];
     private readonly HashSet<string> _taken = [];
@@ -74,10 +79,45 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
             new Sightseeing(game).SeeTheRest();
         foreach (var button in HudScreens)
         {
+            // The no-ads button shows only while its offer is on sale.
+            if (button == "NoAds" && game.FindControl(button) is null)
+            {
+                Console.WriteLine("The no-ads offer is not on sale: its screen is not pictured.");
+                continue;
+            }
+
             game.Click(button);
             game.Advance(1);
+            if (button == "Shop")
+                SeeTheShop();
             game.Press(Key.Escape);
+            game.Advance(0.5f);
         }
+    }
+
+    private void SeeTheShop()
+    {
+        ScrollToTheEnd();
+        Take("shop-scrolled");
+        foreach (var tab in ShopTabs)
+        {
+            game.Click(tab);
+            game.Advance(1);
+            Take($"shop-{tab[(tab.IndexOf('.') + 1)..]}");
+        }
+    }
+
+    private void ScrollToTheEnd()
+    {
+        var list = UserInterface
+            .FindShown<ScrollList>()
+            .Find(list => list.SceneObject.FindInParents<UIScreen>() is not null);
+        if (list is null)
+            return;
+
+        InputFeed.MovePointer(list.WindowRect.Centre);
+        InputFeed.TurnWheel(-20);
+        game.Advance(1);
     }
 
     private void Look()
@@ -111,7 +151,7 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
             .Where(_ => isStill);
         foreach (var screen in screens)
             yield return (
-                $"screen-{screen.GetType().Name}",
+                $"screen-{screen.GetType().Name}{GoldButtonState(screen)}",
                 Time.Scale == 0 ? Hands.ReadingSeconds * 0.8f : ScreenSettleSeconds
             );
         if (game.World.IsModuleActive<StartCutSceneModule>() && game.World.Player.HasComponent<RaftTag>())
@@ -133,6 +173,14 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
                 yield return ($"place-{plot.Id}", PlaceSettleSeconds);
         }
     }
+
+    // A screen with a gold button is worth seeing both with the button ready and with it resting.
+    private static string GoldButtonState(UIScreen screen) =>
+        screen.SceneObject.FindInChildren<UIHeroHouseAdvertisingButton>() is { } button
+            ? button.ReadyState.IsActive
+                ? "-ready"
+                : "-resting"
+            : "";
 
     private void Take(string subject)
     {

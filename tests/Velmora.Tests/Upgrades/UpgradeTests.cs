@@ -1,6 +1,7 @@
 using Platform.Storage;
 using Velmora.Content.Screens;
 using Velmora.Content.Screens.Kit;
+using Velmora.Game.Shop;
 using Velmora.MainMode.Quests.Components;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.ToolsFeature.Configs;
@@ -52,6 +53,7 @@ public sealed class UpgradeTests
         Assert.Equal((level, $"{level}"), (backpack.CurrentLevel, row.UpgradeableLevel.Text));
         Assert.Equal(level == 2 ? 0 : price + surplus, game.CountOf(currency));
         Assert.Equal(level - 1, upgrades.Count);
+        Assert.Equal(level == 1, game.World.IsModuleActive<ShopModule>());
         Assert.Contains(backpack.UpgradeTable.GetUpgrade(level + 1).StringifyStat(), row.UpgradeDescription.Text);
         Assert.Equal(
             backpack.UpgradeTable.GetUpgrade(level + 1).price.valuableCount.FormatNumberToString(),

@@ -38,7 +38,7 @@ internal sealed class StandInInterstitial(StandInSetup setup, Overlay overlay) :
         if (error is null)
         {
             Scheduler.OnNextFrame(() => Displayed?.Invoke());
-            await overlay.AskAsync(AdvertScreen.Interstitial);
+            await overlay.AskAsync(AdvertScreen.Interstitial, silencesGame: true);
         }
 
         await setup.InterstitialShow.WaitAsync();

@@ -41,7 +41,7 @@ internal sealed class StandInRewardedVideo(StandInSetup setup, Overlay overlay)
     {
         var error = IsAvailable ? setup.RewardedShow.TakeFailure() : StandInErrors.NotReady;
         _owesOutcome = true;
-        if (error is null && !await overlay.AskAsync(AdvertScreen.Rewarded))
+        if (error is null && !await overlay.AskAsync(AdvertScreen.Rewarded, silencesGame: true))
             error = StandInErrors.Skipped;
 
         await setup.RewardedShow.WaitAsync();

@@ -2,6 +2,7 @@ using Platform.Input;
 using Platform.UI;
 using Platform.UI.Controls;
 using Velmora.Content.Sounds.Synthesis;
+using Velmora.Content.StandIns;
 using Velmora.Playtest.Harness;
 
 namespace Velmora.Playtest.Bot.Skills;
@@ -56,11 +57,16 @@ internal sealed class Hands(Attention attention)
         attention.Wait(ReactionSeconds);
     }
 
-    /// <summary>Sits out a moment of a loading screen, an advert or a new level, and closes it when it lets him.</summary>
+    /// <summary>
+    /// Sits out a moment of a loading screen, an advert or a new level, and closes it when it lets him. He wants no
+    /// advert he did not ask for, and buys nothing that he is offered.
+    /// </summary>
     public void WaitOutInterruption()
     {
         Game.Advance(Time.Scale == 0 ? ReadingSeconds : ReactionSeconds);
-        if (CloseButton is { } close)
+        var close =
+            CloseButton ?? Find(StandInButtons.SkipAdvert, row: null) ?? Find(StandInButtons.CancelPurchase, row: null);
+        if (close is { IsReachable: true })
             InputFeed.Click(close.WindowRect.Centre);
     }
 

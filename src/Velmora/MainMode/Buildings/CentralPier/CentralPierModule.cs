@@ -1,6 +1,7 @@
 using Velmora.MainMode.Buildings.CentralPier.Configs;
 using Velmora.MainMode.Buildings.CentralPier.Storage;
 using Velmora.MainMode.Buildings.CentralPier.Systems;
+using Velmora.MainMode.Buildings.HeroHouse.Advertising;
 using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.Buildings.CentralPier;
@@ -19,7 +20,9 @@ public sealed class CentralPierModule : BaseModuleWithAPI<CentralPierAPI, Centra
     protected override async Task Setup()
     {
         await base.Setup();
-        world.ReplaceOneData(await SimpleConfigLoader.LoadConfigAsync<CentralPierConfigData>(ConfigPath));
+        var config = await SimpleConfigLoader.LoadConfigAsync<CentralPierConfigData>(ConfigPath);
+        RewardedGoldAdvertisingInfo.Validate(config.advertising, ConfigPath);
+        world.ReplaceOneData(config);
     }
 
     protected override void OnDestroy()

@@ -1,5 +1,26 @@
+using Velmora.MainMode.Buildings.HeroHouse.Advertising;
+using Velmora.MainMode.Buildings.HeroHouse.Configs;
+using Velmora.Utils.Configs;
+
 namespace Velmora.MainMode.Buildings.HeroHouse;
 
-/// <summary>The house that lists every upgrade of its biome.</summary>
+/// <summary>The house that lists every upgrade of its biome, and pays gold for an advert.</summary>
 [Submodule(typeof(BuildingModule), initWithParent: true, activeWithParent: true)]
-public sealed class HeroHouseModule : BaseModule;
+public sealed class HeroHouseModule : BaseModule
+{
+    private const string ConfigPath = "Buildings/HeroHouseConfig";
+
+    protected override async Task Setup()
+    {
+        await base.Setup();
+        var config = await SimpleConfigLoader.LoadConfigAsync<HeroHouseConfigData>(ConfigPath);
+        RewardedGoldAdvertisingInfo.Validate(config.advertising, ConfigPath);
+        world.ReplaceOneData(config);
+    }
+
+    protected override void OnDestroy()
+    {
+        world.RemoveOneData<HeroHouseConfigData>();
+        base.OnDestroy();
+    }
+}

@@ -1,6 +1,10 @@
+using Velmora.MainMode.Buildings.HeroHouse.View;
 using Velmora.MainMode.Buildings.View;
 
 namespace Velmora.MainMode.Buildings.HeroHouse;
 
 [InjectMono(typeof(HeroHouseModule))]
-public sealed class UIHeroHouseInteractionScreen : UIUpgradeModuleScreen;
+public sealed class UIHeroHouseInteractionScreen : UIUpgradeModuleScreen
+{
+    public required UIHeroHouseAdvertisingButton AdvertisingButton { get; init; }
+}

@@ -1,4 +1,5 @@
 using Velmora.Game.Audio;
+using Velmora.Game.Shop;
 using Velmora.Game.ValuablesFeature.Data;
 using Velmora.Game.ValuablesFeature.Service;
 using Velmora.MainMode.UpgradeablesFeature.Components;
@@ -26,7 +27,10 @@ public sealed class UpgradeSystem : ISubscribeActivateSystem<UpgradeEntitySignal
         var player = _world.Player;
         var price = entity.GetComponent<UpgradeableComponent>().upgradeTable.GetUpgrade(level).price;
         if (!_debitService.CanDebitValuables(player, price))
+        {
+            _world.GetAPI<ShopModuleAPI, ShopModule>().ShowShop();
             return;
+        }
 
         UpgradeableUtils.Upgrade(entity, () => Charge(player, price, entity));
         _world.PlayFlatSound(_world.GetAPI<AudioModuleAPI, AudioModule>().GetUISounds().shopSound.Id);

@@ -1,4 +1,5 @@
 using Velmora.Game.Equipment.Screen;
+using Velmora.Game.Shop;
 using Velmora.Game.UI.GameSettings;
 using Velmora.Game.UI.Hud.Events;
 
@@ -17,9 +18,9 @@ public sealed class UIHudButtonsInitSystem : IInitSystem
         hud.ResourceButton.OnClick += _world.RiseEvent<OnResourceInventoryButtonClickedSignal>;
         hud.EquipmentButton.OnClick += _world.ActivateModule<EquipmentScreenModule>;
         hud.MenuButton.OnClick += _world.ActivateModule<GameSettingsModule>;
+        hud.ShopButton.OnClick += _world.ActivateModule<ShopModule>;
 
-        // There is no shop for these two to open.
-        hud.ShopButton.SceneObject.IsActive = false;
+        // Shown while the no-ads offer is on sale, which opens its own screen.
         hud.NoAdsButton.SceneObject.IsActive = false;
     }
 }

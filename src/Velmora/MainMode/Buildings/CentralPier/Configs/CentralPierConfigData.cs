@@ -4,4 +4,7 @@ public struct CentralPierConfigData
 {
     /// <summary>By biome id.</summary>
     public Dictionary<string, CentralPierOneConfig> piers;
+
+    /// <summary>The pier screen's gold button.</summary>
+    public CentralPierRewardedAdvertisingInfo advertising;
 }

@@ -1,6 +1,10 @@
+using Velmora.MainMode.Buildings.HeroHouse.View;
 using Velmora.MainMode.Buildings.View;
 
 namespace Velmora.MainMode.Buildings.CentralPier.UI;
 
 [InjectMono(typeof(CentralPierModule))]
-public sealed class UICentralPierInteractionScreen : UIUpgradeModuleScreen;
+public sealed class UICentralPierInteractionScreen : UIUpgradeModuleScreen
+{
+    public required UIHeroHouseAdvertisingButton AdvertisingButton { get; init; }
+}

@@ -1,0 +1,6 @@
+namespace Velmora.MainMode.Buildings.HeroHouse.Configs;
+
+public struct HeroHouseConfigData
+{
+    public HeroHouseRewardedAdvertisingInfo advertising;
+}

@@ -1,0 +1,5 @@
+using Velmora.MainMode.Buildings.HeroHouse.Advertising;
+
+namespace Velmora.MainMode.Buildings.HeroHouse.Configs;
+
+public sealed class HeroHouseRewardedAdvertisingInfo : RewardedGoldAdvertisingInfo;
