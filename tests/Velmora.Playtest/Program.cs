@@ -4,7 +4,7 @@ using Velmora.Playtest.Harness;
 using Velmora.Playtest.Modes;
 
 const string Usage = """
-    Usage: play [--seed N] [--quests N] [--restart-every SECONDS] [--trace QUEST]
+    Usage: play [--seed N] [--quests N] [--restart-every SECONDS] [--trace QUEST] [--saves FOLDER]
            monkey [--seed N] [--quests N] [--minutes N]
            tour DIR [--quests N] [--width N] [--height N] [--language English|Russian]
            bench
@@ -16,7 +16,7 @@ try
     switch (args)
     {
         case ["play", .. var options]:
-            PlayMode.Run(new Options(options, "--seed", "--quests", "--restart-every", "--trace"));
+            PlayMode.Run(new Options(options, "--seed", "--quests", "--restart-every", "--trace", "--saves"));
             return 0;
         case ["monkey", .. var options]:
             MonkeyMode.Run(new Options(options, "--seed", "--quests", "--minutes"));

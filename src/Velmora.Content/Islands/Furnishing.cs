@@ -50,7 +50,7 @@ internal static class Furnishing
             // Gathering
             StartToolSpot => ToolsContent.StartToolPoint(),
 
-            AdvertNodeSpot => null,
+            AdvertNodeSpot advert => AdvertSources.Node(advert.NodeId),
 
             NodeSpot node => NodeContent.Build(node.NodeId),
 
@@ -61,7 +61,7 @@ internal static class Furnishing
 
             WorkerPierSpot jetty => WorkerPiers.Build(jetty.ValuableId),
 
-            CartSpot => null,
+            CartSpot => AdvertSources.Cart(biome.Id),
 
             // Quests and treasure
             ZoneSpot zone => QuestPlaces.Zone(zone),

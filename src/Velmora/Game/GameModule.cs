@@ -1,4 +1,5 @@
 using Velmora.Game.Advertising;
+using Velmora.Game.Advertising.Sources;
 using Velmora.Game.Analytic;
 using Velmora.Game.Cameras;
 using Velmora.Game.Common.Save;
@@ -25,6 +26,7 @@ public sealed class GameModule : BaseModule
         typeof(ValuablesModule),
         typeof(PickupModule),
         typeof(AdvertisingModule),
+        typeof(RewardedAdvertisingSourceModule),
         typeof(AnalyticModule),
         typeof(IAPModule),
         typeof(ModalModule),

@@ -50,9 +50,9 @@ public sealed class Playtester
 
     public int QuestCount => Roster.Quests.Count;
 
-    /// <summary>Where the hero is and what he carries.</summary>
+    /// <summary>Where the hero is, what he carries and what he wears.</summary>
     public string Situation =>
-        $"at {_game.Here.ToPlan():0.0} with {string.Join(", ", _game.Purse.Where(held => held.Value > 0).Select(held => $"{held.Value} {held.Key}"))}";
+        $"at {_game.Here.ToPlan():0.0} with {string.Join(", ", _game.Purse.Where(held => held.Value > 0).Select(held => $"{held.Value} {held.Key}"))}; {_game.Outfit}";
 
     private Entity Quest => _game.World.LiveQuest;
 

@@ -3,6 +3,7 @@ using Quorrel.Extensions.Prototypes;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.PickupFeature.Components;
 using Velmora.Game.Player;
+using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode.Biomes;
 using Velmora.MainMode.Biomes.Components;
 using Velmora.MainMode.Biomes.View;
@@ -32,6 +33,8 @@ namespace Velmora.Playtest.Bot;
 /// <summary>Works out the next errand from the kind of the live quest and the state of the world.</summary>
 internal sealed class QuestPlanner
 {
+    private const int KeptGold = 100;
+
     private readonly Attention _attention;
     private readonly Hands _hands;
     private readonly Legs _legs;
@@ -56,28 +59,40 @@ internal sealed class QuestPlanner
 
     private DataWorld World => Game.World;
 
-    public Errand Plan(Entity quest) =>
-        (
-            (Game.IsInDungeon ? _delving.Next() : _dressing.Improve())
-            ?? SailToBiome(quest.GetComponent<BiomeLink>().biomeId)
-            ?? For<GetToolQuest>(quest, GetTool)
-            ?? For<GetEquipmentQuest>(quest, _ => GetEquipment())
-            ?? For<GetValuablesQuest>(quest, kind => _supplies.Gain(kind.valuableId, Remaining(quest)))
-            ?? For<SellingValuablesQuest>(quest, kind => Sell(kind.valuableId, Remaining(quest)))
-            ?? For<OpenIslandChunkQuest>(quest, OpenChunk)
-            ?? For<CompleteBuildQuest>(quest, kind => PayAt(World.FindBuilding(kind.buildingId), "ConstructionArea"))
-            ?? For<QuestUpgradeTool>(quest, kind => UpgradeTool(quest, kind.toolId))
-            ?? For<BuildingUpgradeQuest>(quest, kind => UpgradeBuilding(quest, World.FindBuilding(kind.buildingId)))
-            ?? For<WorkerProductivityUpgradeQuest>(quest, kind => Train(quest, kind.workerId))
-            ?? For<QuestZoneDestination>(quest, _ => Reach(quest.QuestId))
-            ?? For<EnterOnRaftQuest>(quest, _ => Board())
-            ?? For<QuestRaftUpgrade>(quest, _ => PayAtStation())
-            ?? For<QuestGetFishes>(quest, kind => _supplies.Gain(kind.fishesIds[0], Remaining(quest)))
-            ?? For<TreasureQuest>(quest, kind => Dig(kind.treasureId))
-            ?? For<BiomeQuest>(quest, kind => SailToBiome(kind.biomeId))
-            ?? For<QuestDungeonEntering>(quest, kind => Enter(kind.dungeonId))
-            ?? For<QuestDungeonComplete>(quest, kind => Enter(kind.dungeonId))
-        ) ?? new Errand("wait for a way to go on", () => _attention.Wait(1));
+    public Errand Plan(Entity quest)
+    {
+        if (Game.IsInDungeon)
+            return _delving.Next();
+
+        // What the quest will cost is worked out first, so that his gear gets only the gold to spare. He keeps a
+        // purse besides for the quests to come, whose prices he cannot know yet.
+        _supplies.Forget();
+        var towards = Towards(quest);
+        var spareGold = Game.Holds(ValuablesAPI.GoldId) - Math.Max(_supplies.GoldWanted, KeptGold);
+        return _dressing.Improve(spareGold)
+            ?? towards
+            ?? new Errand("wait for a way to go on", () => _attention.Wait(1));
+    }
+
+    private Errand? Towards(Entity quest) =>
+        SailToBiome(quest.GetComponent<BiomeLink>().biomeId)
+        ?? For<GetToolQuest>(quest, GetTool)
+        ?? For<GetEquipmentQuest>(quest, _ => GetEquipment())
+        ?? For<GetValuablesQuest>(quest, kind => _supplies.Gain(kind.valuableId, Remaining(quest)))
+        ?? For<SellingValuablesQuest>(quest, kind => Sell(kind.valuableId, Remaining(quest)))
+        ?? For<OpenIslandChunkQuest>(quest, OpenChunk)
+        ?? For<CompleteBuildQuest>(quest, kind => PayAt(World.FindBuilding(kind.buildingId), "ConstructionArea"))
+        ?? For<QuestUpgradeTool>(quest, kind => UpgradeTool(quest, kind.toolId))
+        ?? For<BuildingUpgradeQuest>(quest, kind => UpgradeBuilding(quest, World.FindBuilding(kind.buildingId)))
+        ?? For<WorkerProductivityUpgradeQuest>(quest, kind => Train(quest, kind.workerId))
+        ?? For<QuestZoneDestination>(quest, _ => Reach(quest.QuestId))
+        ?? For<EnterOnRaftQuest>(quest, _ => Board())
+        ?? For<QuestRaftUpgrade>(quest, _ => PayAtStation())
+        ?? For<QuestGetFishes>(quest, kind => _supplies.Gain(kind.fishesIds[0], Remaining(quest)))
+        ?? For<TreasureQuest>(quest, kind => Dig(kind.treasureId))
+        ?? For<BiomeQuest>(quest, kind => SailToBiome(kind.biomeId))
+        ?? For<QuestDungeonEntering>(quest, kind => Enter(kind.dungeonId))
+        ?? For<QuestDungeonComplete>(quest, kind => Enter(kind.dungeonId));
 
     private static Errand? For<TKind>(Entity quest, Func<TKind, Errand?> plan)
         where TKind : struct => quest.HasComponent<TKind>() ? plan(quest.GetComponent<TKind>()) : null;
@@ -161,7 +176,10 @@ internal sealed class QuestPlanner
         if (!building.IsAlive() || building.Pad("InteractionArea") is not { } door)
             return null;
 
-        var (valuableId, price) = subject.GetComponent<UpgradeableComponent>().upgradeTable.GetUpgrade(level).price;
+        var table = subject.GetComponent<UpgradeableComponent>().upgradeTable;
+        var (valuableId, price) = table.GetUpgrade(level).price;
+        var target = quest.GetComponent<QuestProgress>().target;
+        _supplies.Expect(table.Where(step => step.level >= level && step.level <= target).Select(step => step.price));
         var row = quest.GetComponent<UpgradeQuest>().upgradeId;
         return _supplies.Provide(new Dictionary<string, int> { [valuableId] = price })
             ?? new Errand(

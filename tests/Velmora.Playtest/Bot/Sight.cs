@@ -1,5 +1,7 @@
 using Quorrel.Extensions.EntityFilter;
+using Velmora.Game.Equipment.Components;
 using Velmora.Game.Player;
+using Velmora.Game.Player.Components;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode.NPC.Components;
@@ -18,6 +20,22 @@ internal static class Sight
         public Vector3 Here => game.World.Player.Position;
 
         public Dictionary<string, int> Purse => game.World.Player.GetComponent<ValuablesCollector>().valuables;
+
+        /// <summary>His level, the items that he wears with theirs, and his upgrade materials.</summary>
+        public string Outfit
+        {
+            get
+            {
+                var hero = game.World.Player;
+                var worn = game.Entities<EquipmentUsingTag>()
+                    .Select(item => item.GetComponent<EquipmentComponent>())
+                    .Select(item => $"{item.id} {item.level}");
+                var materials = hero.GetComponent<EquipmentMaterialsCollector>()
+                    .materials.Where(held => held.Value > 0)
+                    .Select(held => $"{held.Value} {held.Key}");
+                return $"level {hero.GetComponent<PlayerComponent>().level} wearing {string.Join(", ", worn)}; materials {string.Join(", ", materials)}";
+            }
+        }
 
         /// <summary>What takes room in the backpack.</summary>
         public IEnumerable<KeyValuePair<string, int>> Goods =>

@@ -1,12 +1,17 @@
 using Velmora.Battle.DamageFeature.Components;
 using Velmora.Battle.EnemiesFeature.Components;
 using Velmora.Battle.FightFeature;
+using Velmora.Game.Advertising.Sources;
+using Velmora.Game.Advertising.Sources.Components;
+using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.Player;
+using Velmora.MainMode.AdvertisingCart.Components;
 using Velmora.MainMode.Buildings.CentralPier.Components;
 using Velmora.MainMode.Buildings.CentralPier.UI;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.HeroHouse;
 using Velmora.MainMode.Buildings.HeroHouse.View;
+using Velmora.MainMode.ProductionFeature.Components;
 using Velmora.Playtest.Bot.Skills;
 using Velmora.Playtest.Harness;
 
@@ -17,6 +22,7 @@ internal sealed class Sightseeing
 {
     private const float LookSeconds = 2;
     private const float PatienceSeconds = 600;
+    private const float VisitSeconds = 60;
     private const string GoldButton = "GoldAdvert";
 
     private readonly HeadlessGame _game;
@@ -53,6 +59,8 @@ internal sealed class Sightseeing
         WatchForGold();
         Persist(_hands.CloseScreens, until: () => _game.FindControl(GoldButton) is null);
 
+        SeeTheAdverts();
+
         var store = _game.Nearby<CentralPierComponent>().First().Pad("Store")!.Value;
         Persist(() => _legs.GoTo(store, Legs.OnPad), until: () => _game.SeesARower);
         _game.Advance(LookSeconds);
@@ -62,6 +70,56 @@ internal sealed class Sightseeing
         Persist(PaceBeforeTheBoss, until: () => _game.World.Player.HasComponent<DeathTag>());
         _game.AdvanceUntil(() => _game.IsPlayable, seconds: 30);
         _game.Advance(LookSeconds);
+    }
+
+    // The cart from a few steps away, with its counter, and then each kind of advert offer from inside its sphere, from
+    // the west, so that the hero does not stand before what offers it.
+    private void SeeTheAdverts()
+    {
+        if (_game.Nearby<AdvertisingCart>().FirstOrDefault() is { } cart && cart.IsAlive())
+        {
+            TryVisit(cart.Position - Vector3.UnitZ * 5.5f, within: 1);
+            _game.Advance(LookSeconds);
+        }
+
+        foreach (var source in AdvertOffers())
+        {
+            var sphere = source.GetComponent<RewardedAdvertisingSource>().view.Collider;
+            TryVisit(source.Position - Vector3.UnitX * sphere.Radius * 0.6f, within: sphere.Radius * 0.3f);
+            _game.Advance(LookSeconds);
+        }
+    }
+
+    // The nearest offer of each kind, on land that the hero can walk to.
+    private IEnumerable<Entity> AdvertOffers() =>
+        _game
+            .Nearby<RewardedAdvertisingSource>()
+            .Where(source => source.HasComponent<InteractableTag>())
+            .GroupBy(source => Kind(source.GetComponent<RewardedAdvertisingSource>()))
+            .Select(kind => kind.MinBy(source => Vector3.Distance(source.Position, _game.Here))!)
+            .ToList();
+
+    private static int Kind(in RewardedAdvertisingSource source) =>
+        AdvertisingSources.IsOwnedBy<ProductionComponent>(source) ? 0
+        : AdvertisingSources.IsOwnedBy<BuildingComponent>(source) ? 1
+        : 2;
+
+    // Some offers stand on islands across the sea; those it leaves unseen.
+    private void TryVisit(Vector3 place, float within)
+    {
+        for (var end = _game.Seconds + VisitSeconds; !_game.IsWithin(place, within + 0.3f) && _game.Seconds < end; )
+        {
+            try
+            {
+                _legs.GoTo(place, within, seconds: 5);
+            }
+            catch (InterruptedException)
+            {
+                _game.Step();
+            }
+        }
+
+        _game.Steer(Vector2.Zero);
     }
 
     /// <summary>Takes the gold of the open screen's button, and stays to see it rest.</summary>

@@ -1,4 +1,5 @@
 using Velmora.Game.ValuablesFeature;
+using Velmora.Game.ValuablesFeature.Data;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Recycling;
 using Velmora.MainMode.Buildings.Recycling.Components;
@@ -16,9 +17,22 @@ internal sealed class Supplies(Attention attention, Legs legs, Sailing sailing, 
 
     private HeadlessGame Game => attention.Game;
 
+    /// <summary>The most gold that any price or gain asked about since <see cref="Forget"/> has called for.</summary>
+    public int GoldWanted { get; private set; }
+
+    public void Forget() => GoldWanted = 0;
+
+    /// <summary>Counts the gold of prices that are still to come.</summary>
+    public void Expect(IEnumerable<PriceInfo> prices) =>
+        GoldWanted = Math.Max(
+            GoldWanted,
+            prices.Where(price => price.valuableId == ValuablesAPI.GoldId).Sum(price => price.valuableCount)
+        );
+
     /// <summary>The next errand towards a price; null when it is time to pay, because he has it all or can carry no more.</summary>
     public Errand? Provide(IReadOnlyDictionary<string, int> price)
     {
+        GoldWanted = Math.Max(GoldWanted, price.GetValueOrDefault(ValuablesAPI.GoldId));
         var lacking = price.Where(line => Game.Holds(line.Key) < line.Value).Select(line => line.Key).ToList();
         if (lacking.Count == 0)
             return null;
@@ -44,7 +58,10 @@ internal sealed class Supplies(Attention attention, Legs legs, Sailing sailing, 
     {
         string[] kept = [valuableId, .. keep ?? []];
         if (valuableId == ValuablesAPI.GoldId)
+        {
+            GoldWanted = Math.Max(GoldWanted, Game.Holds(valuableId) + amount);
             return Earn(amount);
+        }
         if (MillOf(valuableId) is var mill && mill.IsAlive())
             return Mill(mill, amount, kept);
         return MakeRoom(amount, kept) ?? _gathering.Gather(valuableId, amount) ?? Catch(valuableId);

@@ -12,6 +12,9 @@ public sealed record GameSetup
     /// <summary>The saved game; empty unless it is filled before the start.</summary>
     public MemoryPreferenceStorage Storage { get; init; } = new();
 
+    /// <summary>A saved game kept elsewhere, such as on disk, that the game plays on in place of <see cref="Storage"/>.</summary>
+    public IPreferenceStorage? OtherStorage { get; init; }
+
     public ManualClock Clock { get; init; } = new();
 
     /// <summary>How the providers answer, and what they have been told.</summary>

@@ -56,11 +56,13 @@ public sealed partial class HeadlessGame : IDisposable
     public static HeadlessGame Boot(GameSetup? setup = null) => new(setup ?? new GameSetup());
 
     /// <summary>Boots the game and goes on until the player has control.</summary>
-    public static HeadlessGame Start(GameSetup? setup = null)
+    /// <param name="booted">Sees the game before its first frame.</param>
+    public static HeadlessGame Start(GameSetup? setup = null, Action<HeadlessGame>? booted = null)
     {
         var game = Boot(setup);
         try
         {
+            booted?.Invoke(game);
             game.AwaitControl();
             return game;
         }
@@ -183,7 +185,7 @@ public sealed partial class HeadlessGame : IDisposable
         var options = GameContent.CreateOptions(Setup.StandIns) with
         {
             Seed = Setup.Seed,
-            Storage = Setup.Storage,
+            Storage = Setup.OtherStorage ?? Setup.Storage,
             Clock = Setup.Clock,
         };
         Setup.Content?.Invoke(options.Assets);

@@ -6,11 +6,16 @@ using Velmora.Content.Islands;
 using Velmora.Content.Sounds.Synthesis;
 using Velmora.Desktop.Interface;
 using Velmora.Desktop.Windowing;
+using Velmora.Game.Advertising.Sources;
+using Velmora.Game.Advertising.Sources.Components;
 using Velmora.Game.Player;
 using Velmora.Game.UI;
+using Velmora.MainMode.AdvertisingCart.Components;
 using Velmora.MainMode.Biomes;
+using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.HeroHouse.View;
 using Velmora.MainMode.NPC.Components;
+using Velmora.MainMode.ProductionFeature.Components;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.Raft.Fishing.Components;
 using Velmora.MainMode.StartCutScene;
@@ -167,10 +172,37 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
             yield return ($"sailing-{game.World.CurrentBiome}", ScreenSettleSeconds * 3);
         if (game.SeesARower)
             yield return ("rowing-worker", 0);
+        foreach (var advert in AdvertSubjects())
+            yield return (advert, ScreenSettleSeconds * 2);
         foreach (var plot in WorldMap.Biomes.Single(biome => biome.Id == game.World.CurrentBiome).Plots)
         {
             if (Vector2.Distance(plot.Centre, game.Here.ToPlan()) < PlaceRadius)
                 yield return ($"place-{plot.Id}", PlaceSettleSeconds);
+        }
+    }
+
+    // An offer whose button hangs over it, and the cart with its counter from a little way off.
+    private IEnumerable<string> AdvertSubjects()
+    {
+        foreach (var source in game.Entities<RewardedAdvertisingSource>())
+        {
+            var offer = source.GetComponent<RewardedAdvertisingSource>();
+            if (!offer.view.AdButton.SceneObject.IsActiveInHierarchy)
+                continue;
+            if (AdvertisingSources.IsOwnedBy<ProductionComponent>(offer))
+                yield return "advert-node";
+            else if (AdvertisingSources.IsOwnedBy<BuildingComponent>(offer))
+                yield return "advert-building";
+            else if (AdvertisingSources.IsOwnedBy<AdvertisingCart>(offer))
+                yield return "cart-button";
+        }
+
+        foreach (var cart in game.Entities<AdvertisingCart>())
+        {
+            if (
+                cart.GetComponent<AdvertisingCart>().view.Counter.IsActiveInHierarchy && game.IsWithin(cart.Position, 7)
+            )
+                yield return "cart-counter";
         }
     }
 

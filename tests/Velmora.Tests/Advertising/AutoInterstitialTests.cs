@@ -12,6 +12,7 @@ using Velmora.MainMode.Quests;
 using Velmora.MainMode.Quests.Settings;
 using Velmora.MainMode.Raft.Fishing.Events;
 using Velmora.MainMode.TreasureFeature.Events;
+using Velmora.Tests.Purchases;
 
 namespace Velmora.Tests.Advertising;
 
@@ -116,13 +117,13 @@ public sealed class AutoInterstitialTests
         game.WatchAdvert();
         Assert.Equal(cooldown, CooldownLeft(game) ?? 0, 0.5);
         game.Advance(8);
-        game.World.RiseEvent(new OnPurchaseCompletedEvent(Product(game, "gems_small")));
+        game.World.RiseEvent(new OnPurchaseCompletedEvent(Product(game, "gems_pack_small")));
         Assert.Equal(cooldown, CooldownLeft(game) ?? 0, 0.01);
 
         game.AdvanceUntil(() => IsArmed(game), seconds: cooldown + 1);
         rewarded.ShowAd("test-ad", "vein", "wood");
         game.WatchAdvert();
-        game.World.RiseEvent(new OnPurchaseCompletedEvent(Product(game, "gems_small")));
+        game.World.RiseEvent(new OnPurchaseCompletedEvent(Product(game, "gems_pack_small")));
 
         Assert.True(IsArmed(game));
         Assert.Null(CooldownLeft(game));
@@ -212,15 +213,8 @@ public sealed class AutoInterstitialTests
             ? game.World.OneData<AutoInterstitialCooldownData>().remainTime
             : null;
 
-    /// <summary>A product of the store, as the catalogue would make it.</summary>
-    internal static Entity Product(HeadlessGame game, string id)
-    {
-        var product = game.World.NewEntity();
-        product.AddComponent(new IAPProduct { innerId = id });
-        product.AddComponent(new StorePurchaseMethod { purchaseId = id });
-        product.AddComponent(new Placement { type = PlacementType.Shop });
-        return product;
-    }
+    /// <summary>A product of the catalogue.</summary>
+    internal static Entity Product(HeadlessGame game, string id) => game.Product(id);
 
     private static void Fire(HeadlessGame game, Trigger trigger)
     {

@@ -1,10 +1,12 @@
 using Velmora.Content.Ids;
+using Velmora.Content.StandIns;
 using Velmora.Game.Advertising.Rewarded;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Events;
 using Velmora.MainMode.Quests.Events;
 using Velmora.MainMode.ToolsFeature.Events;
 using Velmora.Playtest.Bot;
+using Velmora.Tests.Purchases;
 using static Velmora.Tests.Advertising.AutoInterstitialTests;
 
 namespace Velmora.Tests.Analytic;
@@ -20,8 +22,12 @@ public sealed class AnalyticReportTests
         player.PlayQuests(15);
         game.Get<RewardedAPI>().ShowAd("test-ad", "vein", "wood");
         game.WatchAdvert();
-        game.World.RiseEvent(new OnPurchaseCompletedEvent(Product(game, "gems_small")));
-        game.World.RiseEvent(new OnPurchaseCompletedEvent(Product(game, "gems_small")));
+        for (var purchase = 0; purchase < 2; purchase++)
+        {
+            game.Buy(PurchaseKit.GemPack);
+            game.Answer(StandInButtons.ConfirmPurchase);
+            game.Advance(1);
+        }
         game.Restart();
 
         var funnel = game
@@ -46,11 +52,11 @@ public sealed class AnalyticReportTests
             .Select(sent => $"{sent.name} {sent.parameters}")
             .ToList();
         Assert.Contains(
-            """games.firstpurchase {"game_day":"0","name":"gems_small","placement":"Shop","user_level":"1"}""",
+            """games.firstpurchase {"game_day":"0","name":"gems_pack_small","placement":"Shop","user_level":"1"}""",
             reports
         );
         Assert.Equal(
-            ["""games.purchase {"gems_small":{}}""", "tracking.purchase {}"],
+            ["""games.purchase {"gems_pack_small":{}}""", "tracking.purchase {}"],
             reports.Where(sent => sent.Contains("purchase")).Skip(1).Take(2)
         );
         Assert.Equal(["games.purchase", "tracking.purchase"], reports[^2..].Select(sent => sent.Split(' ')[0]));
@@ -122,7 +128,7 @@ public sealed class AnalyticReportTests
         var offer = Product(game, "no_ads_offer");
 
         game.World.RiseEvent(new OnPurchaseCompletedEvent(offer));
-        game.World.RiseEvent(new OnPurchaseCompletedEvent(Product(game, "gems_small")));
+        game.World.RiseEvent(new OnPurchaseCompletedEvent(Product(game, "gems_pack_small")));
         offer.GetComponent<IAPProduct>().isAlreadyBought = true;
         game.World.RiseEvent(new OnPurchaseCompletedEvent(offer));
 

@@ -1,4 +1,5 @@
 using Platform.Input;
+using Velmora.Battle.AltarsFeature.Components;
 using Velmora.Battle.AltarsFeature.Settings;
 using Velmora.Battle.DevTools;
 using Velmora.Battle.DungeonsFeature.Components;
@@ -9,12 +10,22 @@ using Velmora.Content.Ids;
 using Velmora.Content.StandIns;
 using Velmora.Game.Common.Contacts;
 using Velmora.Game.Common.LoadScreen;
+using Velmora.Game.Equipment.Data;
+using Velmora.Game.LootFeature.Events;
+using Velmora.Game.LootFeature.Service;
+using Velmora.Game.Player.Experience.LevelUpScreen.View;
 using Velmora.MainMode.Buildings.Components;
 
 namespace Velmora.Tests.Battle;
 
 public sealed class DungeonTests
 {
+    private static readonly (string, string)[] Finds =
+    [
+        ("equipmentLoot", """{ "id": "longBow" }"""),
+        ("materialLoot", """{ "equipmentType": "Body", "count": 2 }"""),
+    ];
+
     [Theory]
     [InlineData(BuildingIds.CryptEntrance, DungeonIds.Crypt)]
     [InlineData(BuildingIds.CavernEntrance, DungeonIds.Cavern)]
@@ -87,6 +98,62 @@ public sealed class DungeonTests
         game.Hurt(game.Hero, 60);
         game.Advance(delay * 2);
         Assert.Equal(60, game.Hero.Wounds);
+    }
+
+    // Halfway through the charge-up, and in the very frame in which it would have healed him.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0)]
+    public void HeroWhoFallsByAnAltarLeavesItCharged(float shareLeft)
+    {
+        using var game = HeadlessGame.Start();
+        game.EnterDungeon(DungeonVisits.Arena("A@....."));
+        var delay = game.Get<AltarSettings>().DelayTime;
+        game.Hurt(game.Hero, 60);
+        var altar = Assert.Single(game.Entities<AltarComponentTag>());
+        game.AdvanceUntil(() =>
+            altar.HasComponent<AltarProcessComponent>()
+            && altar.GetComponent<AltarProcessComponent>().remain <= delay * shareLeft + HeadlessGame.FrameSeconds / 2
+        );
+
+        game.Kill(game.Hero);
+        game.Advance(delay * 2);
+
+        Assert.True(altar.HasComponent<AltarChargedTag>());
+        Assert.False(altar.HasComponent<AltarProcessComponent>());
+        Assert.Equal(0, game.Hero.Health.current);
+    }
+
+    [Theory]
+    [InlineData("fighting")]
+    [InlineData("dead")]
+    [InlineData("levelling up")]
+    public void ClosingTheGameInADungeonKeepsEachItemOnceAndTheLevel(string moment)
+    {
+        using var game = HeadlessGame.Start(new GameSetup().Wearing(EquipmentIds.ShortSword));
+        game.EnterDungeon(DungeonVisits.Arena("E............\n.@..........B"));
+        game.FreezeEnemies();
+        foreach (var (key, payload) in Finds)
+        {
+            var loot = game.Get<LootService>()
+                .CreateOne(new Dictionary<string, string> { [key] = payload }, game.HeroPosition, dropRadius: 1);
+            game.World.RiseEvent(new LootCreatedEvent(loot));
+        }
+        game.AdvanceUntil(() => game.OwnedItems.Count == 2 && game.MaterialsOf(EquipmentType.Body) == 2);
+        game.Reach(2);
+        if (moment == "dead")
+            game.Kill(game.Hero);
+        game.AdvanceUntil(() => moment != "levelling up" || game.Get<UILevelUpScreen>().IsShown);
+
+        game.Restart();
+
+        Assert.Equal([EquipmentIds.LongBow, EquipmentIds.ShortSword], game.OwnedItems.Select(item => item.id).Order());
+        Assert.Equal((2, 2), (game.MaterialsOf(EquipmentType.Body), game.Progress.level));
+        Assert.True(game.IsPlayable);
+        Assert.Equal(1, Time.Scale);
+        var start = game.HeroPosition;
+        game.Hold(Key.D, 0.3f);
+        Assert.True(game.HeroPosition.X > start.X + 0.5f);
     }
 
     [Fact]

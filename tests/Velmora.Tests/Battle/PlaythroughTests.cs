@@ -1,6 +1,6 @@
 using Velmora.Battle.DamageFeature.Components;
-using Velmora.Game.Player.Experience;
-using Velmora.Game.Player.Experience.Common.Data;
+using Velmora.Content.Ids;
+using Velmora.Game.Equipment.Data;
 using Velmora.Playtest.Bot;
 using static Velmora.Content.Ids.EquipmentIds;
 
@@ -13,20 +13,59 @@ public sealed class PlaythroughTests
     private const int CavernQuest = 79;
     private const int ExperienceOfTheCrypt = 216;
 
+    // A fight turns on every roll of the dice, so one seed proves little. The seeds are played until most of them
+    // have gone one way.
+    private const int Seeds = 5;
+
     [Theory]
     [InlineData(CryptQuest, 0, new[] { ShortSword, LeatherCap }, true)]
     [InlineData(CavernQuest, ExperienceOfTheCrypt, new[] { OgreClub, LeatherCap, PlateArmor, SunAmulet }, true)]
     [InlineData(CavernQuest, ExperienceOfTheCrypt, new[] { ShortSword }, false)]
-    public void ADungeonIsWonWithTheGearFoundOnTheWayToIt(int quest, int experience, string[] gear, bool isWon)
+    public void ADungeonIsWonOnMostSeedsWithTheGearFoundOnTheWayToIt(
+        int quest,
+        int experience,
+        string[] gear,
+        bool isWon
+    )
     {
-        using var game = HeadlessGame.Start(
-            gear.Aggregate(new GameSetup().BeforeQuest(quest), (setup, item) => setup.Owning(item))
-                .WithSave(ExperienceAPI.SaveKey, new PlayerExperienceSaveData { experience = experience })
-        );
+        var (wins, losses) = (0, 0);
+        for (var seed = 1; Math.Max(wins, losses) <= Seeds / 2; seed++)
+        {
+            var setup = gear.Aggregate(new GameSetup { Seed = seed }.BeforeQuest(quest), (so, item) => so.Owning(item));
+            if (Wins(setup.WithExperience(experience), quest))
+                wins++;
+            else
+                losses++;
+        }
+
+        Assert.Equal(isWon, wins > losses);
+    }
+
+    [Fact]
+    public void PlaytesterUpgradesWhatHeWearsBeforeADungeonButKeepsAPurse()
+    {
+        var setup = new GameSetup()
+            .BeforeQuest(CavernQuest)
+            .Wearing(OgreClub)
+            .Owning(LeatherCap)
+            .WithMaterials(EquipmentType.WeaponMelee, 3)
+            .WithMaterials(EquipmentType.Helmet, 1)
+            .WithExperience(ExperienceOfTheCrypt);
+        using var game = HeadlessGame.Start(setup);
+        game.Give(ValuableIds.Gold, 240);
         var player = new Playtester(game);
 
-        player.PlayUntil(() => player.QuestsDone > quest || game.World.Player.HasComponent<DeathTag>());
+        player.PlayUntil(() => game.IsInDungeon);
 
-        Assert.Equal(isWon, player.QuestsDone > quest);
+        Assert.Equal([(OgreClub, 3), (LeatherCap, 2)], game.OwnedItems.Select(item => (item.id, item.level)));
+        Assert.Equal(100, game.CountOf(ValuableIds.Gold));
+    }
+
+    private static bool Wins(GameSetup setup, int quest)
+    {
+        using var game = HeadlessGame.Start(setup);
+        var player = new Playtester(game);
+        player.PlayUntil(() => player.QuestsDone > quest || game.World.Player.HasComponent<DeathTag>());
+        return player.QuestsDone > quest;
     }
 }

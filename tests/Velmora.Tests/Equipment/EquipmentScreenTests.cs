@@ -64,6 +64,22 @@ public sealed class EquipmentScreenTests
     }
 
     [Fact]
+    public void AboardTheRaftAWeaponPutOnStaysAway()
+    {
+        using var game = HeadlessGame.Start(TestGear.Setup().WithRaft().Owning(ShortSword).Owning(LeatherCap));
+        game.Board();
+
+        game.Click("Equipment");
+        game.Click(ShortSword);
+        game.Click("Equip");
+        game.Click(LeatherCap);
+        game.Click("Equip");
+
+        Assert.Equal([LeatherCap], game.HeroView.EquipmentView.ShownIds());
+        Assert.Equal([ShortSword, LeatherCap], Preview(game).EquipmentPlayerView.ShownIds());
+    }
+
+    [Fact]
     public void InADungeonTheHeroFightsWithWhatHeHasJustPutOn()
     {
         using var game = HeadlessGame.Start(new GameSetup().Wearing(ShortSword).Owning(LongBow));
@@ -157,6 +173,24 @@ public sealed class EquipmentScreenTests
             popup
                 .Rarities.Rows.Where(row => row.SceneObject.IsActive)
                 .Select(row => (row.RarityText.Text, row.LockIcon.IsActive));
+    }
+
+    [Theory]
+    [InlineData("English", @"^Regeneration 6 per 3 s <.*>\+4<")]
+    [InlineData("Russian", @"^Регенерация 6 за 3 с <.*>\+4<")]
+    public void PopupTellsHowMuchAnItemHealsAndHowOften(string language, string told)
+    {
+        using var game = Open(TestGear.Setup().Owning(SunAmulet, level: 2).Owning(ShortSword), out var screen);
+        Localizer.Language = language;
+        var regeneration = screen.ItemPopup.Parameters.Regeneration;
+
+        game.Click(SunAmulet);
+        Assert.Matches(told, regeneration.Text.Text);
+
+        game.Advance(0.3f);
+        game.Press(Key.Escape);
+        game.Click(ShortSword);
+        Assert.False(regeneration.SceneObject.IsActive);
     }
 
     [Theory]

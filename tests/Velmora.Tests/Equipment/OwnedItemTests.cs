@@ -35,6 +35,7 @@ public sealed class OwnedItemTests
         var save = game.Get<SaveAPI>().Load(EquipmentSaveService.SaveKey);
         Assert.Contains("\"spoon\":[{\"level\":7,\"rarity\":4,\"isEquipped\":true}]", save);
         Assert.Contains("\"materials\":{\"Helmet\":3}", save);
+        Assert.Equal(["spoon", "spoon"], game.TakeErrors().Select(error => error.Message.Split('\'')[1]));
     }
 
     [Theory]

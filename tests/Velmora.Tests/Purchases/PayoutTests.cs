@@ -10,13 +10,13 @@ public sealed class PayoutTests : IDisposable
 {
     private const string Catalogue = """
         { "products": [
-          { "id": "mixed", "prototype": { "hardCurrencyPurchase": { "price": 0 },
+          { "id": "mixed", "prototype": { "placement": { "type": 1 }, "hardCurrencyPurchase": { "price": 0 },
             "valuablesPayout": { "valuables": { "gold": 100, "wood": 3 } }, "hardCurrencyPayout": { "count": 5 } } },
-          { "id": "nothing", "prototype": { "hardCurrencyPurchase": { "price": 0 } } },
+          { "id": "nothing", "prototype": { "placement": { "type": 1 }, "hardCurrencyPurchase": { "price": 0 } } },
           { "id": "unpaid", "prototype": {} },
-          { "id": "diamonds", "prototype": { "hardCurrencyPurchase": { "price": 3 },
+          { "id": "diamonds", "prototype": { "placement": { "type": 1 }, "hardCurrencyPurchase": { "price": 3 },
             "valuablesPayout": { "valuables": { "diamonds": 1 } } } },
-          { "id": "storeOrAdvert", "prototype": { "adsPurchase": {}, "storePurchase": { "purchaseId": "gold_pack_small" },
+          { "id": "storeOrAdvert", "prototype": { "placement": { "type": 1 }, "adsPurchase": {}, "storePurchase": { "purchaseId": "gold_pack_small" },
             "valuablesPayout": { "valuables": { "gold": 7 } } } }
         ] }
         """;

@@ -20,10 +20,8 @@ public sealed class NoAdsOfferTests
     [Fact]
     public void TheOfferShowsItsBundleAndPriceAndGoesForGoodOnceBought()
     {
+        // The automatic interstitials put the offer on sale as the islands start.
         using var game = HeadlessGame.Start();
-        Assert.Null(game.FindControl("NoAds"));
-
-        game.World.BringUpNoAdsOffer();
         game.Click("NoAds");
         game.Advance(1);
         var screen = game.Get<UINoAdsOfferScreen>();

@@ -2,12 +2,20 @@ using Platform.Input;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.Configs;
 using Velmora.Game.Player.Experience;
+using Velmora.Game.Player.Experience.Common.Data;
 using Velmora.Game.Player.Experience.LevelUpScreen.View;
 
 namespace Velmora.Tests.Support;
 
 internal static class LevelUps
 {
+    extension(GameSetup setup)
+    {
+        /// <summary>Saves so much experience as gained; the level follows from it.</summary>
+        public GameSetup WithExperience(int experience) =>
+            setup.WithSave(ExperienceAPI.SaveKey, new PlayerExperienceSaveData { experience = experience });
+    }
+
     extension(HeadlessGame game)
     {
         public PlayerComponent Progress => game.Hero.GetComponent<PlayerComponent>();

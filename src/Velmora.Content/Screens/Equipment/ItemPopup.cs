@@ -84,7 +84,8 @@ internal static class ItemPopup
                 Anchors.Left,
                 Parameter(Icons.Sword, "Equipment/screen/damage", out var damage),
                 Parameter(Icons.Star, "Equipment/screen/crit", out var crit),
-                Parameter(Icons.Heart, "Equipment/screen/health", out var health)
+                Parameter(Icons.Heart, "Equipment/screen/health", out var health),
+                Parameter(Icons.Clock, "Equipment/screen/regeneration", out var regeneration)
             )
             .With(
                 view = new EquipmentPopupParameters
@@ -92,6 +93,7 @@ internal static class ItemPopup
                     Damage = damage,
                     CritChance = crit,
                     Health = health,
+                    Regeneration = regeneration,
                 }
             );
 

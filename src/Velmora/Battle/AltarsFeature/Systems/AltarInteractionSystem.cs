@@ -42,8 +42,16 @@ public sealed class AltarInteractionSystem
     public void Run()
     {
         using var charging = _world.Select<AltarProcessComponent>().With<AltarChargedTag>().With<AltarViewComponent>();
+        var isHeroDown = _world.Player.HasComponent<DeathTag>();
         foreach (var altar in charging.GetEntities())
         {
+            // He may have fallen earlier in this frame, before his interaction was ended.
+            if (isHeroDown)
+            {
+                StopCharging(altar);
+                continue;
+            }
+
             var remain = altar.GetComponent<AltarProcessComponent>().remain -= Time.Delta;
             ViewOf(altar).SetSliderValue(remain / _settings.DelayTime);
             if (remain > 0)

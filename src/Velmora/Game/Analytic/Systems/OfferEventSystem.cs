@@ -1,5 +1,5 @@
-using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Events;
+using Velmora.Game.Shop.Offers.Components;
 
 namespace Velmora.Game.Analytic.Systems;
 
@@ -7,8 +7,6 @@ namespace Velmora.Game.Analytic.Systems;
 [EcsSystem(typeof(AnalyticModule))]
 public sealed class OfferEventSystem : ISubscribeActivateSystem<OnPurchaseCompletedEvent>
 {
-    private const string NoAdsProductId = "no_ads_offer";
-
     private DataWorld _world = null!;
 
     public void HandleEvent(OnPurchaseCompletedEvent ev)
@@ -24,5 +22,5 @@ public sealed class OfferEventSystem : ISubscribeActivateSystem<OnPurchaseComple
     }
 
     private static bool IsNoAdsOffer(Entity product) =>
-        product.With<IAPProduct>() && product.GetComponent<IAPProduct>().innerId == NoAdsProductId;
+        product.With<OfferItem>() && product.GetComponent<OfferItem>().type == OfferType.NoAds;
 }

@@ -17,6 +17,9 @@ public sealed class SaveService(DataWorld world, SaveSettings saveSettings)
     // Oldest first. Entity ids are reused, so a query could not tell their age.
     private readonly List<Entity> _pending = [];
 
+    /// <summary>The batches that wait to be written, oldest first.</summary>
+    public IReadOnlyList<Entity> Pending => _pending;
+
     private SaveProvider Provider => saveSettings.saveProvider;
 
     /// <param name="delay">Seconds of game time until the write; the settings' delay when left out.</param>

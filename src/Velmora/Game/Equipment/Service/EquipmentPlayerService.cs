@@ -2,6 +2,7 @@ using Velmora.Game.Equipment.Components;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Equipment.View;
 using Velmora.Game.Player.View;
+using Velmora.MainMode.Raft.Components;
 
 namespace Velmora.Game.Equipment.Service;
 
@@ -9,8 +10,14 @@ namespace Velmora.Game.Equipment.Service;
 [InjectService(typeof(EquipmentModule))]
 public sealed class EquipmentPlayerService(DataWorld world)
 {
-    /// <summary>Shows the worn items on the hero himself.</summary>
-    public void InitEquipmentView() => InitEquipmentView(world.Player.View<PlayerView>().EquipmentView);
+    /// <summary>Shows the worn items on the hero himself. Aboard the raft his hands are on the oar.</summary>
+    public void InitEquipmentView()
+    {
+        var equipmentView = world.Player.View<PlayerView>().EquipmentView;
+        InitEquipmentView(equipmentView);
+        if (world.Player.HasComponent<RaftTag>())
+            equipmentView.HideWeapon();
+    }
 
     /// <summary>An item that the model has no view of is not shown.</summary>
     public void InitEquipmentView(EquipmentPlayerView equipmentView)

@@ -27,7 +27,7 @@ public sealed class EquipmentInitSystem : IInitSystem
             if (config.Items.TryGetValue(id, out var item))
                 copies?.ForEach(copy => Restore(item, copy));
             else
-                Log.Warning($"[Equipment] The saved item '{id}' is not in the configuration. It stays in the save.");
+                Log.Error($"[Equipment] The saved item '{id}' is not in the configuration. It stays in the save.");
         }
 
         _world.Player.AddComponent(new EquipmentMaterialsCollector { materials = new(saved.materials) });

@@ -3,6 +3,7 @@ using Velmora.Game.Advertising.Interstitial;
 using Velmora.Game.Advertising.Interstitial.Events;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Events;
+using Velmora.Game.Shop.Offers;
 using Velmora.MainMode.AutoInterstitial.Data;
 using Velmora.MainMode.AutoInterstitial.Events;
 using Velmora.MainMode.AutoInterstitial.Service;
@@ -25,7 +26,6 @@ public sealed class AutoInterstitialSystem
         ISubscribeActivateSystem<OnPurchaseCompletedEvent>
 {
     public const string NoAdsProductId = "no_ads_offer";
-    public const string NoAdsPurchasedKey = "NoAdsPurchased";
 
     private DataWorld _world = null!;
     private AutoInterstitialSaveService _saveService = null!;
@@ -102,7 +102,7 @@ public sealed class AutoInterstitialSystem
         if (!IsNoAdsProductBought(orFlagged: false))
             return;
 
-        TakeDownNoAdsOffer();
+        // The offer takes itself down on this purchase and keeps the flag; removing it here first would lose the flag.
         Data.isDisabled = true;
         StopTriggers();
     }
@@ -145,11 +145,11 @@ public sealed class AutoInterstitialSystem
         return false;
     }
 
-    private static bool IsFlagged => Preferences.HasKey(NoAdsPurchasedKey);
+    private static bool IsFlagged => Preferences.HasKey(NoAdsOfferModule.PurchasedKey);
 
     // The no-ads offer is on sale exactly while the automatic interstitials are on. Its module lives with the shop,
     // and these two are the only places that move it.
-    private void BringUpNoAdsOffer() { }
+    private void BringUpNoAdsOffer() => _world.BringUpNoAdsOffer();
 
-    private void TakeDownNoAdsOffer() { }
+    private void TakeDownNoAdsOffer() => _world.RemoveNoAdsOffer();
 }

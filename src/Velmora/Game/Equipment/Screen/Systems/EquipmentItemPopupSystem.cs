@@ -68,7 +68,21 @@ public sealed class EquipmentItemPopupSystem
         UpdateParameter<DamageModifier>(Popup.Parameters.Damage, entity);
         UpdateParameter<CritChanceModifier>(Popup.Parameters.CritChance, entity, ParameterModifyOperation.Percent);
         UpdateParameter<MaxHpModifier>(Popup.Parameters.Health, entity);
+        UpdateRegeneration(Popup.Parameters.Regeneration, entity);
         UpdateCostInfo(entity);
+    }
+
+    private static void UpdateRegeneration(EquipmentPopupOneParam row, Entity entity)
+    {
+        row.ResetView();
+        if (!entity.TryGetComponent(out RestoreHpOverTimeMod modifier))
+            return;
+        var item = entity.GetComponent<EquipmentComponent>();
+        row.ShowEvery(
+            EquipmentModifiersUtils.GetResultValue(modifier.value, item.rarity, modifier.valuePerLevel, item.level),
+            EquipmentModifiersUtils.GetResultValue(modifier.delay, item.rarity, modifier.delayPerLevel, item.level),
+            EquipmentModifiersUtils.GetAddition(item.rarity, modifier.valuePerLevel)
+        );
     }
 
     private static void UpdateParameter<T>(

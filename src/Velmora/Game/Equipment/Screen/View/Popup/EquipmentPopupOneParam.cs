@@ -17,6 +17,13 @@ public sealed class EquipmentPopupOneParam : Behaviour, IResetableUI
         SceneObject.IsActive = true;
     }
 
+    /// <summary>A value that comes back every so many seconds.</summary>
+    public void ShowEvery(float value, float seconds, float addition)
+    {
+        Show(value, ParameterModifyOperation.Add, addition);
+        Text.Parameters.Set("delay", seconds.FormatParameterValue(ParameterModifyOperation.Add));
+    }
+
     public void ResetView()
     {
         Text.Parameters.Clear();

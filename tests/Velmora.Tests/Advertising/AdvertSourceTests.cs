@@ -1,0 +1,237 @@
+using Velmora.Content.Ids;
+using Velmora.Content.Templates;
+using Velmora.Game.Advertising.Sources;
+using Velmora.Game.Advertising.Sources.Components;
+using Velmora.Game.Advertising.Sources.Configs;
+using Velmora.Game.Advertising.Sources.Service;
+using Velmora.Game.InteractionFeature.Components;
+using Velmora.Game.ValuablesFeature.Events;
+using Velmora.MainMode.AdvertisingCart.Components;
+using Velmora.MainMode.Buildings.Components;
+using Velmora.MainMode.ProductionFeature.Components;
+
+namespace Velmora.Tests.Advertising;
+
+public sealed class AdvertSourceTests
+{
+    private const float Seconds = 0.1f;
+
+    private static readonly string Rock = AdvertSources.NodeConfigId(NodeIds.Rock);
+    private static readonly string MeadowCart = AdvertSources.CartConfigId(BiomeIds.Meadow);
+
+    [Theory]
+    [InlineData(0, "", "")]
+    [InlineData(3, "1x3", "")]
+    [InlineData(50, "1x50", "")]
+    [InlineData(51, "3 2x24", "")]
+    [InlineData(100, "2x50", "")]
+    [InlineData(101, "2x50", "1x1")]
+    [InlineData(115, "2x50", "1x10 1x5")]
+    [InlineData(125, "2x50", "3 2x11")]
+    [InlineData(300, "2x50", "20x10")]
+    public void RewardFallsInGroupsOfAFewAtATime(int count, string first, string then)
+    {
+        var (firstDrops, thenDrops) = AdvertisingValuableSpawnService.Split(count);
+
+        Assert.Equal(Expand(first), firstDrops);
+        Assert.Equal(Expand(then), thenDrops);
+        Assert.Equal(count, firstDrops.Sum() + thenDrops.Sum());
+    }
+
+    [Fact]
+    public void WatchedAdvertDropsTheRewardByTheHeroAndTheNodeRestsUntilItsCooldownIsOver()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithAllChunksOpen());
+        Configure(game, Rock, count: 20, cooldown: 30);
+        var source = SourceOf<ProductionComponent>(game);
+        var stone = game.CountOf(ValuableIds.Stone);
+
+        Approach(game, source);
+        Assert.True(Button(source).SceneObject.IsActive);
+        game.Click(Button(source).AdButton.Button);
+        game.WatchAdvert();
+        game.Advance(4);
+
+        Assert.Equal(stone + 20, game.CountOf(ValuableIds.Stone));
+        Assert.False(source.HasComponent<InteractableTag>());
+        Assert.False(Button(source).SceneObject.IsActive);
+
+        // Still standing there when it is ready again: the button waits for the next approach.
+        game.Advance(27);
+        Assert.True(source.HasComponent<InteractableTag>());
+        Assert.False(Button(source).SceneObject.IsActive);
+        game.PutHero(source.Position + new Vector3(8, 0, 0));
+        game.Advance(0.5f);
+        Approach(game, source);
+        Assert.True(Button(source).SceneObject.IsActive);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void FinishedBuildingOffersItsSpotUnderItsOwnPlacementAndPaysByTheHero()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithBuildings(BuildingIds.Windmill));
+        game.Building(BuildingIds.Windmill);
+        Configure(game, AdvertSources.BuildingConfigId(BuildingIds.Windmill), count: 12, cooldown: 30);
+        var source = SourceOf<BuildingComponent>(game);
+        var (before, flour) = (game.AnalyticsEvents.Count, game.CountOf(ValuableIds.Flour));
+
+        Approach(game, source);
+        game.Click(Button(source).AdButton.Button);
+        game.WatchAdvert();
+        game.Advance(4);
+
+        var sent = game.AnalyticsEvents.Skip(before).Select(report => $"{report.name} {report.parameters}").ToList();
+        Assert.Contains("""video_ad {"station":{"station.windmill":"appeared"}}""", sent);
+        Assert.Contains("""video_ad {"station":{"station.windmill":"impression"}}""", sent);
+        Assert.Equal(flour + 12, game.CountOf(ValuableIds.Flour));
+        Assert.True(source.HasComponent<RewardedAdvertisingSourceCooldown>());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void FailedAdvertOffersARetryAndPaysOnlyOnceWatched()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithAllChunksOpen());
+        Configure(game, Rock, count: 10, cooldown: 30);
+        var source = SourceOf<ProductionComponent>(game);
+        var stone = game.CountOf(ValuableIds.Stone);
+        game.StandIns.RewardedShow.Failures = 1;
+
+        Approach(game, source);
+        game.Click(Button(source).AdButton.Button);
+        game.Advance(3);
+
+        Assert.Equal(stone, game.CountOf(ValuableIds.Stone));
+        Assert.True(source.HasComponent<InteractableTag>());
+        game.Click("Confirm");
+        game.WatchAdvert();
+        game.Advance(3);
+
+        Assert.Equal(stone + 10, game.CountOf(ValuableIds.Stone));
+        Assert.Null(game.FindControl("Confirm"));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void CartVanishesAfterItsLastDropAndComesBackOnlyOutOfSight()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithAllChunksOpen());
+        Configure(game, MeadowCart, count: 6, cooldown: 5);
+        var source = SourceOf<AdvertisingCart>(game);
+        var cart = AdvertisingSources
+            .OwnerOf(source.GetComponent<RewardedAdvertisingSource>())
+            .GetComponent<AdvertisingCart>();
+        var gold = game.CountOf(ValuableIds.Gold);
+        Assert.True(cart.view.Counter.IsActive);
+
+        Approach(game, source);
+        Assert.True(Button(source).SceneObject.IsActive);
+        game.Advance(0.5f);
+        Assert.False(cart.view.Counter.IsActive);
+        game.Click(Button(source).AdButton.Button);
+        game.WatchAdvert();
+        game.Advance(0.3f);
+        Assert.True(cart.view.Model.IsActive);
+        game.Advance(3);
+
+        Assert.False(cart.view.Model.IsActive);
+        Assert.Equal(gold + 6, game.CountOf(ValuableIds.Gold));
+
+        // Its rest is over while the camera is on it.
+        game.Advance(5);
+        Assert.False(cart.view.Model.IsActive);
+        Assert.False(source.HasComponent<InteractableTag>());
+
+        // Far enough for the camera to have left it.
+        game.PutHero(new Vector3(-23, 0, 15.5f));
+        game.AdvanceUntil(() => cart.view.Model.IsActive, seconds: 10);
+        Assert.True(source.HasComponent<InteractableTag>());
+        Assert.True(cart.view.Counter.IsActive);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void RewardStillToFallWhenTheIslandsCloseGoesToTheHeroAndTheCartIsLeftAlone()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithAllChunksOpen());
+        Configure(game, MeadowCart, count: 150, cooldown: 600, interval: 0.5f);
+        var source = SourceOf<AdvertisingCart>(game);
+        var gold = game.CountOf(ValuableIds.Gold);
+
+        Approach(game, source);
+        game.Click(Button(source).AdButton.Button);
+        game.WatchAdvert();
+        game.Advance(2.2f);
+        var fallen = game.CountOf(ValuableIds.Gold) - gold + GoldOnGround(game);
+        var changes = game.Record<ValuableCountChangedEvent>();
+        game.EnterDungeon(DungeonVisits.Arena("@..B"));
+        game.Advance(40);
+
+        // What lay on the ground went with the islands, as any drop does; what had yet to fall came at once.
+        Assert.Equal(10, fallen);
+        Assert.Equal(
+            [150 - fallen],
+            changes.Where(change => change.valuableId == ValuableIds.Gold).Select(change => change.valuableCountDelta)
+        );
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static int GoldOnGround(HeadlessGame game) =>
+        game.Entities<ProductComponent>()
+            .Select(pile => pile.GetComponent<ProductComponent>().product)
+            .Where(product => product.valuableId == ValuableIds.Gold)
+            .Sum(product => product.valuableCount);
+
+    private static List<int> Expand(string drops) =>
+        [
+            .. drops
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .SelectMany(group =>
+                    group.Split('x') is [var size, var times]
+                        ? Enumerable.Repeat(int.Parse(size), int.Parse(times))
+                        : [int.Parse(group)]
+                ),
+        ];
+
+    private static void Configure(
+        HeadlessGame game,
+        string configId,
+        int count,
+        float cooldown,
+        float interval = Seconds
+    )
+    {
+        var configs = game.World.OneData<RewardedAdvertisingSourceConfigsData>().configs;
+        configs[configId] = configs[configId] with
+        {
+            valuableCount = count,
+            cooldown = cooldown,
+            spawnInterval = interval,
+        };
+    }
+
+    private static Entity SourceOf<TOwner>(HeadlessGame game)
+        where TOwner : struct
+    {
+        game.AdvanceUntil(() =>
+            game.Entities<RewardedAdvertisingSource>()
+                .Exists(source =>
+                    AdvertisingSources.IsOwnedBy<TOwner>(source.GetComponent<RewardedAdvertisingSource>())
+                    && source.HasComponent<InteractableTag>()
+                )
+        );
+        return game.Entities<RewardedAdvertisingSource>()
+            .First(source => AdvertisingSources.IsOwnedBy<TOwner>(source.GetComponent<RewardedAdvertisingSource>()));
+    }
+
+    private static Velmora.Game.Advertising.View.AdvertisingRewardedButton Button(Entity source) =>
+        source.GetComponent<RewardedAdvertisingSource>().view.AdButton;
+
+    private static void Approach(HeadlessGame game, Entity source)
+    {
+        var radius = source.GetComponent<RewardedAdvertisingSource>().view.Collider.Radius;
+        game.PutHero(source.Position + new Vector3(0, 0, -radius * 0.6f));
+        game.Advance(0.5f);
+    }
+}
