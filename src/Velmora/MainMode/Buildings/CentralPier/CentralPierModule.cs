@@ -1,7 +1,7 @@
+using Velmora.MainMode.Buildings.Advertising;
 using Velmora.MainMode.Buildings.CentralPier.Configs;
 using Velmora.MainMode.Buildings.CentralPier.Storage;
 using Velmora.MainMode.Buildings.CentralPier.Systems;
-using Velmora.MainMode.Buildings.HeroHouse.Advertising;
 using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.Buildings.CentralPier;
