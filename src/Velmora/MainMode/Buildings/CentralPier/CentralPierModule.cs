@@ -25,6 +25,8 @@ public sealed class CentralPierModule : BaseModuleWithAPI<CentralPierAPI, Centra
         world.ReplaceOneData(config);
     }
 
+    protected override Dictionary<Type, int> GetSystemsOrder() => new() { [typeof(CentralPierEndInitSystem)] = 999 };
+
     protected override void OnDestroy()
     {
         world.RemoveOneData<CentralPierConfigData>();
