@@ -23,6 +23,11 @@ internal sealed class Delving(Attention attention, Legs legs)
     private const float HealBelowShare = 0.55f;
     private const float SwingDegrees = 35;
     private const float AtArmsLength = 2;
+    private const float FruitlessSeconds = 3;
+
+    private Entity _foe;
+    private float _foeHealth;
+    private double _foeLastHurt;
 
     private HeadlessGame Game => attention.Game;
 
@@ -64,8 +69,20 @@ internal sealed class Delving(Attention attention, Legs legs)
             Evade(enemy);
         else if (IsWindingUp(Hero))
             attention.WaitUntil(() => !IsWindingUp(Hero), GlanceSeconds);
+        // A pillar may stand in the line of his shots; closer in, he gets round it.
+        else if (IsUnhurt(enemy) && !Game.IsWithin(place, AtArmsLength))
+            legs.GoTo(place, AtArmsLength / 2, GlanceSeconds);
         else if (!Game.IsWithin(place, ReachOf(Hero) * 0.9f) || !Strike(place))
             legs.GoTo(place, ReachOf(Hero) / 2, GlanceSeconds);
+    }
+
+    /// <summary>Whether the foe he is after has taken no harm for a while.</summary>
+    private bool IsUnhurt(Entity enemy)
+    {
+        var health = enemy.GetComponent<HealthComponent>().current;
+        if (!enemy.Equals(_foe) || health < _foeHealth)
+            (_foe, _foeHealth, _foeLastHurt) = (enemy, health, Game.Seconds);
+        return Game.Seconds > _foeLastHurt + FruitlessSeconds;
     }
 
     // He strikes by himself while he stands still, but only ahead, and not through a wall.
