@@ -146,6 +146,26 @@ public sealed class AdvertSourceTests
         Assert.Empty(game.TakeErrors());
     }
 
+    [Fact]
+    public void RestRunsOutInRealTimeWhileTheGameStandsStill()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithAllChunksOpen());
+        Configure(game, Rock, count: 1, cooldown: 10);
+        var source = SourceOf<ProductionComponent>(game);
+
+        Approach(game, source);
+        game.Click(Button(source).AdButton.Button);
+        game.WatchAdvert();
+        Assert.True(source.HasComponent<RewardedAdvertisingSourceCooldown>());
+        Time.Scale = 0;
+        game.Advance(10.5f);
+        var isRested = !source.HasComponent<RewardedAdvertisingSourceCooldown>();
+        Time.Scale = 1;
+
+        Assert.True(isRested);
+        Assert.Empty(game.TakeErrors());
+    }
+
     public enum Owner
     {
         Node,
