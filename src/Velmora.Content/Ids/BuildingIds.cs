@@ -24,4 +24,5 @@ public static class BuildingIds
     public const string CavernEntrance = "cavernEntrance";
     public const string IronMine = "ironMine";
     public const string CrystalMine = "crystalMine";
+    public const string AmberShrine = "amberShrine";
 }

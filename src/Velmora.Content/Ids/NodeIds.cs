@@ -16,4 +16,5 @@ public static class NodeIds
     public const string IronVein = "ironVein";
     public const string CrystalCluster = "crystalCluster";
     public const string FrostBush = "frostBush";
+    public const string AmberPine = "amberPine";
 }
