@@ -24,5 +24,4 @@ public static class BuildingIds
     public const string CavernEntrance = "cavernEntrance";
     public const string IronMine = "ironMine";
     public const string CrystalMine = "crystalMine";
-    public const string AmberShrine = "amberShrine";
 }

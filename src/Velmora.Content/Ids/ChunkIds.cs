@@ -20,5 +20,4 @@ public static class ChunkIds
     public const string Beacon = "beacon";
     public const string Glacier = "glacier";
     public const string Summit = "summit";
-    public const string AmberTarn = "amberTarn";
 }

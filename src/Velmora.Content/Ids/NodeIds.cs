@@ -16,5 +16,4 @@ public static class NodeIds
     public const string IronVein = "ironVein";
     public const string CrystalCluster = "crystalCluster";
     public const string FrostBush = "frostBush";
-    public const string AmberPine = "amberPine";
 }

@@ -18,7 +18,6 @@ public static class ValuableIds
     public const string Snapper = "snapper";
     public const string Cod = "cod";
     public const string Icefish = "icefish";
-    public const string Amber = "amber";
     public const string Gold = ValuablesAPI.GoldId;
     public const string Gems = ValuablesAPI.GemsId;
 }

@@ -107,25 +107,12 @@ internal static class Frost
         [
             new BuildingSpot(BuildingIds.CavernEntrance, 0.5f, 4),
             SnowyPeak.At(0.5f, 11.2f, scale: 1.25f),
-            SnowyPeak.At(6, 10, yaw: 40, scale: 0.9f),
+            SnowyPeak.At(8, 7.6f, yaw: 40, scale: 0.9f),
             SnowyBluff.At(-6.8f, 8.4f),
             RuneStone.At(-3.8f, 2.8f, yaw: -20),
             RuneStone.At(4.8f, 2.4f, yaw: 20),
             RuneStone.At(5.2f, -1.4f, yaw: 30, scale: 0.8f),
             Campfire.At(2.4f, -4.4f),
-        ],
-    };
-
-    private static readonly Chunk AmberTarn = new(ChunkIds.AmberTarn, centre: (17.5f, 31), size: (16, 16), seed: 29)
-    {
-        From = Summit,
-        Hub = (0, -1),
-        Flora = Floras.Taiga,
-        Spots =
-        [
-            new BuildingSpot(BuildingIds.AmberShrine, -2, 3.6f) { Yaw = -10 },
-            .. Group(NodeIds.AmberPine, (3, 2.4f), (4.4f, -0.6f), (2.2f, -3.6f)),
-            Lamp.At(5.6f, 4.4f),
         ],
     };
 
@@ -170,7 +157,7 @@ internal static class Frost
             Look = () => LandLook.Frost,
             Atmosphere = Atmospheres.FrostEvening,
             Weather = Ambience.Snowfall,
-            Chunks = [Landing, Pinewood, IronRidge, Beacon, Glacier, Summit, AmberTarn],
+            Chunks = [Landing, Pinewood, IronRidge, Beacon, Glacier, Summit],
             Isles = [IronIsle, CrystalIsle],
             Sea =
             [

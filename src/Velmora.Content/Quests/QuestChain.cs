@@ -99,11 +99,6 @@ internal static class QuestChain
         [78] = Build(CavernEntrance),
         [79] = Enter(DungeonIds.Cavern, CavernEntrance),
         [80] = Clear(DungeonIds.Cavern, CavernEntrance),
-
-        // The tarn
-        [81] = Open(ChunkIds.AmberTarn),
-        [82] = Gather(12, Amber, Node(NodeIds.AmberPine)),
-        [83] = Build(AmberShrine),
     };
 
     public static IEnumerable<(string Id, QuestPlan Plan)> Quests =>

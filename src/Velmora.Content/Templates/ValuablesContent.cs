@@ -38,7 +38,6 @@ internal static class ValuablesContent
                 Item(Snapper, Uncommon),
                 Item(Cod, Uncommon),
                 Item(Icefish, Rare),
-                Item(Amber, Rare),
                 Item(Gold, Common, isCurrency: true),
                 Item(Gems, Epic, isCurrency: true)
             ),

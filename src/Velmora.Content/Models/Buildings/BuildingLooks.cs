@@ -55,7 +55,6 @@ public static class BuildingLooks
 
     public static readonly BuildingLook CryptEntrance = new(new(3.6f, 2.6f), Portals.Crypt);
     public static readonly BuildingLook CavernEntrance = new(new(4, 2.6f), Portals.Cavern);
-    public static readonly BuildingLook AmberShrine = new(new(3.3f, 2.8f), Homesteads.Lodge);
 
     private static BuildingLook Stall(Color awning) => new(new(3.8f, 2.2f), shape => Homesteads.Market(shape, awning));
 

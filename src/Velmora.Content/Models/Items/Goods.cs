@@ -66,11 +66,6 @@ public static class Goods
             }
         });
 
-    public static Mesh Amber =>
-        field ??= Shape.Build(shape =>
-            shape.Blob(V(0, 0.3f, 0), V(0.36f, 0.3f, 0.32f), Gold, detail: 1, rough: 0.15f, smooth: 1)
-        );
-
     /// <summary>Coarse berries, for the many that lie on the ground.</summary>
     public static Mesh Berries => field ??= BerrySprig(detail: 0);
 

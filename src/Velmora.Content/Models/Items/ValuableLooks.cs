@@ -21,7 +21,6 @@ public static class ValuableLooks
         Catch("snapper", () => Fish.Snapper),
         Catch("cod", () => Fish.Cod),
         Catch("icefish", () => Fish.Icefish),
-        new("amber", () => Goods.Amber, new(() => Goods.Amber, pitch: 16)),
         new("gold", () => Goods.Coin, new(() => Goods.Coin, yaw: -16, pitch: 8)),
         new("gems", () => Goods.Gem, new(() => Goods.Gem, pitch: 18)),
     ];

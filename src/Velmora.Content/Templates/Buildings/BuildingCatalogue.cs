@@ -30,7 +30,6 @@ internal static class BuildingCatalogue
         [BuildingIds.CavernEntrance] = BuildingLooks.CavernEntrance,
         [BuildingIds.IronMine] = BuildingLooks.IronMine,
         [BuildingIds.CrystalMine] = BuildingLooks.CrystalMine,
-        [BuildingIds.AmberShrine] = BuildingLooks.AmberShrine,
     };
 
     public static BuildingLook LookOf(string buildingId) => Looks[buildingId];

@@ -28,7 +28,6 @@ internal static class NodeKinds
             NodeIds.Cherry => Tree(Trees.Cherry, Debris.Fluttering(Blossom)),
             NodeIds.Pine => Tree(Trees.Pine, Debris.Fluttering(Needles)),
             NodeIds.SnowyPine => Tree(Trees.SnowyPine, Debris.Fluttering(Snow)),
-            NodeIds.AmberPine => Tree(Trees.Pine, Debris.Fluttering(Needles)),
             NodeIds.Palm => Tree(Trees.Palm, Debris.Fluttering(Frond)),
             NodeIds.Rock => Boulder(Rocks.Rock, Debris.StoneChips),
             NodeIds.SnowyRock => Boulder(Rocks.SnowyRock, Debris.StoneChips),
