@@ -102,7 +102,10 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
 
     private void SeeTheShop()
     {
-        ScrollToTheEnd();
+        // The gem packs, with the no-ads mark, lie between the first look and the end.
+        Scroll(-2);
+        Take("shop-middle");
+        Scroll(-20);
         Take("shop-scrolled");
         foreach (var tab in ShopTabs)
         {
@@ -112,7 +115,7 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
         }
     }
 
-    private void ScrollToTheEnd()
+    private void Scroll(int notches)
     {
         var list = UserInterface
             .FindShown<ScrollList>()
@@ -121,7 +124,7 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
             return;
 
         InputFeed.MovePointer(list.WindowRect.Centre);
-        InputFeed.TurnWheel(-20);
+        InputFeed.TurnWheel(notches);
         game.Advance(1);
     }
 
