@@ -19,7 +19,13 @@ internal static class InterfaceContent
         var message = ModalScreens.Message();
         var layer = New(new ScreenLayer { Order = LayerOrders.Game }).Named(nameof(UIRoot));
 
-        SceneObject[] beneathScreens = [input.SceneObject, worldWidgets, MapPointerWidgets.Build(), hud.SceneObject];
+        SceneObject[] beneathScreens =
+        [
+            input.SceneObject,
+            worldWidgets,
+            MapPointerWidgets.Build(hud.SceneObject),
+            hud.SceneObject,
+        ];
         foreach (var part in beneathScreens)
             layer.SceneObject.Add(part);
 

@@ -16,18 +16,20 @@ internal static class MapPointerWidgets
     private const float ArrowSize = 22;
     private const float FadeSeconds = 0.3f;
 
-    /// <summary>Clear of the counters above, and of the buttons and the backpack below.</summary>
-    private static readonly Vector2 Margin = new(6, 72);
+    /// <summary>The arrow of a pointer that points out of the window stays just inside it.</summary>
+    private static readonly Vector2 Margin = new(4, 4);
 
-    public static SceneObject Build()
+    /// <param name="hud">Its groups, in the corners and at the edges, are kept clear of.</param>
+    public static SceneObject Build(SceneObject hud)
     {
         var area = Sheet().Named("MapPointers");
+        Widget[] keepClearOf = [.. hud.Children.Select(group => group.Find<Widget>()).OfType<Widget>()];
         foreach (var landmark in Landmarks.All)
-            area.Holding(Pointer(landmark, area));
+            area.Holding(Pointer(landmark, area, keepClearOf));
         return area.SceneObject;
     }
 
-    private static Widget Pointer(Landmark landmark, Widget area)
+    private static Widget Pointer(Landmark landmark, Widget area, Widget[] keepClearOf)
     {
         var widget = Box(
                 Sheet(Mark(Signs.Pointer, ArrowSize, Tone.Blue).At(Anchors.Top)).As(out var arrow),
@@ -44,6 +46,7 @@ internal static class MapPointerWidgets
             ArrowRect = arrow,
             RootRect = area,
             Offset = Margin,
+            KeepClearOf = keepClearOf,
             FadeTime = FadeSeconds,
         };
         var pointer = new MapPointer

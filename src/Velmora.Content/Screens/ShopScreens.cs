@@ -1,6 +1,7 @@
 using Platform.Drawing;
 using Platform.UI;
 using Platform.UI.Controls;
+using Platform.UI.Text;
 using Velmora.Content.Ids;
 using Velmora.Content.Models;
 using Velmora.Content.Models.Items;
@@ -19,10 +20,13 @@ namespace Velmora.Content.Screens;
 internal static class ShopScreens
 {
     private const float Width = 900;
-    private const float PageHeight = 430;
+
+    // Low enough that the dialog clears the HUD's counters above it.
+    private const float PageHeight = 390;
     private const int BundleSize = 4;
 
-    private static readonly Vector2 CardSize = new(170, 232);
+    private static readonly TextStyle NameStyle = TextStyles.Body with { Size = 18 };
+    private static readonly Vector2 CardSize = new(170, 256);
     private static readonly ObjectTemplate CardTemplate = new("ShopProductCard", ProductCard);
 
     private static IEnumerable<ShopProduct> All => ShopProducts.All.Select(entry => entry.Product);
@@ -198,7 +202,11 @@ internal static class ShopScreens
                 Plate(Plates.Card).Stretched(),
                 Column(
                         4,
-                        Text("", TextStyles.Body with { Size = 19 }).As(out var name).Spaced(new Insets(0, 10, 0, 0)),
+                        // Two lines, so that a long name keeps a readable size.
+                        Paragraph("", NameStyle)
+                            .As(out var name)
+                            .Tall(2.5f * NameStyle.Size)
+                            .Spaced(new Insets(0, 12, 0, 0)),
                         Tile(Tone.Sky, 104, Image(null, 92).As(out var icon)),
                         Row(2, Value("×", TextStyles.Heading), Value("0", TextStyles.Heading).As(out var amount)),
                         price

@@ -39,6 +39,7 @@ internal static class GameSounds
 
     public static AudioClipsSettings Splash { get; } = Entry(WaterSounds.Splash);
     public static AudioClipsSettings Paddle { get; } = Entry(WaterSounds.Paddle);
+    public static AudioClipsSettings Gate { get; } = Entry(WaterSounds.Gate);
 
     public static AudioClipsSettings Swing { get; } = Entry(BattleSounds.Swing);
     public static AudioClipsSettings Blow { get; } = Entry(BattleSounds.Blow);

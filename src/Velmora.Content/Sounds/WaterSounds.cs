@@ -16,6 +16,10 @@ public static class WaterSounds
     public static AudioClip[] Paddle { get; } =
         Take.Clips(nameof(Paddle), seconds: 0.8f, variants: 3, Take.Soft, RecordPaddle);
 
+    /// <summary>Sailing through a sea gate: the sea rushes up, and the veil between the biomes rings as it parts.</summary>
+    public static AudioClip[] Gate { get; } =
+        Take.Clips(nameof(Gate), seconds: 3.2f, variants: 1, Take.Normal, RecordGate);
+
     /// <summary>Surf on a beach: a quiet loop to lay under the island's music.</summary>
     public static AudioClip Surf { get; } = new(nameof(Surf), WaveCount * WaveSeconds, RecordSurf, LoopTrack.Channels);
 
@@ -24,6 +28,15 @@ public static class WaterSounds
         take.Add(0, 0.6f, Gliding.Tone(150 * take.Tuning, 380, 0.12f));
         take.Add(0.01f, 1, take.Noise.Burst(900 * take.Tuning, 2400, 0.6f, attack: 0.025f, focus: 0.6f));
         take.Scatter(0.1f, 0.65f, count: 11, 0.35f, size => Gliding.Tone(650 * size, 1300 * size, 0.055f));
+    }
+
+    private static void RecordGate(Take take)
+    {
+        take.Add(0, 0.8f, take.Noise.Burst(280, 1900, 1.7f, attack: 0.75f, focus: 0.5f));
+        take.Add(0.1f, 0.35f, Gliding.Tone(196, 587, 1.3f));
+        take.Add(0.25f, 0.3f, Sustained.Strings(Pitch.Hertz("D4"), 1.9f));
+        take.Play(0.55f, 0.45f, Struck.Chime, "D5 G5 A5 D6 G6", step: 0.13f, ring: 1.2f);
+        take.Scatter(0.7f, 2, count: 10, 0.14f, size => Struck.Metal(2800 * size, 0.22f));
     }
 
     private static void RecordPaddle(Take take)

@@ -4,6 +4,7 @@ using Platform.Physics;
 using Velmora.Content.Effects;
 using Velmora.Content.Ids;
 using Velmora.Content.Models.Scenery;
+using Velmora.Content.Sounds;
 using Velmora.MainMode.Biomes.Components;
 using Velmora.MainMode.Biomes.View;
 
@@ -19,7 +20,7 @@ internal static class GateContent
     {
         var gate = new SceneObject($"Gate to {toBiomeId}") { Layer = Layers.Trigger };
         var volume = gate.Add(new BoxCollider { Size = Passage, IsTrigger = true });
-        var view = gate.Add(new BiomeEntranceView { Collider = volume });
+        var view = gate.Add(new BiomeEntranceView { Collider = volume, PassSound = GameSounds.Gate });
         gate.Add(
             new EntityPrototypeComponent
             {

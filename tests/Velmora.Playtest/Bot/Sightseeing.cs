@@ -72,8 +72,8 @@ internal sealed class Sightseeing
         _game.Advance(LookSeconds);
     }
 
-    // The cart from a few steps away, with its counter, and then each kind of advert offer from inside its sphere, from
-    // the west, so that the hero does not stand before what offers it.
+    // The cart from a few steps away, with its counter, and then each kind of advert offer from inside its sphere, near
+    // its western edge, so that the hero stands beside what offers it in the picture rather than before it.
     private void SeeTheAdverts()
     {
         if (_game.Nearby<AdvertisingCart>().FirstOrDefault() is { } cart && cart.IsAlive())
@@ -85,7 +85,7 @@ internal sealed class Sightseeing
         foreach (var source in AdvertOffers())
         {
             var sphere = source.GetComponent<RewardedAdvertisingSource>().view.Collider;
-            TryVisit(source.Position - Vector3.UnitX * sphere.Radius * 0.6f, within: sphere.Radius * 0.3f);
+            TryVisit(source.Position + new Vector3(-0.9f, 0, -0.2f) * sphere.Radius, within: sphere.Radius * 0.05f);
             _game.Advance(LookSeconds);
         }
     }

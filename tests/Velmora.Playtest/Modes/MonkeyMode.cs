@@ -16,9 +16,9 @@ internal static class MonkeyMode
         var seed = options.Number("--seed") ?? 1;
         var minutes = options.Number("--minutes") ?? 30;
         var stages = PlayToEachStage(seed, options.Number("--quests") ?? int.MaxValue);
-        foreach (var (index, saved) in stages.Index())
+        foreach (var (index, (saved, place)) in stages.Index())
         {
-            Console.WriteLine($"from quest {index * QuestsPerStage + 1}");
+            Console.WriteLine($"from quest {index * QuestsPerStage + 1}{place}");
             using var game = HeadlessGame.Start(
                 GameSetup.From(saved) with
                 {
@@ -43,15 +43,16 @@ internal static class MonkeyMode
             { "activationQuestId": "Quest01", "cooldown": 20 }
             """;
 
-    private static List<PreferenceValues> PlayToEachStage(int seed, int quests)
+    private static List<(PreferenceValues Saved, string Place)> PlayToEachStage(int seed, int quests)
     {
-        List<PreferenceValues> stages = [PreferenceValues.Empty()];
+        List<(PreferenceValues, string)> stages = [(PreferenceValues.Empty(), ", a new game")];
         using var game = HeadlessGame.Start(new GameSetup { Seed = seed, PlaysOpeningScene = true });
         var player = new Playtester(game);
         for (var goal = QuestsPerStage; goal <= Math.Min(quests, player.QuestCount); goal += QuestsPerStage)
         {
             player.PlayQuests(goal);
-            stages.Add(game.SaveAndRestart());
+            var place = game.IsAboard ? ", saved at sea" : ", saved ashore";
+            stages.Add((game.SaveAndRestart(), place));
         }
 
         return stages;

@@ -8,6 +8,7 @@ using Velmora.Desktop.Interface;
 using Velmora.Desktop.Windowing;
 using Velmora.Game.Advertising.Sources;
 using Velmora.Game.Advertising.Sources.Components;
+using Velmora.Game.Cameras;
 using Velmora.Game.Player;
 using Velmora.Game.UI;
 using Velmora.MainMode.AdvertisingCart.Components;
@@ -33,6 +34,10 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
     private const float ScreenSettleSeconds = 0.35f;
     private const float PlaceSettleSeconds = 2;
     private const float PlaceRadius = 7;
+
+    // How far across the picture the hero stands clear of an advert offer, in metres at the offer: half his width with
+    // what he holds, and half that of an advert spot's board.
+    private const float BesideMetres = 1.3f;
 
     private static readonly string[] HudScreens = ["Inventory", "Equipment", "Settings", "Shop", "NoAds"];
 
@@ -102,7 +107,10 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
 
     private void SeeTheShop()
     {
-        ScrollToTheEnd();
+        // The gem packs, with the no-ads mark, lie between the first look and the end.
+        Scroll(-2);
+        Take("shop-middle");
+        Scroll(-20);
         Take("shop-scrolled");
         foreach (var tab in ShopTabs)
         {
@@ -112,7 +120,7 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
         }
     }
 
-    private void ScrollToTheEnd()
+    private void Scroll(int notches)
     {
         var list = UserInterface
             .FindShown<ScrollList>()
@@ -121,7 +129,7 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
             return;
 
         InputFeed.MovePointer(list.WindowRect.Centre);
-        InputFeed.TurnWheel(-20);
+        InputFeed.TurnWheel(notches);
         game.Advance(1);
     }
 
@@ -187,7 +195,7 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
         foreach (var source in game.Entities<RewardedAdvertisingSource>())
         {
             var offer = source.GetComponent<RewardedAdvertisingSource>();
-            if (!offer.view.AdButton.SceneObject.IsActiveInHierarchy)
+            if (!offer.view.AdButton.SceneObject.IsActiveInHierarchy || IsHiddenByTheHero(source.Position))
                 continue;
             if (AdvertisingSources.IsOwnedBy<ProductionComponent>(offer))
                 yield return "advert-node";
@@ -204,6 +212,16 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
             )
                 yield return "cart-counter";
         }
+    }
+
+    // Standing near an offer, he hides it unless he is well to one side of it in the picture: above it he stands
+    // taller than the offer does, and below it he is inside its sphere only while he covers its foot.
+    private bool IsHiddenByTheHero(Vector3 place)
+    {
+        var camera = game.World.GetAPI<CameraAPI, CameraModule>().GetMainCamera();
+        var there = camera.WorldToScreen(place);
+        var metre = camera.WorldToScreen(place + Vector3.UnitX).X - there.X;
+        return MathF.Abs(camera.WorldToScreen(game.Here).X - there.X) < metre * BesideMetres;
     }
 
     // A screen with a gold button is worth seeing both with the button ready and with it resting.

@@ -39,6 +39,63 @@ public sealed class AdvertSourceTests
     }
 
     [Fact]
+    public void RestOfALargeRewardBeginsInTheFrameOfTheFiftiethDropAndCompletesAfterItsLast()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithAllChunksOpen());
+        var spawner = game
+            .World.GetModule<RewardedAdvertisingSourceModule>()
+            .Require<AdvertisingValuableSpawnService>();
+        var (completed, droppedWhenCompleted) = (0, 0);
+
+        // Out of the hero's reach, so that every pile stays where it fell.
+        spawner.Spawn(
+            ValuableIds.Gold,
+            103,
+            game.World.Player.Position + new Vector3(0, 0, 30),
+            1,
+            TimeSpan.FromSeconds(Seconds),
+            () => (completed, droppedWhenCompleted) = (completed + 1, GoldPiles(game).Count)
+        );
+        game.AdvanceUntil(() => GoldPiles(game).Count >= 50, seconds: 10);
+
+        Assert.Equal([.. Enumerable.Repeat(2, 50), 1], GoldPiles(game).OrderDescending());
+        game.Advance(Seconds * 0.6f);
+        Assert.Equal(51, GoldPiles(game).Count);
+        game.Advance(Seconds * 0.8f);
+        Assert.Equal((52, 0), (GoldPiles(game).Count, completed));
+        game.Advance(Seconds);
+
+        Assert.Equal((1, 53), (completed, droppedWhenCompleted));
+        Assert.Equal(103, GoldPiles(game).Sum());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(BuildingIds.Windmill, BuildingIds.Farm)]
+    [InlineData(BuildingIds.Smelter, BuildingIds.CrystalMine)]
+    public void EveryOfferPlacedInABiomeIsSetUpFromItsConfiguration(string building, string otherBuilding)
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithBuildings(building, otherBuilding));
+        game.Building(building);
+        game.Building(otherBuilding);
+        game.Advance(1);
+
+        var entities = game.Entities<RewardedAdvertisingSource>();
+        var sources = entities.Select(entity => entity.GetComponent<RewardedAdvertisingSource>()).ToList();
+        Assert.All(entities, entity => Assert.True(entity.HasComponent<InteractableTag>()));
+        Assert.Equal(
+            new[] { building, otherBuilding }.Select(AdvertSources.BuildingConfigId).Order(),
+            sources
+                .Where(source => AdvertisingSources.IsOwnedBy<BuildingComponent>(source))
+                .Select(source => source.configId)
+                .Order()
+        );
+        Assert.Single(sources, source => AdvertisingSources.IsOwnedBy<AdvertisingCart>(source));
+        Assert.Contains(sources, source => AdvertisingSources.IsOwnedBy<ProductionComponent>(source));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void WatchedAdvertDropsTheRewardByTheHeroAndTheNodeRestsUntilItsCooldownIsOver()
     {
         using var game = HeadlessGame.Start(new GameSetup().WithAllChunksOpen());
@@ -85,6 +142,73 @@ public sealed class AdvertSourceTests
         Assert.Contains("""video_ad {"station":{"station.windmill":"appeared"}}""", sent);
         Assert.Contains("""video_ad {"station":{"station.windmill":"impression"}}""", sent);
         Assert.Equal(flour + 12, game.CountOf(ValuableIds.Flour));
+        Assert.True(source.HasComponent<RewardedAdvertisingSourceCooldown>());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void RestRunsOutInRealTimeWhileTheGameStandsStill()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithAllChunksOpen());
+        Configure(game, Rock, count: 1, cooldown: 10);
+        var source = SourceOf<ProductionComponent>(game);
+
+        Approach(game, source);
+        game.Click(Button(source).AdButton.Button);
+        game.WatchAdvert();
+        Assert.True(source.HasComponent<RewardedAdvertisingSourceCooldown>());
+        Time.Scale = 0;
+        game.Advance(10.5f);
+        var isRested = !source.HasComponent<RewardedAdvertisingSourceCooldown>();
+        Time.Scale = 1;
+
+        Assert.True(isRested);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    public enum Owner
+    {
+        Node,
+        Building,
+        Cart,
+    }
+
+    [Theory]
+    [InlineData(Owner.Node)]
+    [InlineData(Owner.Building)]
+    [InlineData(Owner.Cart)]
+    public void ButtonSaysWhetherAnAdvertIsLoadedAndChangesItsLookWhileTheHeroStandsThere(Owner owner)
+    {
+        using var game = HeadlessGame.Start(
+            owner == Owner.Building
+                ? new GameSetup().WithBuildings(BuildingIds.Windmill)
+                : new GameSetup().WithAllChunksOpen()
+        );
+        var source = owner switch
+        {
+            Owner.Node => SourceOf<ProductionComponent>(game),
+            Owner.Building => SourceOf<BuildingComponent>(game),
+            _ => SourceOf<AdvertisingCart>(game),
+        };
+        var look = Button(source).AdButton;
+        game.StandIns.HasRewardedVideo = false;
+        game.Step(2);
+
+        Approach(game, source);
+        Assert.True(Button(source).SceneObject.IsActive);
+        Assert.Equal(
+            (false, true, false),
+            (look.AvailableMode.IsActive, look.UnavailableMode.IsActive, look.Button.IsInteractable)
+        );
+
+        game.StandIns.HasRewardedVideo = true;
+        game.Step(2);
+        Assert.Equal(
+            (true, false, true),
+            (look.AvailableMode.IsActive, look.UnavailableMode.IsActive, look.Button.IsInteractable)
+        );
+        game.Click(look.Button);
+        game.WatchAdvert();
         Assert.True(source.HasComponent<RewardedAdvertisingSourceCooldown>());
         Assert.Empty(game.TakeErrors());
     }
@@ -176,6 +300,18 @@ public sealed class AdvertSourceTests
         );
         Assert.Empty(game.TakeErrors());
     }
+
+    // In the order they were dropped, whether they have landed yet or not.
+    private static List<int> GoldPiles(HeadlessGame game) =>
+        [
+            .. game.Entities<ProductComponent>()
+                .Select(pile => pile.GetComponent<ProductComponent>().product)
+                .Concat(
+                    game.Entities<InitProductRequest>().Select(pile => pile.GetComponent<InitProductRequest>().product)
+                )
+                .Where(product => product.valuableId == ValuableIds.Gold)
+                .Select(product => product.valuableCount),
+        ];
 
     private static int GoldOnGround(HeadlessGame game) =>
         game.Entities<ProductComponent>()

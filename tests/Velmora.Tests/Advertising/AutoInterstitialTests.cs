@@ -1,12 +1,16 @@
 using System.Text.Json;
+using Platform.Storage;
 using Velmora.Battle.DungeonsFeature.View;
+using Velmora.Content.StandIns;
 using Velmora.Game.Advertising.Rewarded;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Events;
 using Velmora.Game.Player.Experience.LevelUpScreen.View;
+using Velmora.Game.Shop.Offers;
 using Velmora.Game.UI;
 using Velmora.MainMode.AutoInterstitial;
 using Velmora.MainMode.AutoInterstitial.Data;
+using Velmora.MainMode.AutoInterstitial.Service;
 using Velmora.MainMode.AutoInterstitial.Triggering;
 using Velmora.MainMode.Quests;
 using Velmora.MainMode.Quests.Settings;
@@ -179,6 +183,51 @@ public sealed class AutoInterstitialTests
 
         Assert.False(game.World.GetAPI<AutoInterstitialAPI, AutoInterstitialModule>().IsEnabled());
         Assert.False(IsArmed(game) || game.IsAdvertShowing);
+    }
+
+    [Fact]
+    public void BuyingTheNoAdsOfferInTheStoreEndsThemAndTheOfferForGood()
+    {
+        using var game = HeadlessGame.Start(Shortened(new GameSetup().AtQuest(20)));
+        game.Steer(new Vector2(0.3f, 0));
+        game.AdvanceUntil(() => IsArmed(game));
+        Assert.True(game.World.GetModule<NoAdsOfferModule>().IsActive);
+
+        game.Buy(PurchaseKit.NoAds);
+        game.Answer(StandInButtons.ConfirmPurchase);
+        game.Steer(Vector2.Zero);
+        game.Advance(ShortCooldown + 1);
+
+        Assert.False(game.World.GetAPI<AutoInterstitialAPI, AutoInterstitialModule>().IsEnabled());
+        Assert.False(IsArmed(game) || game.IsAdvertShowing);
+        Assert.False(game.World.GetModule<NoAdsOfferModule>().IsInitialized);
+        Assert.Equal(1, Preferences.GetInt(NoAdsOfferModule.PurchasedKey));
+        game.Restart();
+        game.Advance(ShortCooldown + 1);
+        Assert.False(game.World.GetAPI<AutoInterstitialAPI, AutoInterstitialModule>().IsEnabled());
+        Assert.False(IsArmed(game) || game.IsAdvertShowing || game.World.GetModule<NoAdsOfferModule>().IsInitialized);
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void EachStartFindsAPaidSwitchOffThoughNothingSavedSaysSo(bool isFlagged, bool isOwned, bool isOn)
+    {
+        var setup = Shortened(new GameSetup().AtQuest(20));
+        if (isFlagged)
+            setup.Storage.Values.Integers[NoAdsOfferModule.PurchasedKey] = 1;
+        if (isOwned)
+            setup.Storage.Values.Strings["standIns.store"] = $$"""{"Receipts":["{{PurchaseKit.NoAds}}"]}""";
+
+        using var game = HeadlessGame.Start(setup);
+        Assert.Equal(isOn, game.FindControl("NoAds") is not null);
+        game.Advance(ShortCooldown + 1);
+
+        Assert.Equal(isOn, game.World.GetAPI<AutoInterstitialAPI, AutoInterstitialModule>().IsEnabled());
+        Assert.Equal(isOn, IsArmed(game) || game.IsAdvertShowing);
+        Assert.Equal(isOn, game.World.GetModule<NoAdsOfferModule>().IsActive);
+        Assert.False(game.Setup.Storage.Values.Strings.ContainsKey(AutoInterstitialSaveService.SaveKey));
     }
 
     [Fact]

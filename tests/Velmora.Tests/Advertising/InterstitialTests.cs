@@ -5,6 +5,8 @@ namespace Velmora.Tests.Advertising;
 
 public sealed class InterstitialTests
 {
+    private const string Tag = "[Advertising.Interstitial]";
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -49,6 +51,45 @@ public sealed class InterstitialTests
 
     [Fact]
     public void ThreeLoadRetriesOnGameTimeServeTheWholeLaunch()
+    {
+        List<string> log = [];
+        void Keep(LogEntry entry)
+        {
+            if (entry.Message.StartsWith(Tag, StringComparison.Ordinal))
+                log.Add(entry.ToString());
+        }
+
+        Log.Written += Keep;
+        try
+        {
+            LoadFailsThreeTimesThenOnceMore();
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+
+        const string retrying = $"Info: {Tag} Retrying ad loading after '5' seconds";
+        Assert.Equal(
+            [
+                Failed(1),
+                retrying,
+                Failed(2),
+                retrying,
+                Failed(3),
+                retrying,
+                $"Info: {Tag} Ad Loaded",
+                Failed(4),
+                $"Error: {Tag} Ad loading failed",
+            ],
+            log
+        );
+
+        static string Failed(int attempt) =>
+            $"Warning: {Tag} [ATTEMPT {attempt}/3] Cannot load ad due to '1 The stand-in was told to fail'";
+    }
+
+    private static void LoadFailsThreeTimesThenOnceMore()
     {
         using var game = HeadlessGame.Start(new GameSetup { StandIns = new() { InterstitialLoad = { Failures = 3 } } });
         var interstitial = game.Get<InterstitialAPI>();

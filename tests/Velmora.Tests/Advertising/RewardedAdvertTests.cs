@@ -5,6 +5,8 @@ using Velmora.Game.Advertising;
 using Velmora.Game.Advertising.Interstitial;
 using Velmora.Game.Advertising.Rewarded;
 using Velmora.Game.Advertising.Rewarded.Events;
+using Velmora.Game.Advertising.Rewarded.Service;
+using Velmora.Game.Advertising.Rewarded.Settings;
 
 namespace Velmora.Tests.Advertising;
 
@@ -138,6 +140,51 @@ public sealed class RewardedAdvertTests : IDisposable
         _game.WatchAdvert();
 
         Assert.Single(_rewards);
+    }
+
+    // Stands in for the provider where there is none: the outcome comes after real seconds, whatever the time scale.
+    [Theory]
+    [InlineData(RewardedAdShowPolicy.Success)]
+    [InlineData(RewardedAdShowPolicy.Failed)]
+    public void SimulatedVideoEndsAsItsSettingsSay(RewardedAdShowPolicy policy)
+    {
+        var settings = new RewardedAdvertisingSettings
+        {
+            IsAvailable = false,
+            AdDuration = 2,
+            ShowPolicy = policy,
+        };
+        var simulated = new EditorRewardedAdvertisingService(_game.World, settings);
+        var before = _game.AnalyticsEvents.Count;
+        Time.Scale = 0;
+
+        Assert.False(simulated.IsAdAvailable());
+        simulated.ShowAd(AdId, "building", "pier");
+        _game.Advance(1.9f);
+        Assert.Equal((0, 0), (_rewards.Count, _failures.Count));
+        _game.Advance(0.2f);
+
+        var events = _game.AnalyticsEvents.Skip(before).Select(sent => $"{sent.name} {sent.parameters}").ToList();
+        if (policy == RewardedAdShowPolicy.Failed)
+        {
+            Assert.Equal([new(AdId, "building", "pier")], _failures);
+            Assert.Empty(_rewards);
+            Assert.Empty(events);
+            return;
+        }
+
+        Assert.Equal([new(AdId)], _rewards);
+        Assert.Empty(_failures);
+        Assert.Equal(
+            [
+                """ad.impression.first_vast {"ad_place":{"building":{"pier":"editor"}}}""",
+                """ad.impression.vast {"ad_place":{"building":{"pier":"editor"}}}""",
+                "tracking_ad_vast_count_1 ",
+                """video_ad {"building":{"pier":"impression"}}""",
+            ],
+            events
+        );
+        Assert.Equal(1, _game.Setup.Storage.Values.Integers["vast_count"]);
     }
 
     private void Show() => Rewarded.ShowAd(AdId, "vein", "wood");

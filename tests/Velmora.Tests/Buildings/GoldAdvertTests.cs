@@ -3,6 +3,7 @@ using Platform.Input;
 using Velmora.Content.Ids;
 using Velmora.Game.Advertising.Rewarded.Events;
 using Velmora.Game.UI.Modal.View;
+using Velmora.MainMode.Buildings.Advertising;
 using Velmora.MainMode.Buildings.CentralPier.Advertising;
 using Velmora.MainMode.Buildings.CentralPier.UI;
 using Velmora.MainMode.Buildings.HeroHouse;
@@ -63,15 +64,18 @@ public sealed class GoldAdvertTests
         Assert.True(service.IsOnCooldown());
         Assert.False(other.IsOnCooldown());
 
-        // The label ticks once a second, and a press meanwhile only tells him to wait.
+        // The label ticks once a real second, even while game time stands still, and a press meanwhile only tells
+        // him to wait.
         var cooldown = service.GetRemainCooldown();
         var shown = new List<string>();
+        Time.Scale = 0;
         for (var frame = 0; frame < 3.5f / HeadlessGame.FrameSeconds; frame++)
         {
             if (shown.LastOrDefault() != button.Cooldown.Text)
                 shown.Add(button.Cooldown.Text);
             game.Step();
         }
+        Time.Scale = 1;
         var whole = (int)Math.Ceiling(cooldown.TotalSeconds);
         Assert.Equal(
             Enumerable.Range(0, 4).Select(tick => TimeSpan.FromSeconds(whole - tick).ToString(@"mm\:ss")),
@@ -82,7 +86,12 @@ public sealed class GoldAdvertTests
         Assert.True(game.Get<UIToastView>().IsShown);
         Assert.False(game.IsAdvertShowing);
 
-        // A clock put forward ends the rest at once.
+        // The rest outlasts a rebuild of the island, and a clock put forward ends it at once.
+        game.RebuildIslandMode();
+        Assert.True(Service(game, member).IsOnCooldown());
+        Open(game, member);
+        button = Button(game, member);
+        Assert.True(button.CooldownState.IsActive && !button.ReadyState.IsActive);
         game.Setup.Clock.Now += cooldown;
         game.Advance(1.1f);
         Assert.True(button.ReadyState.IsActive && !button.CooldownState.IsActive);

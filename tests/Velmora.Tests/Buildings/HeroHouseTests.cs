@@ -1,6 +1,7 @@
 using Velmora.Content.Ids;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.HeroHouse;
+using Velmora.MainMode.IslandChunkFeature.View;
 
 namespace Velmora.Tests.Buildings;
 
@@ -27,6 +28,29 @@ public sealed class HeroHouseTests
     }
 
     [Fact]
+    public void KeepsItsRowsUntilItHasFadedAndListsThemOnceWhenOpenedAgainMeanwhile()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithBuildings(House, BuildingIds.Sawmill));
+        game.PutHeroIn(House, "InteractionArea");
+        game.Advance(1);
+        var screen = game.Get<UIHeroHouseInteractionScreen>();
+        var listed = Rows(screen);
+
+        game.PutHero(game.Get<IslandMainChunkView>().playerSpawnPoint.Position);
+        game.Step(2);
+        Assert.True(screen.SceneObject.IsActive);
+        Assert.Equal(listed, Rows(screen));
+
+        game.PutHeroIn(House, "InteractionArea");
+        game.Advance(1);
+        Assert.Equal(listed, Rows(screen));
+
+        game.LeaveBuildings();
+        game.AdvanceUntil(() => !screen.SceneObject.IsActive);
+        Assert.Empty(Rows(screen));
+    }
+
+    [Fact]
     public void DoesNotOpenOnTheHeroWhoHasJustBuiltItButOnHisNextVisit()
     {
         using var game = HeadlessGame.Start(new GameSetup().WithSite(House));
@@ -41,4 +65,11 @@ public sealed class HeroHouseTests
         game.Advance(1);
         Assert.False(game.World.IsModuleActive<HeroHouseUIModule>());
     }
+
+    private static List<string> Rows(UIHeroHouseInteractionScreen screen) =>
+        [
+            .. screen
+                .UpgradeView.WidgetScroll.Content.SceneObject.Children.Where(row => row.IsActive)
+                .Select(row => row.Name),
+        ];
 }

@@ -5,6 +5,7 @@ using Platform.UI;
 using Velmora.Content.Screens.Kit;
 using Velmora.Game.Audio.Settings;
 using Velmora.Game.ValuablesFeature.Settings;
+using Velmora.MainMode.Quests.Settings;
 using Velmora.MainMode.ToolsFeature.Settings;
 
 namespace Velmora.Tests.Content;
@@ -38,6 +39,22 @@ public sealed partial class ContentTests
             .Select(text => text.Term)
             .Concat(assets.OfType<LocalizedLabel>().Select(label => label.Term))
             .Where(term => !string.IsNullOrEmpty(term))
+            .ToList();
+
+        Assert.NotEmpty(terms);
+        Assert.All(terms, term => Assert.True(Localizer.HasTerm(term), term));
+    }
+
+    [Fact]
+    public void EveryValuableAndQuestHasItsText()
+    {
+        // These terms are made from ids at run time, so no asset refers to them.
+        using var game = HeadlessGame.Start();
+        var valuables = game.Get<ValuablesSettings>();
+
+        var terms = valuables
+            .Select(valuable => valuables.LocalizationPath + valuable.Id)
+            .Concat(game.Get<QuestsSettingsRoster>().Quests.Select(quest => quest.Description))
             .ToList();
 
         Assert.NotEmpty(terms);

@@ -109,6 +109,10 @@ public sealed class FishingTests
 
         Assert.False(game.IsAboard);
         Assert.False(game.World.IsModuleActive<FishingModule>());
+        var circle = game.Raft.Fishing.Radius;
+        Assert.True(circle.Opacity > 0);
+        game.AdvanceUntil(() => !game.Raft.View.IsActive);
+        Assert.Equal(0, circle.Opacity);
     }
 
     [Fact]

@@ -24,10 +24,15 @@ public sealed class DamagedSaveTests
     public static TheoryData<string, Damage> Cases()
     {
         TheoryData<string, Damage> cases = [];
-        foreach (var key in SaveFixtures.Load(Played).Strings.Keys.Order(StringComparer.Ordinal))
+        var saved = SaveFixtures.Load(Played).Strings;
+        foreach (var key in saved.Keys.Order(StringComparer.Ordinal))
         {
+            // Only the damages that can befall the value: a plain number has no numbers inside to replace.
             foreach (var damage in Enum.GetValues<Damage>())
-                cases.Add(key, damage);
+            {
+                if (Apply(damage, saved[key]) is { } damaged && damaged != saved[key])
+                    cases.Add(key, damage);
+            }
         }
         return cases;
     }
@@ -39,8 +44,7 @@ public sealed class DamagedSaveTests
         var saved = SaveFixtures.Load(Played);
         var text = saved.Strings[key];
         var isRecord = text.StartsWith('{') || text.StartsWith('[');
-        var damaged = Apply(damage, text);
-        Assert.SkipWhen(damaged is null || damaged == text, "This damage cannot befall this value.");
+        var damaged = Apply(damage, text)!;
         Assert.SkipWhen(
             (key, damage) is ("buildings", Damage.HugeNumbers),
             "Open fault: buildings take any saved level, and a huge one changes the stock of production buildings."

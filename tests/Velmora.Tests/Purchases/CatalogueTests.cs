@@ -66,6 +66,7 @@ public sealed class BrokenCatalogueTests
         const string catalogue = """
             { "products": [
               { "id": "broken", "prototype": { "hardCurrencyPurchase": { "price": 0 }, "valuablesPayout": { "valuables": 5 } } },
+              { "id": "misspelt", "prototype": { "hardCurrencyPurchase": { "price": 0 }, "valuablePayout": { "valuables": { "gold": 5 } } } },
               { "id": "twice", "prototype": { "hardCurrencyPurchase": { "price": 0 } } },
               { "id": "twice", "prototype": { "adsPurchase": {} } },
               { "prototype": {} }
@@ -76,10 +77,11 @@ public sealed class BrokenCatalogueTests
         );
 
         var errors = game.TakeErrors().ConvertAll(error => error.Message);
-        Assert.Equal(3, errors.Count);
+        Assert.Equal(4, errors.Count);
         Assert.Contains("'broken'", errors[0]);
-        Assert.Contains("'twice'", errors[1]);
-        Assert.Contains("no id", errors[2]);
+        Assert.Contains("'misspelt' names 'valuablePayout'", errors[1]);
+        Assert.Contains("'twice'", errors[2]);
+        Assert.Contains("no id", errors[3]);
         var twice = Assert.Single(game.Entities<IAPProduct>());
         Assert.Equal("twice", Name(twice));
         Assert.True(twice.HasComponent<HardCurrencyPurchaseMethod>());

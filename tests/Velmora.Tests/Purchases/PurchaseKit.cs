@@ -12,6 +12,7 @@ internal static class PurchaseKit
 {
     public const string GoldPack = "gold_pack_small";
     public const string GemPack = "gems_pack_small";
+    public const string HugeGemPack = "gems_pack_huge";
     public const string GoldForGems = "gold_for_gems";
     public const string GoldForAdvert = "gold_for_advert";
     public const string NoAds = "no_ads_offer";

@@ -6,6 +6,8 @@ using Velmora.Game.IAP.Purchasing.Events;
 using Velmora.Game.IAP.Purchasing.Systems;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode;
+using Velmora.MainMode.AutoInterstitial;
+using Velmora.Tests.Advertising;
 using static Velmora.Tests.Purchases.PurchaseKit;
 
 namespace Velmora.Tests.Purchases;
@@ -213,6 +215,46 @@ public sealed class StorePurchaseTests
         Assert.False(game.Product(NoAds).GetComponent<IAPProduct>().isAlreadyBought);
         Assert.Null(game.FindControl(StandInButtons.ConfirmPurchase));
         Assert.Empty(game.History);
+    }
+
+    public enum Where
+    {
+        OnIsland,
+        InDungeon,
+        DeliveredAtLaunch,
+    }
+
+    [Theory]
+    [InlineData(Where.OnIsland)]
+    [InlineData(Where.InDungeon)]
+    [InlineData(Where.DeliveredAtLaunch)]
+    public void PaidSwitchOffOfTheInterstitialsHoldsAtOnceAndAfterClosingWhereverItIsPaid(Where where)
+    {
+        var setup = AutoInterstitialTests.Shortened(new GameSetup().AtQuest(20));
+        if (where == Where.DeliveredAtLaunch)
+            setup.WithSave("standIns.store", $$"""{ "Sales": 1, "Unconfirmed": { "test-1": "{{HugeGemPack}}" } }""");
+        using var game = HeadlessGame.Start(setup);
+        var interstitials = game.World.GetAPI<AutoInterstitialAPI, AutoInterstitialModule>();
+        game.Steer(new Vector2(0.3f, 0));
+        if (where != Where.DeliveredAtLaunch)
+        {
+            game.AdvanceUntil(() => AutoInterstitialTests.IsArmed(game));
+            if (where == Where.InDungeon)
+                game.EnterDungeon(DungeonVisits.Arena("@.."));
+            game.Buy(HugeGemPack);
+            game.Answer(StandInButtons.ConfirmPurchase);
+        }
+
+        Assert.False(interstitials.IsEnabled());
+        Assert.False(AutoInterstitialTests.IsArmed(game));
+        Assert.Equal([HugeGemPack], game.History);
+        Assert.Empty(game.Unconfirmed);
+        game.Restart();
+        game.Steer(new Vector2(0.3f, 0));
+        game.Advance(AutoInterstitialTests.ShortCooldown + 1);
+
+        Assert.False(game.World.GetAPI<AutoInterstitialAPI, AutoInterstitialModule>().IsEnabled());
+        Assert.False(AutoInterstitialTests.IsArmed(game) || game.IsAdvertShowing);
     }
 
     [Fact]

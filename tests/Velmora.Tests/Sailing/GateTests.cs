@@ -1,3 +1,4 @@
+using Platform.Audio;
 using Platform.Input;
 using Velmora.Content.Ids;
 using Velmora.Game.Cameras;
@@ -63,6 +64,21 @@ public sealed class GateTests
         game.SailThroughGate();
 
         Assert.True(game.IsQuestDone);
+    }
+
+    [Fact]
+    public void TheGateIsHeardAsTheRaftSailsThrough()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithRaft());
+        var sound = game.Gate.GetComponent<BiomeEntrance>().view.PassSound;
+        game.Board();
+        game.Step(2);
+        Assert.DoesNotContain(AudioSource.Playbacks, playback => sound.clips.Contains(playback.Clip));
+
+        game.EnterGate();
+        game.Step(2);
+
+        Assert.Contains(AudioSource.Playbacks, playback => sound.clips.Contains(playback.Clip));
     }
 
     [Fact]

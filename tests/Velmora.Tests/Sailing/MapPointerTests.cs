@@ -1,4 +1,6 @@
+using Platform.UI;
 using Velmora.Content.Ids;
+using Velmora.Game.UI.Hud.View;
 using Velmora.MainMode.MapPointers;
 using Velmora.MainMode.MapPointers.Components;
 using Velmora.MainMode.MapPointers.Data;
@@ -62,6 +64,40 @@ public sealed class MapPointerTests
             game.World.OneData<MapPointersSaveData>().pointers
         );
         Assert.Contains(IsleIds.Quarry, Shown(game));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(800, 600)]
+    public void PointersShareTheEdgeAndKeepClearOfTheHud(int width, int height)
+    {
+        using var game = HeadlessGame.Start(new GameSetup().AtQuest(56));
+        game.Board();
+        Viewport.Size = new(width, height);
+        var hud = Stage.Find<UIHudView>()!.SceneObject.Children.Select(group => group.Find<Widget>()!);
+        var shownAtOnce = 0;
+        foreach (var place in new Vector2[] { new(0, -60), new(-2, -90), new(-65, 0), new(60, -70), new(-70, 70) })
+        {
+            game.PutRaft(place);
+            game.Advance(1);
+            var shown = All(game).Where(it => it.view.IsActive).Select(it => it.view.SelfRect.WindowRect).ToList();
+            var parts = hud.Where(group => group.SceneObject.IsActiveInHierarchy)
+                .SelectMany(group => group.SceneObject.Children.Where(part => part.IsActiveInHierarchy))
+                .Select(part => part.Find<Widget>()!.WindowRect);
+            shownAtOnce = Math.Max(shownAtOnce, shown.Count);
+
+            foreach (var (i, pointer) in shown.Index())
+            {
+                var inside = pointer.Grown(-1);
+                Assert.DoesNotContain(shown.Skip(i + 1), other => other.Overlaps(inside));
+                Assert.DoesNotContain(parts, other => other.Overlaps(inside));
+                var edgeGaps = new[] { pointer.Min.X, pointer.Min.Y, width - pointer.Max.X, height - pointer.Max.Y };
+                Assert.InRange(edgeGaps.Min(), 0, 5);
+            }
+        }
+
+        Assert.InRange(shownAtOnce, 4, 6);
     }
 
     private static Vector2 PlaceOf(MapPointerView view) => view.SelfRect.WindowRect.Centre / Viewport.Size;

@@ -1,8 +1,13 @@
+using Platform.Cameras;
+using Platform.UI;
 using Velmora.Content.Ids;
+using Velmora.Game.Cameras.View;
 using Velmora.Game.UI.Joystick;
 using Velmora.Game.UI.Prices;
 using Velmora.Game.ValuablesFeature.Data;
 using Velmora.MainMode.Buildings.CentralPier.Station;
+using Velmora.MainMode.PointingFeature;
+using Velmora.MainMode.PointingFeature.Settings;
 using Velmora.MainMode.Raft.Configs;
 using Velmora.MainMode.Raft.Upgrades;
 
@@ -88,6 +93,52 @@ public sealed class RaftUpgradeTests
         Assert.True(IsFitted(game, RaftUpgradeIds.Sail));
         Assert.True(game.Raft.View.IsActive);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATourAndTheShowingOfANewPartTakeTurnsAndSteeringWaitsForBoth(bool isTourFirst)
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithRaft());
+        var (target, hero) = (new SceneObject("Target", new Vector3(30, 0.7f, 30)).Spawn(), game.Hero.Transform);
+        var part = game.Raft.GetUpgrade<RaftUpgradeView>(RaftUpgradeIds.Sail)!.SceneObject;
+        var (joystick, hasTourEnded, began) = (game.Get<JoystickController>(), false, game.Seconds);
+        Action tour = () =>
+            game.World.GetAPI<PointingAPI, PointingModule>().PointTarget(target, () => hasTourEnded = true);
+        Action reveal = () => game.Get<RaftUpgradeService>().FinishUpgrade(RaftUpgradeIds.Sail);
+        var (show, pointing) = (
+            game.Get<MainMode.Buildings.CentralPier.Station.RaftUpgradeSettings>(),
+            game.Get<PointingSettings>()
+        );
+        var bothSeconds =
+            2 * (show.CameraTransitionDuration + show.PauseDuration)
+            + pointing.CameraMovingToPointerDuration
+            + pointing.CameraDelayOverPointerDuration
+            + pointing.CameraReturningDuration;
+        List<SceneObject?> followed = [hero];
+        game.Stepped += () =>
+        {
+            if (Followed(game) is var now && now != followed.LastOrDefault())
+                followed.Add(now);
+        };
+
+        (isTourFirst ? tour : reveal)();
+        game.Advance(0.5f);
+        (isTourFirst ? reveal : tour)();
+        game.AdvanceUntil(() => joystick.IsEnabled, seconds: 15);
+
+        Assert.True(hasTourEnded);
+        Assert.True(part.IsActive);
+        Assert.Equal(isTourFirst ? [hero, target, hero, part, hero] : [hero, part, hero, target, hero], followed);
+        Assert.InRange(game.Seconds - began, bothSeconds, bothSeconds + 0.5);
+        Assert.True(UserInterface.IsGamePointerOn);
+    }
+
+    private static SceneObject? Followed(HeadlessGame game) =>
+        game.Get<CameraStack>()
+            .SceneObject.FindAllInChildren<VirtualCamera>()
+            .Single(camera => camera.IsRunning)
+            .Follow;
 
     private static void Pour(HeadlessGame game, string valuable, int count)
     {

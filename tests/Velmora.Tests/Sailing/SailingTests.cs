@@ -98,6 +98,8 @@ public sealed class SailingTests
             new GameSetup().WithRaft().WithSave(BiomeSaveService.SaveKey, new BiomeSaveData { currentBiome = biome })
         );
         var (rams, landings, departures) = (0, 0, 0);
+        var touchedGround = false;
+        game.Raft.OnContactStay += (_, contact) => touchedGround |= contact.Other.Layer == Layers.Ground;
         foreach (var plot in WorldMap.BiomeOf(biome).Plots)
         {
             for (var i = 0; i < bearings; i++)
@@ -111,8 +113,12 @@ public sealed class SailingTests
                 var course = Rotations.Yaw(i % 3 * 20 - 20).Rotate(-outwards).ToPlan();
                 ReturnToTheBeach(game);
                 game.PutRaft(start.ToPlan(), course);
+                touchedGround = false;
                 if (!SteerUntil(game, course, () => !game.IsAboard))
+                {
+                    Assert.False(touchedGround, $"Kept aboard at {game.Raft.SceneObject.Position}, off {plot.Id}");
                     continue;
+                }
 
                 landings++;
                 game.Advance(0.2f);
@@ -123,7 +129,7 @@ public sealed class SailingTests
             }
         }
 
-        // A jetty, a cliff or a tree on the bank is in the way of a few.
+        // A rock in the sea or a jetty is in the way of a few.
         Assert.InRange(landings, Math.Max(bearings, rams * 0.75), rams);
         Assert.InRange(departures, landings * 0.8, landings);
     }

@@ -5,6 +5,7 @@ using Velmora.MainMode.Buildings.CentralPier.Components;
 using Velmora.MainMode.NPC;
 using Velmora.MainMode.NPC.Components;
 using Velmora.MainMode.NPC.Events;
+using Velmora.MainMode.NPC.View;
 using Velmora.MainMode.ProductionFeature.Components;
 using Velmora.MainMode.Quests;
 using Velmora.MainMode.Quests.Components;
@@ -72,6 +73,47 @@ public sealed class WorkerTests
             game.Entities<CentralPierBoatPoint>(),
             berth => berth.GetComponent<CentralPierBoatPoint>().isOccupied
         );
+    }
+
+    [Fact]
+    public void AWorkerHopsIntoHisBoatAndOutOfIt()
+    {
+        using var game = StartWithLumberjack(out var worker);
+        var view = worker.GetComponent<NpcWorker>().view;
+
+        game.AdvanceUntil(() => worker.HasComponent<NpcBoat>(), 120);
+        var seat = worker.GetComponent<NpcBoat>().view.NpcParent;
+        Assert.True(Vector3.Distance(view.Body.Position, seat.Position) > 0.5f);
+        AssertHopsHome(game, view);
+
+        game.AdvanceUntil(() => !worker.HasComponent<NpcBoat>(), 60);
+        Assert.True(Vector3.Distance(view.Body.Position, view.SceneObject.Position) > 0.5f);
+        AssertHopsHome(game, view);
+    }
+
+    [Fact]
+    public void OfWorkersWaitingSideBySideOnlyTheNearestSaysTheStorageIsFull()
+    {
+        using var game = HeadlessGame.Start(
+            new GameSetup().WithBuildings(BuildingIds.CentralPier, BuildingIds.LumberCamp, BuildingIds.Quarry)
+        );
+        game.Building(BuildingIds.Quarry);
+        var workers = game.Entities<NpcWorker>();
+        game.Entities<CentralPierStorageComponent>().Single().GetComponent<CentralPierStorageComponent>().capacity = 0;
+        game.AdvanceUntil(() => workers.All(worker => StateOf(worker) == "Unload"), 240);
+        game.Advance(5);
+        var nearer = workers.MinBy(worker => worker.Position.X)!;
+        game.PutHero(nearer.Position + new Vector3(-2, 0, 0));
+        game.Advance(1);
+
+        var bubbles = workers.Select(worker => worker.GetComponent<NpcMessageComponent>().message).ToList();
+        Assert.Equal([nearer], workers.Where(worker => worker.GetComponent<NpcMessageComponent>().message.IsActive));
+        Assert.True(Vector3.Distance(bubbles[0].Position, bubbles[1].Position) < 3);
+
+        var farther = workers.Single(worker => worker != nearer);
+        game.PutHero(farther.Position + new Vector3(2, 0, 0));
+        game.Advance(1);
+        Assert.Equal([farther], workers.Where(worker => worker.GetComponent<NpcMessageComponent>().message.IsActive));
     }
 
     [Fact]
@@ -146,6 +188,16 @@ public sealed class WorkerTests
         game.Building(BuildingIds.LumberCamp);
         Assert.True(game.World.TryFindWorker(WorkerIds.Lumberjack, out worker));
         return game;
+    }
+
+    // He is seen to rise on the way, and to come to rest on his place within half a second.
+    private static void AssertHopsHome(HeadlessGame game, NpcView view)
+    {
+        var highest = 0f;
+        for (var end = game.Seconds + 0.6; game.Seconds < end; game.Step())
+            highest = MathF.Max(highest, view.Body.Position.Y - view.SceneObject.Position.Y);
+        Assert.True(highest > 0.3f, $"Rose only {highest}");
+        Assert.True(view.Body.LocalPosition.Length() < 0.01f, $"Rests at {view.Body.LocalPosition}");
     }
 
     private static string StateOf(Entity worker) => worker.GetComponent<NpcWorker>().view.Graph.Current?.Name ?? "";

@@ -49,6 +49,7 @@ internal static class WorkerBuilder
         var view = worker.Add(
             new NpcView
             {
+                Body = model,
                 Tool = figure.Attach(figure.RightHand, "Tool", kind.Tool.Mesh),
                 BackpackView = basket.Add(new NpcBackpackView { BackpackItems = [.. Heap.Select(Goods)] }),
                 BubbleContainer = worker.Add(new SceneObject("Bubble", Vector3.UnitY * (Height + 0.5f))),

@@ -17,6 +17,17 @@ public sealed class CameraAPI(DataWorld world, CameraService service, CameraStac
         CameraAttachOptions options = CameraAttachOptions.FollowAndLookAt
     ) => service.AttachCamera(target, type, options);
 
+    /// <summary>
+    /// Marks the camera as taken away from the hero by a sequence, such as a tour. Sequences of different holders take
+    /// turns: each waits while <see cref="IsHeldByOtherThan"/> is true. A holder may hold it more than once.
+    /// </summary>
+    public void HoldCamera(object holder) => service.Hold(holder);
+
+    /// <summary>Gives back one hold of <paramref name="holder"/>.</summary>
+    public void ReleaseCamera(object holder) => service.Release(holder);
+
+    public bool IsHeldByOtherThan(object holder) => service.IsHeldByOtherThan(holder);
+
     /// <summary>Leaves the camera standing where it is.</summary>
     public void DetachCamera() => service.DetachCurrentCamera();
 

@@ -8,6 +8,7 @@ namespace Velmora.Game.Cameras.Service;
 public sealed class CameraService
 {
     private readonly Dictionary<CameraType, VirtualCamera> _virtualCameras = [];
+    private readonly List<object> _holders = [];
     private VirtualCamera? _currentCamera;
 
     /// <exception cref="ArgumentException">The stack lists a type twice.</exception>
@@ -26,6 +27,21 @@ public sealed class CameraService
             AttachCamera(target, options, camera);
         else
             Log.Warning($"Camera of type '{type}' not registered");
+    }
+
+    public void Hold(object holder) => _holders.Add(holder);
+
+    public void Release(object holder) => _holders.Remove(holder);
+
+    public bool IsHeldByOtherThan(object holder)
+    {
+        foreach (var other in _holders)
+        {
+            if (other != holder)
+                return true;
+        }
+
+        return false;
     }
 
     public void DetachCurrentCamera()

@@ -34,13 +34,20 @@ public sealed class CreateIAPProductsSystem : IPreInitSystem, IDestroySystem
 
     private void Create(IAPProductConfig config)
     {
+        var prototype = config.prototype ?? [];
+
+        // A misspelt payout would be sold and pay nothing.
+        if (prototype.Keys.FirstOrDefault(key => !_componentsCreator.Accepts(key)) is { } unknown)
+        {
+            Log.Error(
+                $"[IAP] The product '{config.innerId}' names '{unknown}', which no component reads, and is left out"
+            );
+            return;
+        }
+
         var product = _world
             .NewEntity()
             .AddComponent(new IAPProduct { innerId = config.innerId, nameTerm = config.nameTerm });
-        var prototype = config.prototype ?? [];
-        foreach (var key in prototype.Keys.Where(key => !_componentsCreator.Accepts(key)))
-            Log.Warning($"[IAP] The product '{config.innerId}' names '{key}', which no component reads");
-
         try
         {
             _componentsCreator.AddComponents(product, prototype);

@@ -4,11 +4,13 @@ namespace Velmora.Game.UI.Joystick;
 
 /// <summary>
 /// The floating stick: it appears under a press, yields a value while dragged, and takes a quick flick for a swipe.
-/// Switching it off is the lock on steering. That is one switch and not a count, so the last call wins.
+/// Switching it off is the lock on steering. <see cref="Disable"/> and <see cref="Enable"/> are one switch, so the last
+/// call wins; sequences that may overlap take a <see cref="Hold"/> instead, and steering comes back when the last lets go.
 /// </summary>
 [InjectMono(typeof(GameModule))]
 public sealed class JoystickController : Behaviour
 {
+    private readonly HashSet<object> _holders = [];
     private Vector2 _startPos;
     private DateTime _startTime;
 
@@ -49,6 +51,19 @@ public sealed class JoystickController : Behaviour
     public void Disable() => IsEnabled = false;
 
     public void Enable() => IsEnabled = true;
+
+    /// <summary>Locks steering until this holder, and every other, has let go. A second hold by the same holder is one.</summary>
+    public void Hold(object holder)
+    {
+        _holders.Add(holder);
+        IsEnabled = false;
+    }
+
+    public void Release(object holder)
+    {
+        if (_holders.Remove(holder) && _holders.Count == 0)
+            IsEnabled = true;
+    }
 
     protected override void OnStart() => JoystickView.SceneObject.IsActive = false;
 

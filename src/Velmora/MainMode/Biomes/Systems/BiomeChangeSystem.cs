@@ -1,4 +1,5 @@
 using Velmora.Game;
+using Velmora.Game.Audio;
 using Velmora.Game.Audio.Events;
 using Velmora.Game.Cameras;
 using Velmora.Game.Common.Contacts;
@@ -54,6 +55,8 @@ public sealed class BiomeChangeSystem : ISubscribeInitSystem<OnEntityTriggerEnte
         }
 
         _isSwitching = true;
+        if (ev.otherEntity.GetComponent<BiomeEntrance>().view is { } gate)
+            _world.PlayFlatSound(gate.PassSound.Id);
         SailAway();
         _world.OneData<BiomeSaveData>().currentBiome = biomeId;
         _saveService.Save();

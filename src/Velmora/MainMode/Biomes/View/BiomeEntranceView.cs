@@ -1,4 +1,5 @@
 using Platform.Physics;
+using Velmora.Game.Audio.Settings;
 
 namespace Velmora.MainMode.Biomes.View;
 
@@ -6,6 +7,9 @@ namespace Velmora.MainMode.Biomes.View;
 public sealed class BiomeEntranceView : Behaviour
 {
     public required Collider Collider { get; init; }
+
+    /// <summary>Heard as the raft sails through.</summary>
+    public required AudioClipsSettings PassSound { get; init; }
 
     public void SetActive(bool isActive) => Collider.IsEnabled = isActive;
 }

@@ -1,7 +1,7 @@
+using Velmora.MainMode.Buildings.Advertising;
 using Velmora.MainMode.Buildings.CentralPier.Configs;
 using Velmora.MainMode.Buildings.CentralPier.Storage;
 using Velmora.MainMode.Buildings.CentralPier.Systems;
-using Velmora.MainMode.Buildings.HeroHouse.Advertising;
 using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.Buildings.CentralPier;
@@ -24,6 +24,8 @@ public sealed class CentralPierModule : BaseModuleWithAPI<CentralPierAPI, Centra
         RewardedGoldAdvertisingInfo.Validate(config.advertising, ConfigPath);
         world.ReplaceOneData(config);
     }
+
+    protected override Dictionary<Type, int> GetSystemsOrder() => new() { [typeof(CentralPierEndInitSystem)] = 999 };
 
     protected override void OnDestroy()
     {

@@ -1,4 +1,5 @@
 using Velmora.Game.UI;
+using Velmora.MainMode.Buildings.Advertising;
 using Velmora.MainMode.Buildings.HeroHouse.Advertising;
 using Velmora.MainMode.Buildings.HeroHouse.View;
 

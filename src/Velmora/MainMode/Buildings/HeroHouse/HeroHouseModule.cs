@@ -1,4 +1,4 @@
-using Velmora.MainMode.Buildings.HeroHouse.Advertising;
+using Velmora.MainMode.Buildings.Advertising;
 using Velmora.MainMode.Buildings.HeroHouse.Configs;
 using Velmora.Utils.Configs;
 

@@ -24,14 +24,18 @@ public abstract class BaseUpgradeModuleScreenSystem<TModule> : IActivateSystem, 
         Screen.Show();
         Screen.SetClosedCallback(_world.DeactivateModule<TModule>);
         _rows ??= _world.GetAPI<UpgradeablesAPI, UpgradeablesModule>().CreateUpgradeViewController(Screen.UpgradeView);
+
+        // Opened again while it fades, it still holds the rows of before.
+        _rows.Deinitialize();
         _rows.Initialize(Rows());
     }
 
+    /// <summary>The rows stay until the screen has faded out.</summary>
     public void Deactivate()
     {
         Screen.SetClosedCallback(null);
-        Screen.Hide();
-        _rows?.Deinitialize();
+        var rows = _rows;
+        Screen.Hide().OnComplete(() => rows?.Deinitialize());
     }
 
     protected abstract IEnumerable<IUpgradeableEntityInfoProvider> Rows();

@@ -12,6 +12,7 @@ public sealed class MapPointersUpdateSystem : IRunSystem
 {
     private DataWorld _world = null!;
     private CameraAPI _cameraAPI = null!;
+    private readonly MapPointerLayout _layout = new();
 
     public void Run()
     {
@@ -31,26 +32,32 @@ public sealed class MapPointersUpdateSystem : IRunSystem
                 Log.Warning($"MapPointerTarget for '{pointer.id}' does not exist");
                 pointer.view.HideNow();
                 entity.Destroy();
+                _layout.Arrange();
                 return;
             }
 
-            Place(pointer.view, target.GetComponent<MapPointerTarget>(), middleOfView);
+            if (Place(pointer.view, target.GetComponent<MapPointerTarget>(), middleOfView))
+                _layout.Add(pointer.view);
         }
+
+        _layout.Arrange();
     }
 
-    private static void Place(MapPointerView view, MapPointerTarget target, Vector2 middleOfView)
+    /// <returns>Whether the pointer is shown.</returns>
+    private static bool Place(MapPointerView view, MapPointerTarget target, Vector2 middleOfView)
     {
         var way = target.transform.Position.ToPlan() - middleOfView;
         if (way.Length() < target.distanceToHide)
         {
             if (view.IsActive)
                 view.Hide();
-            return;
+            return false;
         }
 
         if (!view.IsActive)
             view.Show();
         view.SetArrowAngle(float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y)));
         view.SetPosition(way);
+        return true;
     }
 }

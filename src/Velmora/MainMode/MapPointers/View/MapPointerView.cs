@@ -20,10 +20,16 @@ public sealed class MapPointerView : Behaviour
     /// <summary>Interface units kept from the edges.</summary>
     public required Vector2 Offset { get; init; }
 
+    /// <summary>The groups of the interface whose parts the pointers keep clear of, such as the HUD's corners.</summary>
+    public required Widget[] KeepClearOf { get; init; }
+
     /// <summary>Seconds.</summary>
     public required float FadeTime { get; init; }
 
     public bool IsActive => SceneObject.IsActive && !_isHiding;
+
+    /// <summary>How far the widget's centre may go from the middle of its area, in the area's size of now.</summary>
+    public Vector2 Reach => (RootRect.Size - SelfRect.Size) / 2 - Offset;
 
     public void Show()
     {
@@ -49,11 +55,9 @@ public sealed class MapPointerView : Behaviour
     /// <summary>Straight up is the middle of the top edge, and a diagonal is a corner, whatever the window's shape.</summary>
     public void SetPosition(Vector2 direction)
     {
-        var reach = (RootRect.Size - SelfRect.Size) / 2 - Offset;
-
         // So stretched, the longer axis of a unit vector is at least 1, and both are just 1 on a diagonal.
         var stretched = direction.Normalized() * MathF.Sqrt(2);
-        SelfRect.Offset = reach * Vector2.Clamp(stretched, -Vector2.One, Vector2.One);
+        SelfRect.Offset = Reach * Vector2.Clamp(stretched, -Vector2.One, Vector2.One);
     }
 
     /// <param name="degreeAngle">Counter-clockwise from straight up.</param>

@@ -1,5 +1,6 @@
 using Platform.Graphs;
 using Platform.Navigation;
+using Platform.Tweens;
 using Velmora.Game.Common.Views;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.MovementFeature;
@@ -24,11 +25,18 @@ public sealed class NpcView : BaseView, IWalkerSpeedProvider
     public const string BBBoat = "_boatGo";
 
     private const float PickupRadius = 10;
+    private const float HopSeconds = 0.45f;
+    private const float HopHeight = 0.7f;
     private static readonly ProductionInteractor Mining = new() { interactionAngle = 180, interactionCooldown = 1 };
 
     private SceneObject? _defaultParent;
+    private Vector3 _bodyRest;
 
     public EntityPrototype Prototype { get; } = new();
+
+    /// <summary>What is seen of him. It hops into the boat and out of it while he himself is already there.</summary>
+    public required SceneObject Body { get; init; }
+
     public required SceneObject Tool { get; init; }
     public required NpcBackpackView BackpackView { get; init; }
     public required SceneObject BubbleContainer { get; init; }
@@ -51,17 +59,37 @@ public sealed class NpcView : BaseView, IWalkerSpeedProvider
 
     public void MoveIntoBoat(NpcBoatView boat)
     {
+        var seenAt = Body.Position;
         SetSeated(true);
         SceneObject.SetParent(boat.NpcParent);
         (SceneObject.LocalPosition, SceneObject.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         Graph.Blackboard.Set<SceneObject?>(BBBoat, boat.SceneObject);
+        HopFrom(seenAt);
     }
 
     public void MoveOutBoat(Vector3 position)
     {
+        var seenAt = Body.Position;
         SceneObject.SetParent(_defaultParent);
         SceneObject.Position = position;
         SetSeated(false);
+        HopFrom(seenAt);
+    }
+
+    // In his own space, so that a boat that sets off at once takes the hop along.
+    private void HopFrom(Vector3 seenAt)
+    {
+        Body.KillTweens();
+        Body.Position = seenAt;
+        var start = Body.LocalPosition;
+
+        // So high that he clears the higher end, from a boat on the sea up onto the jetty too.
+        var height = HopHeight + MathF.Abs(start.Y - _bodyRest.Y) / 2;
+        Tween.Value(Body, 0, 1, HopSeconds, Show).WithEase(Ease.Linear);
+
+        void Show(float share) =>
+            Body.LocalPosition =
+                Vector3.Lerp(start, _bodyRest, share) + Vector3.UnitY * (4 * height * share * (1 - share));
     }
 
     protected override void AwakeInternal()
@@ -77,6 +105,7 @@ public sealed class NpcView : BaseView, IWalkerSpeedProvider
             .AddTag<ProductionBuildingInteractorTag>();
         AnimationView.OnValuableHitEvent += OnHit;
         _defaultParent = SceneObject.Parent;
+        _bodyRest = Body.LocalPosition;
     }
 
     private void SetSeated(bool isSeated)

@@ -21,6 +21,8 @@ public sealed class PointingService(
 {
     private const float StartDelay = 0.1f;
 
+    private readonly HashSet<Tour> _lockingTours = [];
+
     /// <summary>False while the player does not steer the hero: before the islands are built, and between two biomes.</summary>
     public bool CanTour => world.IsModuleActive<PlayerModule>();
 
@@ -33,30 +35,40 @@ public sealed class PointingService(
     public void MoveCameraToTarget(SceneObject targetTransform, Action? onFinishCallback = null)
     {
         if (CanTour)
-            DelayedFactory.After(StartDelay).Do(() => Depart(targetTransform, onFinishCallback));
+            DelayedFactory.After(StartDelay).Do(() => Depart(new Tour(), targetTransform, onFinishCallback));
         else
             Finish(onFinishCallback);
     }
 
-    private void Depart(SceneObject target, Action? onFinish)
+    private void Depart(Tour tour, SceneObject target, Action? onFinish)
     {
         if (!CanTour || target.IsDestroyed)
         {
+            Unlock(tour);
             Finish(onFinish);
             return;
         }
 
-        SetInputOn(false);
+        Lock(tour);
+
+        // Another sequence has the camera, such as the showing of a new part of the raft: the tour follows it.
+        if (cameras.IsHeldByOtherThan(this))
+        {
+            DelayedFactory.After(StartDelay).Do(() => Depart(tour, target, onFinish));
+            return;
+        }
+
+        cameras.HoldCamera(this);
         CreateCameraRequestToTarget(target);
         DelayedFactory
             .After(settings.CameraMovingToPointerDuration + settings.CameraDelayOverPointerDuration)
-            .Do(() => MoveCameraToPlayer(onFinish));
+            .Do(() => MoveCameraToPlayer(tour, onFinish));
     }
 
     private void CreateCameraRequestToTarget(SceneObject targetTransform) =>
         cameras.AttachCamera(targetTransform, CameraType.PointerCamera);
 
-    private void MoveCameraToPlayer(Action? onFinishCallback)
+    private void MoveCameraToPlayer(Tour tour, Action? onFinishCallback)
     {
         if (world.Player.HasComponent<RaftTag>() && world.IsEntityExists(RaftAPI.RaftEntityID))
             cameras.AttachCamera(world.EntityByCustomId(RaftAPI.RaftEntityID).Transform, CameraType.RaftCamera);
@@ -67,7 +79,8 @@ public sealed class PointingService(
             .After(settings.CameraReturningDuration)
             .Do(() =>
             {
-                SetInputOn(true);
+                cameras.ReleaseCamera(this);
+                Unlock(tour);
                 Finish(onFinishCallback);
             });
     }
@@ -81,5 +94,23 @@ public sealed class PointingService(
     private void HidePointer() => pointer.SceneObject.IsActive = false;
 
     // The quest card is locked with the rest of the interface, and so does not turn grey just as it shows a new quest.
-    private void SetInputOn(bool isOn) => UserInterface.IsGamePointerOn = joystick.IsEnabled = isOn;
+    // Tours may overlap, and the interface comes back with the end of the last.
+    private void Lock(Tour tour)
+    {
+        if (!_lockingTours.Add(tour))
+            return;
+        joystick.Hold(tour);
+        UserInterface.IsGamePointerOn = false;
+    }
+
+    private void Unlock(Tour tour)
+    {
+        if (!_lockingTours.Remove(tour))
+            return;
+        joystick.Release(tour);
+        if (_lockingTours.Count == 0)
+            UserInterface.IsGamePointerOn = true;
+    }
+
+    private sealed class Tour;
 }

@@ -90,7 +90,12 @@ public sealed class RaftView : BaseView
         View.IsActive = true;
     }
 
-    public void FadeOut(float duration) => FadeTo(1, 0, duration).OnComplete(() => View.IsActive = false);
+    /// <summary>The fishing circle, which lies on the water beside what is seen, goes with it.</summary>
+    public void FadeOut(float duration)
+    {
+        FadeTo(1, 0, duration).OnComplete(() => View.IsActive = false);
+        Fishing.HideRadius(Math.Min(duration, Fishing.RadiusShowHideSpeed));
+    }
 
     public void ResetFade() => FadeSectionsTo(1);
 

@@ -87,11 +87,15 @@ public sealed class AdvertisingValuableSpawnService(DataWorld world)
     private static List<int> Groups(int groups, int size, int larger) =>
         [.. Enumerable.Range(0, groups).Select(index => index < larger ? size + 1 : size)];
 
-    private void StartSeries(Reward reward)
+    // A delayed action due at once still waits for the next frame, so a series that follows another drops its first
+    // group itself, in the frame of the last group before it.
+    private void StartSeries(Reward reward, bool dropFirstNow = false)
     {
         var series = reward.Series.Peek();
-        for (var index = 0; index < series.Count; index++)
+        for (var index = dropFirstNow ? 1 : 0; index < series.Count; index++)
             DelayedFactory.After(index * reward.Interval).If(() => !reward.IsOver).Do(() => DropNext(reward));
+        if (dropFirstNow)
+            DropNext(reward);
     }
 
     // Drops go in order whichever of the actions due in one frame runs first.
@@ -106,7 +110,7 @@ public sealed class AdvertisingValuableSpawnService(DataWorld world)
         reward.Dropped = 0;
         if (reward.Series.Count > 0)
         {
-            StartSeries(reward);
+            StartSeries(reward, dropFirstNow: true);
             return;
         }
 

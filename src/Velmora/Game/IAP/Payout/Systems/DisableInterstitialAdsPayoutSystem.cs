@@ -1,43 +1,31 @@
+using Velmora.Game.Common.Save;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Events;
 using Velmora.MainMode.AutoInterstitial;
+using Velmora.MainMode.AutoInterstitial.Service;
 
 namespace Velmora.Game.IAP.Payout.Systems;
 
 /// <summary>
-/// Switches the automatic interstitials off. They live on the islands, so a purchase made in a dungeon switches them
-/// off when the islands are next built.
+/// Switches the automatic interstitials off and saves it at once, in a dungeon too: the purchase is confirmed to the
+/// store right after, so a switch-off kept only in memory would be lost with the game.
 /// </summary>
 [EcsSystem(typeof(PayoutModule))]
-public sealed class DisableInterstitialAdsPayoutSystem
-    : ISubscribeActivateSystem<ProcessPurchaseSignal>,
-        IInitSystem,
-        IDestroySystem
+public sealed class DisableInterstitialAdsPayoutSystem : ISubscribeActivateSystem<ProcessPurchaseSignal>
 {
     private DataWorld _world = null!;
-    private bool _isOwed;
-
-    private AutoInterstitialModule AutoInterstitials => _world.GetModule<AutoInterstitialModule>();
-
-    public void Init() => AutoInterstitials.OnInitialized += PayOwed;
-
-    public void Destroy() => AutoInterstitials.OnInitialized -= PayOwed;
 
     public void HandleEvent(ProcessPurchaseSignal ev)
     {
         if (!ev.productEntity.With<DisableInterstitialAdsPayout>())
             return;
 
-        _isOwed = true;
-        PayOwed();
+        // Before the islands first start there is no switch yet; this one writes the save that they read.
+        var api =
+            _world.GetModule<AutoInterstitialModule>().API
+            ?? new AutoInterstitialAPI(_world, new AutoInterstitialSaveService(_world, Saves));
+        api.Disable();
     }
 
-    private void PayOwed()
-    {
-        if (!_isOwed || !AutoInterstitials.IsInitialized)
-            return;
-
-        _isOwed = false;
-        _world.GetAPI<AutoInterstitialAPI, AutoInterstitialModule>().Disable();
-    }
+    private SaveAPI Saves => _world.GetAPI<SaveAPI, SaveModule>();
 }

@@ -1,5 +1,5 @@
+using Velmora.MainMode.Buildings.Advertising;
 using Velmora.MainMode.Buildings.CentralPier.Configs;
-using Velmora.MainMode.Buildings.HeroHouse.Advertising;
 
 namespace Velmora.MainMode.Buildings.CentralPier.Advertising;
 

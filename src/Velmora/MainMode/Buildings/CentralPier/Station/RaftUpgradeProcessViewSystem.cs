@@ -12,6 +12,8 @@ namespace Velmora.MainMode.Buildings.CentralPier.Station;
 [EcsSystem(typeof(CentralPierRaftModule))]
 public sealed class RaftUpgradeProcessViewSystem : ISubscribeActivateSystem<OnRaftUpgradeFinishedEvent>
 {
+    private const float WaitSeconds = 0.1f;
+
     private DataWorld _world = null!;
     private RaftUpgradeSettings _settings = null!;
     private JoystickController _joystick = null!;
@@ -30,7 +32,26 @@ public sealed class RaftUpgradeProcessViewSystem : ISubscribeActivateSystem<OnRa
             return;
         }
 
-        _joystick.Disable();
+        _joystick.Hold(this);
+        Show(raft, part);
+    }
+
+    private void Show(RaftView raft, RaftUpgradeView part)
+    {
+        if (raft.IsDestroyed)
+        {
+            _joystick.Release(this);
+            return;
+        }
+
+        // A tour that has the camera, such as the one the player asked for before the last pour, ends first.
+        if (_cameraAPI.IsHeldByOtherThan(this))
+        {
+            DelayedFactory.After(WaitSeconds).Do(() => Show(raft, part));
+            return;
+        }
+
+        _cameraAPI.HoldCamera(this);
         if (!RaftAPI.IsPlayerAtRaft())
         {
             RaftAPI.SetRaftDefaultPosition();
@@ -42,7 +63,13 @@ public sealed class RaftUpgradeProcessViewSystem : ISubscribeActivateSystem<OnRa
         Schedule(way + pause, raft, () => Reveal(part));
         Schedule(way + 2 * pause, raft, () => Return(raft));
         Schedule(2 * (way + pause), raft, () => PutAway(raft));
-        DelayedFactory.After(2 * (way + pause)).Do(_joystick.Enable);
+        DelayedFactory
+            .After(2 * (way + pause))
+            .Do(() =>
+            {
+                _cameraAPI.ReleaseCamera(this);
+                _joystick.Release(this);
+            });
     }
 
     private static void Schedule(float delay, RaftView raft, Action step) =>

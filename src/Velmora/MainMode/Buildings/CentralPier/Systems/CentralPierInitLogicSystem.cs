@@ -23,7 +23,6 @@ public sealed class CentralPierInitLogicSystem : IRunSystem
             var config = _world.OneData<CentralPierConfigData>().piers[_world.CurrentBiome];
             var row = BuildingUpgrades.Attach(pier, config.capacityUpgrade, _settings.CapacityUpgradeSettings);
             UpgradeableUtils.InitialUpgrade(pier, row.level);
-            pier.AddTag<InitializedTag>();
             _world.RiseEvent(new OnCentralPierInitializedEvent());
         }
     }

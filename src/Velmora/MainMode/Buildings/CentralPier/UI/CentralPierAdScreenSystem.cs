@@ -1,6 +1,6 @@
 using Velmora.Game.UI;
+using Velmora.MainMode.Buildings.Advertising;
 using Velmora.MainMode.Buildings.CentralPier.Advertising;
-using Velmora.MainMode.Buildings.HeroHouse.Advertising;
 using Velmora.MainMode.Buildings.HeroHouse.View;
 
 namespace Velmora.MainMode.Buildings.CentralPier.UI;

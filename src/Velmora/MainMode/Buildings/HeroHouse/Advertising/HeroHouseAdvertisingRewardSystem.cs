@@ -1,3 +1,5 @@
+using Velmora.MainMode.Buildings.Advertising;
+
 namespace Velmora.MainMode.Buildings.HeroHouse.Advertising;
 
 [EcsSystem(typeof(HeroHouseModule))]

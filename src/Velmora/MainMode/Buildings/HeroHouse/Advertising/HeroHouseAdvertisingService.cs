@@ -1,3 +1,4 @@
+using Velmora.MainMode.Buildings.Advertising;
 using Velmora.MainMode.Buildings.HeroHouse.Configs;
 
 namespace Velmora.MainMode.Buildings.HeroHouse.Advertising;

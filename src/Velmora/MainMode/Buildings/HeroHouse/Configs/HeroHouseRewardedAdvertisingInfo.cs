@@ -1,4 +1,4 @@
-using Velmora.MainMode.Buildings.HeroHouse.Advertising;
+using Velmora.MainMode.Buildings.Advertising;
 
 namespace Velmora.MainMode.Buildings.HeroHouse.Configs;
 

@@ -19,10 +19,13 @@ public sealed class FishingRaftView : Behaviour
         FadeTo(1);
     }
 
-    public void HideRadius()
+    public void HideRadius() => HideRadius(RadiusShowHideSpeed);
+
+    /// <summary>Fades the circle out over so many seconds.</summary>
+    public void HideRadius(float seconds)
     {
         this.KillTweens();
-        FadeTo(0);
+        FadeTo(0, seconds);
     }
 
     /// <param name="startShowCb">Runs as the circle starts to come back.</param>
@@ -36,6 +39,8 @@ public sealed class FishingRaftView : Behaviour
             .Append(FadeTo(1));
     }
 
-    private Tween FadeTo(float opacity) =>
-        Tween.Value(this, () => Radius.Opacity, opacity, RadiusShowHideSpeed, value => Radius.Opacity = value);
+    private Tween FadeTo(float opacity) => FadeTo(opacity, RadiusShowHideSpeed);
+
+    private Tween FadeTo(float opacity, float seconds) =>
+        Tween.Value(this, () => Radius.Opacity, opacity, seconds, value => Radius.Opacity = value);
 }

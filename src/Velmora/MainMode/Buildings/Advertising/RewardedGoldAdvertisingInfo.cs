@@ -1,4 +1,4 @@
-namespace Velmora.MainMode.Buildings.HeroHouse.Advertising;
+namespace Velmora.MainMode.Buildings.Advertising;
 
 /// <summary>What a building's gold button pays for a watched advert, and how long it rests afterwards.</summary>
 public abstract class RewardedGoldAdvertisingInfo

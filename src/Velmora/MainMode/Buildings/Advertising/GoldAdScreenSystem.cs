@@ -4,7 +4,7 @@ using Velmora.Game.Advertising.Rewarded.Events;
 using Velmora.Game.UI;
 using Velmora.MainMode.Buildings.HeroHouse.View;
 
-namespace Velmora.MainMode.Buildings.HeroHouse.Advertising;
+namespace Velmora.MainMode.Buildings.Advertising;
 
 /// <summary>
 /// Runs a screen's gold button while the screen is shown: the advert on a press, the rest while it lasts. A subclass

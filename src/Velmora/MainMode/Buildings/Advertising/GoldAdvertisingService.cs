@@ -1,7 +1,7 @@
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
 
-namespace Velmora.MainMode.Buildings.HeroHouse.Advertising;
+namespace Velmora.MainMode.Buildings.Advertising;
 
 /// <summary>
 /// Pays a building's gold for a watched advert of its own, then rests. The rest is measured on the device's clock and
