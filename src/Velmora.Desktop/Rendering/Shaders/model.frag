@@ -1,5 +1,5 @@
 // Lighting is done on the sRGB values as they are, so a sunlit top face shows its palette colour.
-// IN_WORLD adds all that a model shown on its own lacks: ground, shadows, lamps and water.
+// IN_WORLD adds all that a model shown on its own lacks: ground, shadows and water; MAX_LAMPS adds lamps.
 in vec3 position;
 in vec3 normal;
 centroid in vec4 color;
@@ -12,9 +12,6 @@ const int GLOW = 1, LAWN = 2;
 #ifdef IN_WORLD
 uniform float shadowTexel, seaLevel;
 uniform vec3 pathColor, seaColor;
-uniform int lampCount;
-uniform vec4 lampPlaces[MAX_LAMPS]; // position, range
-uniform vec4 lampColors[MAX_LAMPS];
 
 vec3 markedGround(vec3 albedo, bool isLawn)
 {
@@ -33,6 +30,11 @@ vec3 markedGround(vec3 albedo, bool isLawn)
     return albedo * (1.0 - ground.g * vec3(0.40, 0.29, 0.22));
 }
 
+#ifdef MAX_LAMPS
+uniform int lampCount;
+uniform vec4 lampPlaces[MAX_LAMPS]; // position, range
+uniform vec4 lampColors[MAX_LAMPS];
+
 vec3 lamplight(vec3 n)
 {
     vec3 light = vec3(0.0);
@@ -45,6 +47,7 @@ vec3 lamplight(vec3 n)
     return light;
 }
 #endif
+#endif
 
 void main()
 {
@@ -55,6 +58,8 @@ void main()
 #ifdef IN_WORLD
     if (surface >= LAWN) albedo = markedGround(albedo, surface == LAWN);
     sun *= sunlight(position + n * (2.0 * shadowTexel));
+#endif
+#ifdef MAX_LAMPS
     light += lamplight(n);
 #endif
 

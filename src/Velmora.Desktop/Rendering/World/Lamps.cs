@@ -12,6 +12,9 @@ internal sealed class Lamps
     private readonly List<float> _distances = [];
     private readonly List<PointLight> _lights = [];
 
+    /// <summary>The lights gathered for this frame.</summary>
+    public int Count => _lights.Count;
+
     public void Gather(in Viewpoint camera)
     {
         _distances.Clear();

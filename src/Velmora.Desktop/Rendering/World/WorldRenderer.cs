@@ -20,11 +20,11 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
     private readonly Lamps _lamps = new();
     private readonly ModelPass _models = new(meshes, depthOnly);
     private readonly DrawList _seaSurface = new(meshes);
-    private readonly ShaderProgram _modelProgram = new(
-        ["IN_WORLD", $"MAX_LAMPS {Lamps.Limit}"],
-        "surroundings.glsl",
-        "model.frag"
-    );
+    private readonly ShaderProgram _modelProgram = new(["IN_WORLD"], "surroundings.glsl", "model.frag");
+
+    // Without a graphics card the lamps cost a third of the frame even when none shines, so only a scene that has some
+    // pays for them.
+    private ShaderProgram? _lampLitProgram;
     private readonly ShaderProgram _seaProgram = new(
         [$"SHORE_REACH {GroundMap.ShoreReach}", $"FOAM_REACH {GroundMap.FoamReach}"],
         "surroundings.glsl",
@@ -48,6 +48,7 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
         _models.Dispose();
         _seaSurface.Dispose();
         _modelProgram.Dispose();
+        _lampLitProgram?.Dispose();
         _seaProgram.Dispose();
     }
 
@@ -63,11 +64,11 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
         _shadows.Draw(breeze);
 
         RenderTarget.BindWindowAndClear(atmosphere.Background);
-        PrepareModelProgram(camera, breeze, atmosphere);
-        _models.DrawSolid(_modelProgram);
+        var program = PrepareModelProgram(camera, breeze, atmosphere);
+        _models.DrawSolid(program);
         if (atmosphere.Sea is { } sea)
             DrawSea(camera, breeze, sea);
-        _models.DrawSeeThrough(_modelProgram, breeze);
+        _models.DrawSeeThrough(program, breeze);
     }
 
     private void Gather(in Viewpoint camera)
@@ -84,14 +85,26 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
         _lamps.Gather(camera);
     }
 
-    private void PrepareModelProgram(in Viewpoint camera, Breeze breeze, Atmosphere atmosphere)
+    private ShaderProgram PrepareModelProgram(in Viewpoint camera, Breeze breeze, Atmosphere atmosphere)
     {
-        UseWithSurroundings(_modelProgram, camera, breeze);
-        _lamps.ShowTo(_modelProgram);
-        _modelProgram.Set(atmosphere.Lighting);
-        _modelProgram.Set("pathColor", atmosphere.PathColor);
-        _modelProgram.Set("seaLevel", atmosphere.Sea?.Level ?? LevelOfNoSea);
-        _modelProgram.Set("seaColor", atmosphere.Sea?.Middle ?? Color.White);
+        var program = _modelProgram;
+        if (_lamps.Count > 0)
+        {
+            program = _lampLitProgram ??= new(
+                ["IN_WORLD", $"MAX_LAMPS {Lamps.Limit}"],
+                "surroundings.glsl",
+                "model.frag"
+            );
+        }
+
+        UseWithSurroundings(program, camera, breeze);
+        if (_lamps.Count > 0)
+            _lamps.ShowTo(program);
+        program.Set(atmosphere.Lighting);
+        program.Set("pathColor", atmosphere.PathColor);
+        program.Set("seaLevel", atmosphere.Sea?.Level ?? LevelOfNoSea);
+        program.Set("seaColor", atmosphere.Sea?.Middle ?? Color.White);
+        return program;
     }
 
     // The sea leaves no depth behind, so what lies just under it can be blended over it afterwards.
