@@ -10,18 +10,32 @@ namespace Velmora.Content.Models.Kit;
 /// </example>
 public sealed partial class Shape
 {
-    private readonly List<Vertex> _vertices = [];
+    // Building the world makes a million vertices; the lists they grow in are kept for the next build, nested ones
+    // included, so that only the finished meshes are left for the collector.
+    [ThreadStatic]
+    private static Stack<List<Vertex>>? _spareLists;
+
+    private readonly List<Vertex> _vertices;
     private readonly Random _random;
     private Matrix4x4 _frame = Matrix4x4.Identity;
 
-    private Shape(int seed) => _random = new Random(seed);
+    private Shape(int seed, List<Vertex> vertices) => (_random, _vertices) = (new Random(seed), vertices);
 
     /// <param name="seed">Picks the variation: the same seed always gives the same mesh.</param>
     public static Mesh Build(Action<Shape> build, int seed = 7)
     {
-        var shape = new Shape(seed);
-        build(shape);
-        return new Mesh(CollectionsMarshal.AsSpan(shape._vertices));
+        var spare = _spareLists ??= [];
+        var vertices = spare.TryPop(out var list) ? list : [];
+        try
+        {
+            build(new Shape(seed, vertices));
+            return new Mesh(CollectionsMarshal.AsSpan(vertices));
+        }
+        finally
+        {
+            vertices.Clear();
+            spare.Push(vertices);
+        }
     }
 
     /// <summary>A resized copy of a mesh with the middle of its bounds at the origin.</summary>
