@@ -13,15 +13,17 @@ internal static class SceneryBuilder
     private const float SolidHeight = 5;
     private const int WaterlinePoints = 9;
 
-    /// <summary>The scenery of a plot, as one mesh.</summary>
+    /// <summary>The scenery of a plot, as one mesh for each quarter of it.</summary>
     public static SceneObject Merged(DecorSpot[] spots)
     {
-        var mesh = Shape.Build(shape =>
+        var quarters = Shape.BuildQuartered(shape =>
         {
             foreach (var spot in spots)
                 shape.Add(spot.Decor.Mesh, PlaceOf(spot), spot.Yaw, scale: spot.Scale);
         });
-        var scenery = new SceneObject("Scenery") { new MeshRenderer(mesh) };
+        var scenery = new SceneObject("Scenery");
+        foreach (var quarter in quarters)
+            scenery.Add(new SceneObject("Quarter") { new MeshRenderer(quarter) });
         foreach (var spot in spots)
         {
             var piece = scenery.Add(Presence(spot));

@@ -22,20 +22,61 @@ public sealed partial class Shape
     private Shape(int seed, List<Vertex> vertices) => (_random, _vertices) = (new Random(seed), vertices);
 
     /// <param name="seed">Picks the variation: the same seed always gives the same mesh.</param>
-    public static Mesh Build(Action<Shape> build, int seed = 7)
+    public static Mesh Build(Action<Shape> build, int seed = 7) =>
+        Build(build, seed, vertices => new Mesh(CollectionsMarshal.AsSpan(vertices)));
+
+    /// <summary>
+    /// Builds a wide mesh as up to four, one for each quarter about the origin that a triangle's middle lies in, so
+    /// that the camera and the sun pass over the quarters they do not see. Together they are what one build gives.
+    /// </summary>
+    public static Mesh[] BuildQuartered(Action<Shape> build, int seed = 7) => Build(build, seed, Quartered);
+
+    private static T Build<T>(Action<Shape> build, int seed, Func<List<Vertex>, T> finish)
     {
-        var spare = _spareLists ??= [];
-        var vertices = spare.TryPop(out var list) ? list : [];
+        var vertices = TakeSpareList();
         try
         {
             build(new Shape(seed, vertices));
-            return new Mesh(CollectionsMarshal.AsSpan(vertices));
+            return finish(vertices);
         }
         finally
         {
-            vertices.Clear();
-            spare.Push(vertices);
+            GiveBack(vertices);
         }
+    }
+
+    private static Mesh[] Quartered(List<Vertex> whole)
+    {
+        List<Vertex>[] quarters = [TakeSpareList(), TakeSpareList(), TakeSpareList(), TakeSpareList()];
+        try
+        {
+            var corners = CollectionsMarshal.AsSpan(whole);
+            for (var first = 0; first < corners.Length; first += 3)
+            {
+                var middle = corners[first].Position + corners[first + 1].Position + corners[first + 2].Position;
+                quarters[(middle.X < 0 ? 0 : 1) + (middle.Z < 0 ? 0 : 2)].AddRange(corners.Slice(first, 3));
+            }
+
+            return
+            [
+                .. quarters
+                    .Where(quarter => quarter.Count > 0)
+                    .Select(quarter => new Mesh(CollectionsMarshal.AsSpan(quarter))),
+            ];
+        }
+        finally
+        {
+            foreach (var quarter in quarters)
+                GiveBack(quarter);
+        }
+    }
+
+    private static List<Vertex> TakeSpareList() => (_spareLists ??= []).TryPop(out var list) ? list : [];
+
+    private static void GiveBack(List<Vertex> list)
+    {
+        list.Clear();
+        _spareLists!.Push(list);
     }
 
     /// <summary>A resized copy of a mesh with the middle of its bounds at the origin.</summary>

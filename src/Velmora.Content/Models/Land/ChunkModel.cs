@@ -56,12 +56,7 @@ public sealed class ChunkModel
     /// <param name="isBare">Says where nothing may grow, such as on paths and under buildings.</param>
     /// <param name="cover">What grows on it, if not what grows all over its biome.</param>
     public SceneObject BuildLand(Predicate<Vector2>? isBare = null, Mesh[]? cover = null) =>
-        new("Land")
-        {
-            new MeshRenderer(Ground),
-            new Shore(Waterline.Points),
-            new SceneObject("Cover") { new MeshRenderer(Cover(isBare, cover ?? _look.Cover)) { CastsShadow = false } },
-        };
+        new("Land") { new MeshRenderer(Ground), new Shore(Waterline.Points), Cover(isBare, cover ?? _look.Cover) };
 
     /// <summary>Gives the heartland a colour of its own, 0xRRGGBB, which fades into the lawn's at the edge.</summary>
     public SceneObject BuildTint(uint rgb)
@@ -81,18 +76,29 @@ public sealed class ChunkModel
             new SceneObject("Dashes") { new MeshRenderer(GhostDashes) { CastsShadow = false } },
         };
 
-    private Mesh Cover(Predicate<Vector2>? isBare, Mesh[] kinds) =>
-        Shape.Build(
-            shape =>
-            {
-                var meadow = Lawn.Grown(-0.4f);
-                GroundCover.Scatter(
-                    shape,
-                    kinds,
-                    point => meadow.Contains(point) && _territory.Contains(point) && isBare?.Invoke(point) != true
-                );
-                GroundCover.Strew(shape, _look.Flotsam, Outline.Grown(-RimWidth * 0.42f));
-            },
-            _seed
+    private static SceneObject Covering(Mesh[] quarters)
+    {
+        var cover = new SceneObject("Cover");
+        foreach (var quarter in quarters)
+            cover.Add(new SceneObject("Quarter") { new MeshRenderer(quarter) { CastsShadow = false } });
+
+        return cover;
+    }
+
+    private SceneObject Cover(Predicate<Vector2>? isBare, Mesh[] kinds) =>
+        Covering(
+            Shape.BuildQuartered(
+                shape =>
+                {
+                    var meadow = Lawn.Grown(-0.4f);
+                    GroundCover.Scatter(
+                        shape,
+                        kinds,
+                        point => meadow.Contains(point) && _territory.Contains(point) && isBare?.Invoke(point) != true
+                    );
+                    GroundCover.Strew(shape, _look.Flotsam, Outline.Grown(-RimWidth * 0.42f));
+                },
+                _seed
+            )
         );
 }
