@@ -55,9 +55,10 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
     private void Draw(in Viewpoint camera, Atmosphere atmosphere)
     {
         var breeze = new Breeze((float)Time.Elapsed, atmosphere.Wind);
-        var footprint = Footprint.Of(camera, atmosphere.Sea?.Level ?? 0);
+        var lowestLevel = atmosphere.Sea?.Level ?? 0;
+        var footprint = Footprint.Of(camera, lowestLevel);
 
-        _shadows.Begin(footprint, atmosphere.Lighting.ToSun);
+        _shadows.Begin(footprint, camera, atmosphere.Lighting.ToSun, lowestLevel);
         _models.Begin(camera, atmosphere.Sea);
         Gather(camera);
         _ground.Draw(footprint, atmosphere.Sea);
