@@ -1,4 +1,4 @@
-namespace Velmora.MainMode.Buildings.HeroHouse;
+namespace Velmora.MainMode.Buildings.HeroHouse.UI;
 
 /// <summary>Active while the house's screen is open.</summary>
 [Submodule(typeof(HeroHouseModule), initWithParent: true, activeWithParent: false)]

@@ -6,7 +6,7 @@ using Velmora.MainMode.Buildings.View;
 using Velmora.MainMode.NPC;
 using Velmora.MainMode.UpgradeablesFeature.Providers;
 
-namespace Velmora.MainMode.Buildings.HeroHouse;
+namespace Velmora.MainMode.Buildings.HeroHouse.UI;
 
 /// <summary>Lists the biome's upgrades, with those that can be bought first.</summary>
 [EcsSystem(typeof(HeroHouseUIModule))]

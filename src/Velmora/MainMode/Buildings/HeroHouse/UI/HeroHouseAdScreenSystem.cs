@@ -3,7 +3,7 @@ using Velmora.MainMode.Buildings.Advertising;
 using Velmora.MainMode.Buildings.Advertising.View;
 using Velmora.MainMode.Buildings.HeroHouse.Advertising;
 
-namespace Velmora.MainMode.Buildings.HeroHouse;
+namespace Velmora.MainMode.Buildings.HeroHouse.UI;
 
 [EcsSystem(typeof(HeroHouseUIModule))]
 public sealed class HeroHouseAdScreenSystem

@@ -2,7 +2,7 @@ using Velmora.Game.Player.Components;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.Systems;
 
-namespace Velmora.MainMode.Buildings.HeroHouse;
+namespace Velmora.MainMode.Buildings.HeroHouse.UI;
 
 /// <summary>The screen opens when the hero steps onto the house's pad, and closes when he leaves it.</summary>
 [EcsSystem(typeof(HeroHouseModule))]

@@ -1,7 +1,7 @@
 using Velmora.MainMode.Buildings.Advertising.View;
 using Velmora.MainMode.Buildings.View;
 
-namespace Velmora.MainMode.Buildings.HeroHouse;
+namespace Velmora.MainMode.Buildings.HeroHouse.UI;
 
 [InjectMono(typeof(HeroHouseModule))]
 public sealed class UIHeroHouseInteractionScreen : UIUpgradeModuleScreen
