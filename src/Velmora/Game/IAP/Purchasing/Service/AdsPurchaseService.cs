@@ -3,7 +3,7 @@ using Velmora.Game.Advertising.Rewarded;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Data;
 
-namespace Velmora.Game.IAP.Purchasing.Services;
+namespace Velmora.Game.IAP.Purchasing.Service;
 
 /// <summary>Sells for a watched rewarded advert; the purchase completes when its reward arrives.</summary>
 public sealed class AdsPurchaseService(DataWorld world) : BasePurchaseService<AdsPurchaseMethod>(world)

@@ -1,7 +1,7 @@
 using Platform.Drawing;
 using Platform.Tweens;
 
-namespace Velmora.Game.Common.Views;
+namespace Velmora.Game.Common.View;
 
 /// <summary>The flash of a model that is struck.</summary>
 public static class DamageBlink

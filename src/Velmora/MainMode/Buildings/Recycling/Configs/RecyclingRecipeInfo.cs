@@ -1,6 +1,6 @@
 using Velmora.Game.ValuablesFeature.Data;
 
-namespace Velmora.MainMode.Buildings.Recycling.Info;
+namespace Velmora.MainMode.Buildings.Recycling.Configs;
 
 /// <summary>One unit of <see cref="valuableId"/> is made from <see cref="price"/>.</summary>
 public struct RecyclingRecipeInfo

@@ -1,6 +1,6 @@
 using Platform.Drawing;
 
-namespace Velmora.Game.Common.Views;
+namespace Velmora.Game.Common.View;
 
 /// <summary>Fades one renderer, and none of those it shared a material with.</summary>
 public sealed class MeshOpacityController : Behaviour

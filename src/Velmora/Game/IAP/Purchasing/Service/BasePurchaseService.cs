@@ -1,7 +1,7 @@
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Events;
 
-namespace Velmora.Game.IAP.Purchasing.Services;
+namespace Velmora.Game.IAP.Purchasing.Service;
 
 /// <summary>Takes the products that are paid by <typeparamref name="T"/>.</summary>
 public abstract class BasePurchaseService<T>(DataWorld world) : IPurchaseService

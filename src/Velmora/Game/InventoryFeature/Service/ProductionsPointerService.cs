@@ -8,7 +8,7 @@ using Velmora.MainMode.PointingFeature;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.Raft.View;
 
-namespace Velmora.Game.InventoryFeature.Services;
+namespace Velmora.Game.InventoryFeature.Service;
 
 /// <summary>Flies the camera to the nearest place that a valuable comes from.</summary>
 [InjectService(typeof(InventoryModule))]

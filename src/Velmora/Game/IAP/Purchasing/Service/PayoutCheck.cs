@@ -2,7 +2,7 @@ using Velmora.Game.IAP.Components;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Settings;
 
-namespace Velmora.Game.IAP.Purchasing.Services;
+namespace Velmora.Game.IAP.Purchasing.Service;
 
 /// <summary>Finds what would make a product's payout wrong, so that it is never sold.</summary>
 public static class PayoutCheck

@@ -1,4 +1,4 @@
-namespace Velmora.Game.Common.Views;
+namespace Velmora.Game.Common.View;
 
 /// <summary>The base of views that show an entity. Its object must carry an <see cref="EntityProvider"/>.</summary>
 public abstract class BaseView : Behaviour

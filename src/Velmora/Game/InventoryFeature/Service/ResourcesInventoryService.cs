@@ -2,7 +2,7 @@ using Velmora.Game.InventoryFeature.View;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Game.ValuablesFeature.Settings;
 
-namespace Velmora.Game.InventoryFeature.Services;
+namespace Velmora.Game.InventoryFeature.Service;
 
 /// <summary>Keeps the resources page in step with the backpack, and remembers which tiles are selected.</summary>
 [InjectService(typeof(InventoryModule))]

@@ -2,7 +2,7 @@ using Platform.Vendors;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Data;
 
-namespace Velmora.Game.IAP.Purchasing.Services;
+namespace Velmora.Game.IAP.Purchasing.Service;
 
 /// <summary>
 /// Sells through the store, and hears its answers. A bought product is found by the store's id; it is paid by

@@ -1,6 +1,6 @@
 using Velmora.Game.IAP.Components;
 
-namespace Velmora.Game.IAP.Purchasing.Services;
+namespace Velmora.Game.IAP.Purchasing.Service;
 
 /// <summary>Hands a product to the first way of paying that takes it.</summary>
 public sealed class PurchasesMediator(DataWorld world, IReadOnlyList<IPurchaseService> services)

@@ -1,6 +1,6 @@
 using Platform.Physics;
 
-namespace Velmora.Game.Common.Views;
+namespace Velmora.Game.Common.View;
 
 /// <summary>Keeps the body on its object inside a box in the world.</summary>
 public sealed class RigidbodyConstraint : Behaviour

@@ -1,4 +1,4 @@
-namespace Velmora.MainMode.Buildings.Market.Info;
+namespace Velmora.MainMode.Buildings.Market.Configs;
 
 /// <summary>A rate: <see cref="sell"/> units bring <see cref="gold"/>.</summary>
 public struct TradeInfo

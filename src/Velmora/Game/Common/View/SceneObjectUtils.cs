@@ -1,4 +1,4 @@
-namespace Velmora.Game.Common.Views;
+namespace Velmora.Game.Common.View;
 
 public static class SceneObjectUtils
 {

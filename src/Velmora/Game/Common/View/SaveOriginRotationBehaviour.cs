@@ -1,4 +1,4 @@
-namespace Velmora.Game.Common.Views;
+namespace Velmora.Game.Common.View;
 
 /// <summary>Holds one rotation in the world, however the object's parent turns.</summary>
 public sealed class SaveOriginRotationBehaviour : Behaviour, ILateListener

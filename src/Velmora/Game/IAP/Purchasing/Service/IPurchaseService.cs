@@ -1,4 +1,4 @@
-namespace Velmora.Game.IAP.Purchasing.Services;
+namespace Velmora.Game.IAP.Purchasing.Service;
 
 /// <summary>One way of paying for a product.</summary>
 public interface IPurchaseService

@@ -1,4 +1,4 @@
-namespace Velmora.Game.Common.Views;
+namespace Velmora.Game.Common.View;
 
 /// <summary>Lets a child, such as a collider, answer for the entity of the object it belongs to.</summary>
 public sealed class EntityProviderLink : Behaviour

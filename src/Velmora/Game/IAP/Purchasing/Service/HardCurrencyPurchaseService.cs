@@ -4,7 +4,7 @@ using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Game.ValuablesFeature.Data;
 using Velmora.Game.ValuablesFeature.Service;
 
-namespace Velmora.Game.IAP.Purchasing.Services;
+namespace Velmora.Game.IAP.Purchasing.Service;
 
 /// <summary>Sells for gems, which are charged before the payout.</summary>
 public sealed class HardCurrencyPurchaseService(DataWorld world)
