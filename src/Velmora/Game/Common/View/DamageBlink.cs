@@ -6,7 +6,7 @@ namespace Velmora.Game.Common.View;
 /// <summary>The flash of a model that is struck.</summary>
 public static class DamageBlink
 {
-    public const string DamageShaderKey = "_DAMAGE_ON";
+    public const string DamageShaderKey = Material.DamageKeyword;
 
     /// <summary>A hit during the flash makes it last from that hit. It ends the view's other tweens.</summary>
     public static void Play(BaseView view, Material material, float seconds)

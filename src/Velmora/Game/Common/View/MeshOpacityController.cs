@@ -5,7 +5,7 @@ namespace Velmora.Game.Common.View;
 /// <summary>Fades one renderer, and none of those it shared a material with.</summary>
 public sealed class MeshOpacityController : Behaviour
 {
-    public const string OpacityPropertyName = "_Opasity";
+    public const string OpacityPropertyName = Material.OpacityName;
 
     public required MeshRenderer MeshRenderer { get; init; }
 
