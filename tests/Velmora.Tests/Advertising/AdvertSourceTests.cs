@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velmora.Content.Ids;
 using Velmora.Content.Templates;
 using Velmora.Game.Advertising.Sources;
@@ -213,6 +214,48 @@ public sealed class AdvertSourceTests
         Assert.Empty(game.TakeErrors());
     }
 
+    [Theory]
+    [InlineData(Owner.Node, "Warning: Configuration for production '{0}' not found")]
+    [InlineData(Owner.Building, "Info: Configuration for advertised building '{0}' not found")]
+    public void SourceWithoutConfigurationWaitsNamedInEveryFrameAndOffersNothing(Owner owner, string line)
+    {
+        var setup =
+            owner == Owner.Building
+                ? new GameSetup().WithBuildings(BuildingIds.Windmill)
+                : new GameSetup().WithAllChunksOpen();
+        using var game = HeadlessGame.Start(
+            setup with
+            {
+                Content = assets =>
+                    assets.TextOverrides[RewardedAdvertisingSourceModule.ConfigPath] = """{"configs": {}}""",
+            }
+        );
+        game.AdvanceUntil(() => game.Entities<RewardedAdvertisingSource>().Exists(source => IsOwnedBy(source, owner)));
+        var source = game.Entities<RewardedAdvertisingSource>().First(source => IsOwnedBy(source, owner));
+        var missing = string.Format(
+            CultureInfo.InvariantCulture,
+            line,
+            source.GetComponent<RewardedAdvertisingSource>().configId
+        );
+        List<string> logged = [];
+        void Keep(LogEntry entry) => logged.Add(entry.ToString());
+
+        Log.Written += Keep;
+        try
+        {
+            Approach(game, source);
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+
+        Assert.True(logged.Count(entry => entry == missing) >= 30);
+        Assert.True(source.HasComponent<InitAdvertisingSource>());
+        Assert.False(source.HasComponent<InteractableTag>());
+        Assert.False(Button(source).SceneObject.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void FailedAdvertOffersARetryAndPaysOnlyOnceWatched()
     {
@@ -359,6 +402,14 @@ public sealed class AdvertSourceTests
         );
         return game.Entities<RewardedAdvertisingSource>()
             .First(source => AdvertisingSources.IsOwnedBy<TOwner>(source.GetComponent<RewardedAdvertisingSource>()));
+    }
+
+    private static bool IsOwnedBy(Entity source, Owner owner)
+    {
+        var component = source.GetComponent<RewardedAdvertisingSource>();
+        return owner == Owner.Building
+            ? AdvertisingSources.IsOwnedBy<BuildingComponent>(component)
+            : AdvertisingSources.IsOwnedBy<ProductionComponent>(component);
     }
 
     private static Velmora.Game.Advertising.View.AdvertisingRewardedButton Button(Entity source) =>
