@@ -1,6 +1,7 @@
 using System.Globalization;
 using Velmora.Content.Ids;
 using Velmora.Content.Templates;
+using Velmora.Game.Advertising.Rewarded.Events;
 using Velmora.Game.Advertising.Sources;
 using Velmora.Game.Advertising.Sources.Components;
 using Velmora.Game.Advertising.Sources.Configs;
@@ -144,6 +145,39 @@ public sealed class AdvertSourceTests
         Assert.Contains("""video_ad {"station":{"station.windmill":"impression"}}""", sent);
         Assert.Equal(flour + 12, game.CountOf(ValuableIds.Flour));
         Assert.True(source.HasComponent<RewardedAdvertisingSourceCooldown>());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(Owner.Node)]
+    [InlineData(Owner.Building)]
+    public void EndedAdvertRestsOnlyItsOwnSourceAndDropsTheRewardWhereTheHeroIsThen(Owner owner)
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithBuildings(BuildingIds.Windmill));
+        game.Building(BuildingIds.Windmill);
+        var (node, spot) = (SourceOf<ProductionComponent>(game), SourceOf<BuildingComponent>(game));
+        var (source, other) = owner == Owner.Node ? (node, spot) : (spot, node);
+        var offer = source.GetComponent<RewardedAdvertisingSource>();
+        Configure(game, offer.configId, count: 6, cooldown: 30);
+        var valuableId = game.World.OneData<RewardedAdvertisingSourceConfigsData>().configs[offer.configId].valuableId;
+
+        // Far out of reach of anything that falls by the source.
+        game.PutHero(other.Position + new Vector3(0, 0, -2));
+        game.Advance(0.5f);
+        Assert.True(Vector3.Distance(game.HeroPosition, source.Position) > 10);
+        var before = game.CountOf(valuableId);
+        game.World.RiseEvent(new OnRewardedAdCompletedEvent("not-a-source"));
+        game.Step();
+        Assert.False(node.HasComponent<RewardedAdvertisingSourceCooldown>());
+        Assert.False(spot.HasComponent<RewardedAdvertisingSourceCooldown>());
+
+        game.World.RiseEvent(new OnRewardedAdCompletedEvent(offer.view.Id));
+        game.Advance(3);
+
+        Assert.Equal(before + 6, game.CountOf(valuableId));
+        Assert.True(source.HasComponent<RewardedAdvertisingSourceCooldown>());
+        Assert.False(other.HasComponent<RewardedAdvertisingSourceCooldown>());
+        Assert.True(other.HasComponent<InteractableTag>());
         Assert.Empty(game.TakeErrors());
     }
 
