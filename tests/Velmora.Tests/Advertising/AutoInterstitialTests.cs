@@ -139,6 +139,32 @@ public sealed class AutoInterstitialTests
         );
     }
 
+    [Fact]
+    public void EveryStartOfTheIslandsBeginsAFreshFullCooldown()
+    {
+        const float cooldown = 20;
+        using var game = HeadlessGame.Start(
+            Shortened(new GameSetup().AtQuest(20), cooldown) with
+            {
+                StandIns = new() { InterstitialLoad = { Failures = int.MaxValue } },
+            }
+        );
+
+        game.Advance(8);
+        Assert.Equal(cooldown - 8, CooldownLeft(game) ?? 0, 0.5);
+        game.RebuildIslandMode();
+        Assert.Equal(cooldown, CooldownLeft(game) ?? 0, 0.5);
+
+        game.AdvanceUntil(() => IsArmed(game), seconds: cooldown + 1);
+        game.RebuildIslandMode();
+        Assert.False(IsArmed(game));
+        Assert.Equal(cooldown, CooldownLeft(game) ?? 0, 0.5);
+        Assert.All(
+            game.TakeErrors(),
+            error => Assert.Equal("[Advertising.Interstitial] Ad loading failed", error.Message)
+        );
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
