@@ -107,6 +107,28 @@ public sealed class AutoInterstitialTests
     }
 
     [Fact]
+    public void NoInterstitialOpensWhileANewLevelHoldsTheGameStill()
+    {
+        using var game = HeadlessGame.Start(Shortened(new GameSetup().AtQuest(20)));
+        game.Steer(new Vector2(0.3f, 0));
+        game.AdvanceUntil(() => IsArmed(game) || game.IsAdvertShowing);
+        Assert.False(game.IsAdvertShowing);
+
+        Time.Scale = 0;
+        game.Steer(Vector2.Zero);
+        game.Step(3);
+        Assert.False(game.IsAdvertShowing);
+        Assert.True(IsArmed(game));
+
+        Time.Scale = 1;
+        game.Steer(new Vector2(0.3f, 0));
+        game.Step();
+        game.Steer(Vector2.Zero);
+        game.Step(2);
+        Assert.True(game.IsAdvertShowing);
+    }
+
+    [Fact]
     public void RewardedVideoOrPurchaseRestartsARunningCooldownButLeavesArmedTriggersAlone()
     {
         const float cooldown = 20;
