@@ -28,6 +28,7 @@ public sealed class AutoInterstitialTests
     {
         StandingIdle,
         StickReleased,
+        StickPushedFurther,
         TreasureDug,
         FishingEnded,
         ScreenClosed,
@@ -70,6 +71,7 @@ public sealed class AutoInterstitialTests
     [Theory]
     [InlineData(Trigger.StandingIdle, "no_interactions")]
     [InlineData(Trigger.StickReleased, "player_stopped")]
+    [InlineData(Trigger.StickPushedFurther, null)]
     [InlineData(Trigger.TreasureDug, "treasure")]
     [InlineData(Trigger.FishingEnded, "finish_fishing")]
     [InlineData(Trigger.ScreenClosed, "ui_closed")]
@@ -272,6 +274,9 @@ public sealed class AutoInterstitialTests
         {
             case Trigger.StickReleased:
                 game.Steer(Vector2.Zero);
+                break;
+            case Trigger.StickPushedFurther:
+                game.Steer(new Vector2(0.3f, 0.4f));
                 break;
             case Trigger.TreasureDug:
                 game.World.RiseEvent(new TreasureDigUpSignal());
