@@ -1,4 +1,4 @@
-namespace Platform.Input;
+namespace Platform.Web;
 
 /// <summary>Opens web pages in the player's browser. Without a browser, as in tests, it only records them.</summary>
 public static class UrlOpener

@@ -1,6 +1,6 @@
-using Platform.Input;
+using Platform.Web;
 
-namespace Platform.Tests.Input;
+namespace Platform.Tests.Web;
 
 public sealed class UrlOpenerTests
 {
