@@ -83,6 +83,11 @@ public sealed class AutoInterstitialSystem
             return;
         }
 
+        // A new level's screen slows the game to a standstill and starts it again when it closes; an advert
+        // closing under it would set the game running behind it. The triggers stay armed for later.
+        if (Time.Scale < 1)
+            return;
+
         var interstitials = _world.GetAPI<InterstitialAPI, InterstitialModule>();
         if (!interstitials.IsAdAvailable())
             return;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Platform.UI;
 
-namespace Velmora.MainMode.Buildings.HeroHouse.View;
+namespace Velmora.MainMode.Buildings.Advertising.View;
 
 /// <summary>The gold button of the hero house and of the pier: the gold it pays, or the time it still rests.</summary>
 public sealed class UIHeroHouseAdvertisingButton : UIAdvertisingButton

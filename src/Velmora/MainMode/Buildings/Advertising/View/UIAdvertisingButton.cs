@@ -1,6 +1,6 @@
 using Platform.UI.Controls;
 
-namespace Velmora.MainMode.Buildings.HeroHouse.View;
+namespace Velmora.MainMode.Buildings.Advertising.View;
 
 /// <summary>A button that asks for an advert, and says when it comes into view.</summary>
 public class UIAdvertisingButton : Behaviour
