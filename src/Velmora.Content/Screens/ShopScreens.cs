@@ -26,6 +26,9 @@ internal static class ShopScreens
     private const float LeastHeight = 596;
     private const int BundleSize = 4;
 
+    // A card's no-ads mark stands above its top edge, and a second row of cards must not put it over the one above.
+    private const float MarkRoom = 14;
+
     // Where the frame may stretch: below the HUD's counters, even in two rows, and above its buttons.
     private static readonly Insets ClearOfHud = new(22, 150, 22, 124);
 
@@ -182,7 +185,7 @@ internal static class ShopScreens
                 Plate(Plates.PaleTrack).Sized(Length.Fill, 4)
             )
             .Wide();
-        var cards = Grid(CardSize, gap: 10);
+        var cards = Grid(CardSize + new Vector2(0, MarkRoom), gap: 10);
         return Column(8, Anchors.Left, heading, cards)
             .Wide()
             .Hidden()
@@ -222,7 +225,8 @@ internal static class ShopScreens
                 mark
             )
             .Wide()
-            .Tall();
+            .Tall()
+            .Spaced(new Insets(0, MarkRoom, 0, 0));
         return card.Named("ShopProduct")
             .With(
                 new UIShopProductView
