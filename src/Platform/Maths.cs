@@ -25,10 +25,6 @@ public static class Maths
     public static float Angle(Vector3 from, Vector3 to) =>
         float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)));
 
-    /// <summary>The angle that turns <paramref name="from"/> to <paramref name="to"/> about an axis, from -180 to 180.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
-
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector3 Normalized(this Vector3 vector) =>
         vector.Length() is var length and > TinyLength ? vector / length : Vector3.Zero;

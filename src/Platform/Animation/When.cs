@@ -28,8 +28,6 @@ public sealed class When
 
     public static When Above(string name, float value) => Test(name, float.BitIncrement(value), float.PositiveInfinity);
 
-    public static When Below(string name, float value) => Test(name, float.NegativeInfinity, float.BitDecrement(value));
-
     public static When operator &(When left, When right) =>
         new(left.Tests.AddRange(right.Tests), left.ExitTime ?? right.ExitTime);
 

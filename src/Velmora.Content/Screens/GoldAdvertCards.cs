@@ -4,7 +4,7 @@ using Velmora.Content.Ids;
 using Velmora.Content.Models;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Screens.Kit;
-using Velmora.MainMode.Buildings.HeroHouse.View;
+using Velmora.MainMode.Buildings.Advertising.View;
 using static Velmora.Content.Screens.Kit.Ui;
 
 namespace Velmora.Content.Screens;

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Velmora.Content.Ids;
 using Velmora.Content.Templates;
+using Velmora.Game.Advertising.Rewarded.Events;
 using Velmora.Game.Advertising.Sources;
 using Velmora.Game.Advertising.Sources.Components;
 using Velmora.Game.Advertising.Sources.Configs;
@@ -146,6 +148,39 @@ public sealed class AdvertSourceTests
         Assert.Empty(game.TakeErrors());
     }
 
+    [Theory]
+    [InlineData(Owner.Node)]
+    [InlineData(Owner.Building)]
+    public void EndedAdvertRestsOnlyItsOwnSourceAndDropsTheRewardWhereTheHeroIsThen(Owner owner)
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithBuildings(BuildingIds.Windmill));
+        game.Building(BuildingIds.Windmill);
+        var (node, spot) = (SourceOf<ProductionComponent>(game), SourceOf<BuildingComponent>(game));
+        var (source, other) = owner == Owner.Node ? (node, spot) : (spot, node);
+        var offer = source.GetComponent<RewardedAdvertisingSource>();
+        Configure(game, offer.configId, count: 6, cooldown: 30);
+        var valuableId = game.World.OneData<RewardedAdvertisingSourceConfigsData>().configs[offer.configId].valuableId;
+
+        // Far out of reach of anything that falls by the source.
+        game.PutHero(other.Position + new Vector3(0, 0, -2));
+        game.Advance(0.5f);
+        Assert.True(Vector3.Distance(game.HeroPosition, source.Position) > 10);
+        var before = game.CountOf(valuableId);
+        game.World.RiseEvent(new OnRewardedAdCompletedEvent("not-a-source"));
+        game.Step();
+        Assert.False(node.HasComponent<RewardedAdvertisingSourceCooldown>());
+        Assert.False(spot.HasComponent<RewardedAdvertisingSourceCooldown>());
+
+        game.World.RiseEvent(new OnRewardedAdCompletedEvent(offer.view.Id));
+        game.Advance(3);
+
+        Assert.Equal(before + 6, game.CountOf(valuableId));
+        Assert.True(source.HasComponent<RewardedAdvertisingSourceCooldown>());
+        Assert.False(other.HasComponent<RewardedAdvertisingSourceCooldown>());
+        Assert.True(other.HasComponent<InteractableTag>());
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void RestRunsOutInRealTimeWhileTheGameStandsStill()
     {
@@ -211,6 +246,48 @@ public sealed class AdvertSourceTests
         game.WatchAdvert();
         Assert.True(source.HasComponent<RewardedAdvertisingSourceCooldown>());
         Assert.Empty(game.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(Owner.Node, "Warning: Configuration for production '{0}' not found")]
+    [InlineData(Owner.Building, "Info: Configuration for advertised building '{0}' not found")]
+    public void SourceWithoutConfigurationWaitsNamedInEveryFrameAndOffersNothing(Owner owner, string line)
+    {
+        var setup =
+            owner == Owner.Building
+                ? new GameSetup().WithBuildings(BuildingIds.Windmill)
+                : new GameSetup().WithAllChunksOpen();
+        using var game = HeadlessGame.Start(
+            setup with
+            {
+                Content = assets =>
+                    assets.TextOverrides[RewardedAdvertisingSourceModule.ConfigPath] = """{"configs": {}}""",
+            }
+        );
+        game.AdvanceUntil(() => game.Entities<RewardedAdvertisingSource>().Exists(source => IsOwnedBy(source, owner)));
+        var source = game.Entities<RewardedAdvertisingSource>().First(source => IsOwnedBy(source, owner));
+        var missing = string.Format(
+            CultureInfo.InvariantCulture,
+            line,
+            source.GetComponent<RewardedAdvertisingSource>().configId
+        );
+        List<string> logged = [];
+        void Keep(LogEntry entry) => logged.Add(entry.ToString());
+
+        Log.Written += Keep;
+        try
+        {
+            Approach(game, source);
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+
+        Assert.True(logged.Count(entry => entry == missing) >= 30);
+        Assert.True(source.HasComponent<InitAdvertisingSource>());
+        Assert.False(source.HasComponent<InteractableTag>());
+        Assert.False(Button(source).SceneObject.IsActiveInHierarchy);
     }
 
     [Fact]
@@ -359,6 +436,14 @@ public sealed class AdvertSourceTests
         );
         return game.Entities<RewardedAdvertisingSource>()
             .First(source => AdvertisingSources.IsOwnedBy<TOwner>(source.GetComponent<RewardedAdvertisingSource>()));
+    }
+
+    private static bool IsOwnedBy(Entity source, Owner owner)
+    {
+        var component = source.GetComponent<RewardedAdvertisingSource>();
+        return owner == Owner.Building
+            ? AdvertisingSources.IsOwnedBy<BuildingComponent>(component)
+            : AdvertisingSources.IsOwnedBy<ProductionComponent>(component);
     }
 
     private static Velmora.Game.Advertising.View.AdvertisingRewardedButton Button(Entity source) =>

@@ -28,6 +28,7 @@ public sealed class AutoInterstitialTests
     {
         StandingIdle,
         StickReleased,
+        StickPushedFurther,
         TreasureDug,
         FishingEnded,
         ScreenClosed,
@@ -70,6 +71,7 @@ public sealed class AutoInterstitialTests
     [Theory]
     [InlineData(Trigger.StandingIdle, "no_interactions")]
     [InlineData(Trigger.StickReleased, "player_stopped")]
+    [InlineData(Trigger.StickPushedFurther, null)]
     [InlineData(Trigger.TreasureDug, "treasure")]
     [InlineData(Trigger.FishingEnded, "finish_fishing")]
     [InlineData(Trigger.ScreenClosed, "ui_closed")]
@@ -105,6 +107,28 @@ public sealed class AutoInterstitialTests
     }
 
     [Fact]
+    public void NoInterstitialOpensWhileANewLevelHoldsTheGameStill()
+    {
+        using var game = HeadlessGame.Start(Shortened(new GameSetup().AtQuest(20)));
+        game.Steer(new Vector2(0.3f, 0));
+        game.AdvanceUntil(() => IsArmed(game) || game.IsAdvertShowing);
+        Assert.False(game.IsAdvertShowing);
+
+        Time.Scale = 0;
+        game.Steer(Vector2.Zero);
+        game.Step(3);
+        Assert.False(game.IsAdvertShowing);
+        Assert.True(IsArmed(game));
+
+        Time.Scale = 1;
+        game.Steer(new Vector2(0.3f, 0));
+        game.Step();
+        game.Steer(Vector2.Zero);
+        game.Step(2);
+        Assert.True(game.IsAdvertShowing);
+    }
+
+    [Fact]
     public void RewardedVideoOrPurchaseRestartsARunningCooldownButLeavesArmedTriggersAlone()
     {
         const float cooldown = 20;
@@ -131,6 +155,32 @@ public sealed class AutoInterstitialTests
 
         Assert.True(IsArmed(game));
         Assert.Null(CooldownLeft(game));
+        Assert.All(
+            game.TakeErrors(),
+            error => Assert.Equal("[Advertising.Interstitial] Ad loading failed", error.Message)
+        );
+    }
+
+    [Fact]
+    public void EveryStartOfTheIslandsBeginsAFreshFullCooldown()
+    {
+        const float cooldown = 20;
+        using var game = HeadlessGame.Start(
+            Shortened(new GameSetup().AtQuest(20), cooldown) with
+            {
+                StandIns = new() { InterstitialLoad = { Failures = int.MaxValue } },
+            }
+        );
+
+        game.Advance(8);
+        Assert.Equal(cooldown - 8, CooldownLeft(game) ?? 0, 0.5);
+        game.RebuildIslandMode();
+        Assert.Equal(cooldown, CooldownLeft(game) ?? 0, 0.5);
+
+        game.AdvanceUntil(() => IsArmed(game), seconds: cooldown + 1);
+        game.RebuildIslandMode();
+        Assert.False(IsArmed(game));
+        Assert.Equal(cooldown, CooldownLeft(game) ?? 0, 0.5);
         Assert.All(
             game.TakeErrors(),
             error => Assert.Equal("[Advertising.Interstitial] Ad loading failed", error.Message)
@@ -272,6 +322,9 @@ public sealed class AutoInterstitialTests
         {
             case Trigger.StickReleased:
                 game.Steer(Vector2.Zero);
+                break;
+            case Trigger.StickPushedFurther:
+                game.Steer(new Vector2(0.3f, 0.4f));
                 break;
             case Trigger.TreasureDug:
                 game.World.RiseEvent(new TreasureDigUpSignal());

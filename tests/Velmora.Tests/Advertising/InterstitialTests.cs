@@ -1,5 +1,7 @@
 using Velmora.Game.Advertising.Interstitial;
 using Velmora.Game.Advertising.Interstitial.Events;
+using Velmora.Game.Advertising.Interstitial.Service;
+using Velmora.Game.Advertising.Interstitial.Settings;
 
 namespace Velmora.Tests.Advertising;
 
@@ -33,6 +35,46 @@ public sealed class InterstitialTests
         Assert.True(interstitial.IsAdAvailable());
         var report = game.AnalyticsEvents[^1];
         Assert.Equal(("ad.impression.interstitial", """{"ad_place":"ui_closed"}"""), (report.name, report.parameters));
+    }
+
+    // Stands in for the provider where there is none: shown at once, ended after real seconds, as its settings say.
+    [Theory]
+    [InlineData(InterstitialAdShowPolicy.DisplayAndClose)]
+    [InlineData(InterstitialAdShowPolicy.DisplayFailed)]
+    public void SimulatedAdvertEndsAsItsSettingsSay(InterstitialAdShowPolicy policy)
+    {
+        using var game = HeadlessGame.Start();
+        var (displayed, failed, closed) = (
+            game.Record<OnInterstitialAdDisplayedEvent>(),
+            game.Record<OnInterstitialAdDisplayFailedEvent>(),
+            game.Record<OnInterstitialAdClosedEvent>()
+        );
+        var settings = new InterstitialAdvertisingSettings
+        {
+            AdUnitId = "0000000000000000",
+            IsAvailable = false,
+            AdDuration = 2,
+            ShowPolicy = policy,
+        };
+        var simulated = new EditorInterstitialAdvertisingService(game.World, settings);
+        var before = game.AnalyticsEvents.Count;
+        Time.Scale = 0;
+
+        Assert.False(simulated.IsAdAvailable());
+        simulated.ShowAd("treasure");
+        Assert.Single(displayed);
+        game.Advance(1.9f);
+        Assert.Equal((0, 0), (failed.Count, closed.Count));
+        game.Advance(0.2f);
+
+        var isClosed = policy == InterstitialAdShowPolicy.DisplayAndClose;
+        Assert.Equal((isClosed ? 0 : 1, isClosed ? 1 : 0), (failed.Count, closed.Count));
+        Assert.Equal(
+            isClosed ? ["""ad.impression.interstitial {"ad_place":"treasure"}"""] : [],
+            game.AnalyticsEvents.Skip(before)
+                .Where(sent => sent.name.StartsWith("ad.", StringComparison.Ordinal))
+                .Select(sent => $"{sent.name} {sent.parameters}")
+        );
     }
 
     [Fact]

@@ -4,11 +4,11 @@ using Velmora.Content.Ids;
 using Velmora.Game.Advertising.Rewarded.Events;
 using Velmora.Game.UI.Modal.View;
 using Velmora.MainMode.Buildings.Advertising;
+using Velmora.MainMode.Buildings.Advertising.View;
 using Velmora.MainMode.Buildings.CentralPier.Advertising;
 using Velmora.MainMode.Buildings.CentralPier.UI;
-using Velmora.MainMode.Buildings.HeroHouse;
 using Velmora.MainMode.Buildings.HeroHouse.Advertising;
-using Velmora.MainMode.Buildings.HeroHouse.View;
+using Velmora.MainMode.Buildings.HeroHouse.UI;
 using static Velmora.Content.Ids.ValuableIds;
 
 namespace Velmora.Tests.Buildings;

@@ -1,5 +1,6 @@
 using Velmora.Content.Ids;
 using Velmora.MainMode.Buildings;
+using Velmora.MainMode.Buildings.Data;
 using Velmora.MainMode.Buildings.Recycling;
 using Velmora.MainMode.Buildings.Recycling.Components;
 using Velmora.MainMode.Buildings.Recycling.Data;
@@ -160,22 +161,30 @@ public sealed class RecyclingTests
         Assert.Equal(after, game.Building(Mill).ReceptionCapacity);
     }
 
-    [Fact]
-    public void BiomeListsItsWorkingBuildingsFirstAndALevelAboveTheTableCountsAsItsTop()
+    [Theory]
+    [InlineData(99)]
+    [InlineData(0)]
+    public void BiomeListsItsWorkingBuildingsFirstAndALevelOutsideTheTableIsSetAside(int saved)
     {
         using var game = HeadlessGame.Start(
             new GameSetup()
                 .WithBuildings(BuildingIds.Windmill)
-                .WithSave(BuildingAPI.SaveKey, """{"finished":{"windmill":99}}""")
+                .WithSave(
+                    BuildingAPI.SaveKey,
+                    new BuildingsSaveData { finished = new() { [BuildingIds.Windmill] = saved } }
+                )
         );
         game.Building(BuildingIds.Windmill);
 
         var rows = game.Get<RecyclingAPI>().GetBuildingsUpgrades(BiomeIds.Meadow);
 
         Assert.Equal(
-            [("windmillCapacity", rows[0].UpgradeTable.Count), ("sawmillCapacity", 0), ("kilnCapacity", 0)],
+            [("windmillCapacity", 1), ("sawmillCapacity", 0), ("kilnCapacity", 0)],
             rows.Select(row => (row.Id, row.CurrentLevel))
         );
+        var error = Assert.Single(game.TakeErrors());
+        Assert.Contains($"'windmill' the level {saved},", error.Message);
+        Assert.Equal(1, game.World.OneData<BuildingsSaveData>().finished[BuildingIds.Windmill]);
     }
 
     private static GameSetup Stocked(int reception, int pickup, bool isInProgress = false)

@@ -5,6 +5,7 @@ using Platform.UI;
 using Velmora.Content.Screens.Kit;
 using Velmora.Game.Audio.Settings;
 using Velmora.Game.ValuablesFeature.Settings;
+using Velmora.MainMode.Buildings.Settings;
 using Velmora.MainMode.Quests.Settings;
 using Velmora.MainMode.ToolsFeature.Settings;
 
@@ -46,7 +47,7 @@ public sealed partial class ContentTests
     }
 
     [Fact]
-    public void EveryValuableAndQuestHasItsText()
+    public void EveryValuableBuildingAndQuestHasItsText()
     {
         // These terms are made from ids at run time, so no asset refers to them.
         using var game = HeadlessGame.Start();
@@ -54,6 +55,7 @@ public sealed partial class ContentTests
 
         var terms = valuables
             .Select(valuable => valuables.LocalizationPath + valuable.Id)
+            .Concat(game.Get<BuildingsSettings>().Select(building => building.Name.Term))
             .Concat(game.Get<QuestsSettingsRoster>().Quests.Select(quest => quest.Description))
             .ToList();
 

@@ -34,14 +34,14 @@ public sealed class EconomyLoopTests
     }
 
     [Theory]
-    [InlineData("planks", 1, "wood", 4, "wood → planks (recycling sawmill, 3 to 1) → wood (mill, 1 to 4): ×1.33")]
+    [InlineData("planks", 1, "wood", 4, "planks → wood (mill, 1 to 4) → planks (recycling sawmill, 3 to 1): ×1.33")]
     [InlineData("planks", 1, "wood", 3, null)]
     [InlineData(
         "gold",
         1,
         "wood",
         1,
-        "wood → planks (recycling sawmill, 3 to 1) → gold (market, 1 to 5) → wood (mill, 1 to 1): ×1.67"
+        "gold → wood (mill, 1 to 1) → planks (recycling sawmill, 3 to 1) → gold (market, 1 to 5): ×1.67"
     )]
     [InlineData("gold", 10, "wood", 3, null)]
     [InlineData("gold", 1, "shortSword", 1, null)]
@@ -131,7 +131,12 @@ public sealed class EconomyLoopTests
     private static string? GainfulLoop(List<Conversion> conversions)
     {
         var ways = conversions.ToLookup(conversion => conversion.From);
-        var places = conversions.SelectMany(conversion => new[] { conversion.From, conversion.To }).Distinct().ToList();
+        // In the order of their names, so that a loop reads the same whatever order the configs list things in.
+        var places = conversions
+            .SelectMany(conversion => new[] { conversion.From, conversion.To })
+            .Distinct()
+            .Order(StringComparer.Ordinal)
+            .ToList();
         List<Conversion> path = [];
 
         foreach (var (index, start) in places.Index())

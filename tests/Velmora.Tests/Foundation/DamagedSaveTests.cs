@@ -45,10 +45,6 @@ public sealed class DamagedSaveTests
         var text = saved.Strings[key];
         var isRecord = text.StartsWith('{') || text.StartsWith('[');
         var damaged = Apply(damage, text)!;
-        Assert.SkipWhen(
-            (key, damage) is ("buildings", Damage.HugeNumbers),
-            "Open fault: buildings take any saved level, and a huge one changes the stock of production buildings."
-        );
         saved.Strings[key] = damaged;
 
         var errors = new List<LogEntry>();

@@ -187,10 +187,16 @@ public sealed class StorePurchaseTests
         using var game = HeadlessGame.Start();
         var offer = game.Product(NoAds);
         var completed = game.Record<OnPurchaseCompletedEvent>();
+        var isOwnedWhenPaid = game.Record(
+            (ProcessPurchaseSignal paid) => paid.productEntity.GetComponent<IAPProduct>().isAlreadyBought
+        );
         game.Buy(NoAds);
         game.Answer(StandInButtons.ConfirmPurchase);
         Assert.True(offer.GetComponent<IAPProduct>().isAlreadyBought);
         Assert.Single(completed);
+
+        // Whatever reacts to the purchase, the payouts first, already finds it owned.
+        Assert.Equal([true], isOwnedWhenPaid);
 
         game.Restart();
         game.Buy(NoAds);

@@ -20,6 +20,9 @@ internal static class WorkerBuilder
     private const float Height = 2.4f;
     private const float GoodsScale = 0.5f;
 
+    // His only bubble says that the pier is full, while he waits on its store pad: it clears the pad's stock bubble.
+    private const float BubbleHeight = Height + 2.1f;
+
     private static readonly Vector3 BesideDoor = new(-1.9f, 0, -3);
 
     /// <summary>Where goods lie in the basket, in the order in which it fills.</summary>
@@ -52,7 +55,7 @@ internal static class WorkerBuilder
                 Body = model,
                 Tool = figure.Attach(figure.RightHand, "Tool", kind.Tool.Mesh),
                 BackpackView = basket.Add(new NpcBackpackView { BackpackItems = [.. Heap.Select(Goods)] }),
-                BubbleContainer = worker.Add(new SceneObject("Bubble", Vector3.UnitY * (Height + 0.5f))),
+                BubbleContainer = worker.Add(new SceneObject("Bubble", Vector3.UnitY * BubbleHeight)),
                 Graph = worker.Add(new GraphOwner(() => WorkerGraph.Build(handOut))),
                 Agent = worker.Add(new NavigationAgent()),
                 AnimationView = model.Add(new NpcAnimationView(animator, model.AnimationEvents(), ClipEvents.Hit)),

@@ -1,3 +1,5 @@
+using Velmora.MainMode.Buildings.Components;
+using Velmora.MainMode.Buildings.Data;
 using Velmora.MainMode.UpgradeablesFeature;
 using Velmora.MainMode.UpgradeablesFeature.Components;
 using Velmora.MainMode.UpgradeablesFeature.Configs;
@@ -13,10 +15,11 @@ public static class BuildingUpgrades
     public static TLevel Attach<TLevel>(Entity building, UpgradeInfo<TLevel> upgrade, UpgradeSettings presentation)
         where TLevel : UpgradeLevelInfo
     {
-        var level = UpgradeableUtils.NearestLevel(
-            building.GetComponent<UpgradeableComponent>().currentLevel,
-            upgrade.upgradeTable
-        );
+        // A worker's upgrade marker comes here too, from another save.
+        var saved = building.HasComponent<BuildingComponent>()
+            ? LevelInRange(building, upgrade.upgradeTable)
+            : building.GetComponent<UpgradeableComponent>().currentLevel;
+        var level = UpgradeableUtils.NearestLevel(saved, upgrade.upgradeTable);
         building.GetComponent<UpgradeableComponent>() = new()
         {
             id = upgrade.id,
@@ -31,6 +34,25 @@ public static class BuildingUpgrades
         };
         building.AddOrReplace(new UpgradeableInfoProviderContainer { provider = row });
         return upgrade.upgradeTable.GetUpgrade(level);
+    }
+
+    /// <summary>
+    /// The saved level, or the first for one outside the table: that comes of a damaged save, and taking it would hand
+    /// out levels never bought. The record drops it, so the next save of the buildings holds it no more.
+    /// </summary>
+    private static int LevelInRange(Entity building, IUpgradeTableInfo<UpgradeLevelInfo> table)
+    {
+        var level = building.GetComponent<UpgradeableComponent>().currentLevel;
+        var (lowest, highest) = (table[0].level, table[table.Count - 1].level);
+        if (level >= lowest && level <= highest)
+            return level;
+
+        Log.Error(
+            $"[Buildings] The saved value '{BuildingAPI.SaveKey}' gives '{building.BuildingId}' the level {level},"
+                + $" outside {lowest} to {highest}; it is set aside and the building starts at level {lowest}."
+        );
+        building.World.OneData<BuildingsSaveData>().finished[building.BuildingId] = lowest;
+        return lowest;
     }
 
     public static IUpgradeableEntityInfoProvider RowOf(Entity building) =>

@@ -1,6 +1,7 @@
 using Platform.Storage;
 using Velmora.Game.Advertising.Interstitial;
 using Velmora.Game.Advertising.Interstitial.Events;
+using Velmora.Game.IAP;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Events;
 using Velmora.Game.Shop.Offers;
@@ -25,8 +26,6 @@ public sealed class AutoInterstitialSystem
         ISubscribeActivateSystem<OnInterstitialAdClosedEvent>,
         ISubscribeActivateSystem<OnPurchaseCompletedEvent>
 {
-    public const string NoAdsProductId = "no_ads_offer";
-
     private DataWorld _world = null!;
     private AutoInterstitialSaveService _saveService = null!;
 
@@ -83,6 +82,11 @@ public sealed class AutoInterstitialSystem
             return;
         }
 
+        // A new level's screen slows the game to a standstill and starts it again when it closes; an advert
+        // closing under it would set the game running behind it. The triggers stay armed for later.
+        if (Time.Scale < 1)
+            return;
+
         var interstitials = _world.GetAPI<InterstitialAPI, InterstitialModule>();
         if (!interstitials.IsAdAvailable())
             return;
@@ -138,7 +142,7 @@ public sealed class AutoInterstitialSystem
         using var products = _world.Select<IAPProduct>().With<StorePurchaseMethod>();
         foreach (var product in products.GetComponents<IAPProduct>())
         {
-            if (product.innerId == NoAdsProductId && (product.isAlreadyBought || (orFlagged && IsFlagged)))
+            if (product.innerId == IAPProductIds.NoAds && (product.isAlreadyBought || (orFlagged && IsFlagged)))
                 return true;
         }
 

@@ -2,7 +2,7 @@ using Velmora.Game.Advertising;
 using Velmora.Game.Advertising.Rewarded;
 using Velmora.Game.Advertising.Rewarded.Events;
 using Velmora.Game.UI;
-using Velmora.MainMode.Buildings.HeroHouse.View;
+using Velmora.MainMode.Buildings.Advertising.View;
 
 namespace Velmora.MainMode.Buildings.Advertising;
 

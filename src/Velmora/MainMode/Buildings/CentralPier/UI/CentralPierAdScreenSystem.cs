@@ -1,7 +1,7 @@
 using Velmora.Game.UI;
 using Velmora.MainMode.Buildings.Advertising;
+using Velmora.MainMode.Buildings.Advertising.View;
 using Velmora.MainMode.Buildings.CentralPier.Advertising;
-using Velmora.MainMode.Buildings.HeroHouse.View;
 
 namespace Velmora.MainMode.Buildings.CentralPier.UI;
 

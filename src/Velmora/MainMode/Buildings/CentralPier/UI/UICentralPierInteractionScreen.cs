@@ -1,4 +1,4 @@
-using Velmora.MainMode.Buildings.HeroHouse.View;
+using Velmora.MainMode.Buildings.Advertising.View;
 using Velmora.MainMode.Buildings.View;
 
 namespace Velmora.MainMode.Buildings.CentralPier.UI;
