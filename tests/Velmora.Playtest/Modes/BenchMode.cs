@@ -56,6 +56,7 @@ internal static class BenchMode
         Console.WriteLine(
             $"frame_ms={Percentile(frames.Select(frame => frame.Duration.TotalMilliseconds), 50):0.0} "
                 + $"draw_calls={Percentile(frames.Select(frame => frame.DrawCalls), 50)} "
+                + $"triangles={Percentile(frames.Select(frame => frame.Triangles), 50)} "
                 + $"start_s={start.TotalSeconds:0.00} memory_mb={process.PeakWorkingSet64 >> 20}"
         );
     }
