@@ -35,7 +35,7 @@ internal sealed class Monkey(HeadlessGame game, Random random)
         [
             (30, () => game.Steer(random.Next(3) == 0 ? Vector2.Zero : AnyDirection())),
             (15, HeadForSomething),
-            (10, GoForAReward),
+            (15, GoForAReward),
             (25, ClickAControl),
             (10, AnswerAStandIn),
             (5, () => InputFeed.Click(AnyPixel())),
@@ -87,18 +87,21 @@ internal sealed class Monkey(HeadlessGame game, Random random)
     // pad of a building whose screen offers one or into a dungeon, and presses what offers an advert or sells.
     private void GoForAReward()
     {
-        if (game.IsAdvertShowing)
-        {
-            SitThroughTheAdvert();
-            return;
-        }
-
         if (random.Next(2) == 0 && RewardPlaces().Take(6).ToList() is [_, ..] places)
         {
             HeadFor(AnyOf(places), seconds: 8);
             game.Advance(0.5f);
         }
 
+        // He waits for what is in the way of the offer to go, or sends it away.
+        if (game.IsAdvertShowing)
+            SitThroughTheAdvert();
+        if (
+            UserInterface
+                .FindShown<Control>()
+                .Exists(control => Offers.Contains(control.SceneObject.Name) && !control.IsReachable)
+        )
+            game.Press(Key.Escape);
         _ = ClickAControl(Offers.Contains) || ClickAControl(Sellers.Contains);
     }
 
