@@ -2,6 +2,9 @@ using Platform.Input;
 using Platform.UI;
 using Platform.UI.Controls;
 using Quorrel.Extensions.EntityFilter;
+using Velmora.Battle.DamageFeature.Components;
+using Velmora.Battle.EnemiesFeature.Components;
+using Velmora.Battle.FightFeature;
 using Velmora.Content.Models.Land;
 using Velmora.Content.StandIns;
 using Velmora.Game.Advertising.Sources.Components;
@@ -84,7 +87,8 @@ internal sealed class Monkey(HeadlessGame game, Random random)
     }
 
     // Free gold and the shop draw a player far more than any other button: he walks into an advert's sphere, onto the
-    // pad of a building whose screen offers one or into a dungeon, and presses what offers an advert or sells.
+    // pad of a building whose screen offers one, into a dungeon and to its enemies, whose win offers a revival, and
+    // presses what offers an advert or sells.
     private void GoForAReward()
     {
         if (random.Next(2) == 0 && RewardPlaces().Take(6).ToList() is [_, ..] places)
@@ -112,6 +116,11 @@ internal sealed class Monkey(HeadlessGame game, Random random)
             .Concat(game.Nearby<HeroHouseTag>().Select(building => Pad(building, "InteractionArea")))
             .Concat(game.Nearby<CentralPierComponent>().Select(building => Pad(building, "InteractionArea")))
             .Concat(game.Nearby<DungeonEntrance>().Select(building => Pad(building, "Doorway")))
+            .Concat(
+                game.Entities<EnemyComponent>()
+                    .Where(enemy => enemy.Without<DeathTag>())
+                    .Select(enemy => enemy.Body.Position)
+            )
             .OrderBy(place => place.FlatSqrDistanceTo(game.Here));
 
     private static Vector3 Pad(Entity building, string name) => building.Pad(name) ?? building.Position;

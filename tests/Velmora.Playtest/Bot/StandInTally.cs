@@ -22,11 +22,12 @@ internal sealed class StandInTally
         game.Stepped += Listen;
     }
 
+    /// <summary>The rewarded videos that came on screen, by the placement that asked for them.</summary>
     public Dictionary<string, int> VideosShown { get; } = [];
 
     public int VideosSkipped => _answers.GetValueOrDefault(nameof(VideosSkipped));
 
-    public int Bought => _answers.GetValueOrDefault(StandInButtons.ConfirmPurchase);
+    public int Confirmed => _answers.GetValueOrDefault(StandInButtons.ConfirmPurchase);
 
     public int Cancelled => _answers.GetValueOrDefault(StandInButtons.CancelPurchase);
 

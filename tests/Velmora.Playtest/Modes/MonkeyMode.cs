@@ -32,8 +32,8 @@ internal static class MonkeyMode
             var reported = game.AnalyticsEvents.CountBy(sent => sent.name).ToDictionary();
             Console.WriteLine(
                 $"  interstitials={reported.GetValueOrDefault("ad.impression.interstitial")} videos={reported.GetValueOrDefault("ad.impression.vast")}"
-                    + $" videos_skipped={answers.VideosSkipped} bought={answers.Bought} purchases_cancelled={answers.Cancelled}"
-                    + $" videos_shown={string.Join(',', answers.VideosShown.Select(shown => $"{shown.Key}:{shown.Value}"))}"
+                    + $" videos_skipped={answers.VideosSkipped} purchases_confirmed={answers.Confirmed} purchases_cancelled={answers.Cancelled}"
+                    + $" videos_shown_at={string.Join(',', answers.VideosShown.Select(shown => $"{shown.Key}:{shown.Value}"))}"
             );
         }
 
