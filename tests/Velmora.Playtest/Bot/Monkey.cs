@@ -97,16 +97,13 @@ internal sealed class Monkey(HeadlessGame game, Random random)
             game.Advance(0.5f);
         }
 
-        // He waits for what is in the way of the offer to go, or sends it away.
+        // He waits for an advert in the way of the offer to end, and sends away a screen that covers it.
         if (game.IsAdvertShowing)
             SitThroughTheAdvert();
-        if (
-            UserInterface
-                .FindShown<Control>()
-                .Exists(control => Offers.Contains(control.SceneObject.Name) && !control.IsReachable)
-        )
+        if (UserInterface.FindShown<Control>().Exists(control => IsOffer(control) && !control.IsReachable))
             game.Press(Key.Escape);
-        _ = ClickAControl(Offers.Contains) || ClickAControl(Sellers.Contains);
+        if (!ClickAControl(Offers.Contains))
+            ClickAControl(Sellers.Contains);
     }
 
     private IEnumerable<Vector3> RewardPlaces() =>
@@ -122,6 +119,8 @@ internal sealed class Monkey(HeadlessGame game, Random random)
                     .Select(enemy => enemy.Body.Position)
             )
             .OrderBy(place => place.FlatSqrDistanceTo(game.Here));
+
+    private static bool IsOffer(Control control) => Offers.Contains(control.SceneObject.Name);
 
     private static Vector3 Pad(Entity building, string name) => building.Pad(name) ?? building.Position;
 
