@@ -4,7 +4,7 @@ using Velmora.Content.Islands;
 using Velmora.Content.Islands.Layout;
 using Velmora.Game.Common.Contacts;
 using Velmora.Game.Common.Hierarchy;
-using Velmora.Game.InventoryFeature.Services;
+using Velmora.Game.InventoryFeature.Service;
 using Velmora.Game.Player.View;
 using Velmora.Game.UI;
 using Velmora.Game.ValuablesFeature;
