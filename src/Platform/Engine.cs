@@ -13,6 +13,7 @@ using Platform.Storage;
 using Platform.Tweens;
 using Platform.UI;
 using Platform.Vendors;
+using Platform.Web;
 
 namespace Platform;
 

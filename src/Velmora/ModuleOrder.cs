@@ -56,6 +56,7 @@ using Velmora.MainMode.Buildings.CentralPier.Station;
 using Velmora.MainMode.Buildings.CentralPier.UI;
 using Velmora.MainMode.Buildings.Forge;
 using Velmora.MainMode.Buildings.HeroHouse;
+using Velmora.MainMode.Buildings.HeroHouse.UI;
 using Velmora.MainMode.Buildings.Market;
 using Velmora.MainMode.Buildings.Production;
 using Velmora.MainMode.Buildings.Recycling;

@@ -3,8 +3,11 @@ namespace Platform.Drawing;
 /// <summary>What is laid over a mesh's own colours. Renderers that share one, such as a figure's limbs, change together.</summary>
 public sealed class Material
 {
-    private const string OpacityName = "_Opasity";
-    private const string DamageKeyword = "_DAMAGE_ON";
+    /// <summary>The name by which <see cref="SetFloat"/> sets <see cref="Opacity"/>.</summary>
+    public const string OpacityName = "_Opasity";
+
+    /// <summary>The name by which <see cref="SetKeyword"/> switches the damage <see cref="Flash"/>.</summary>
+    public const string DamageKeyword = "_DAMAGE_ON";
 
     private static readonly Color DamageFlash = Color.Hex(0xFF5A50, alpha: 0.65f);
 

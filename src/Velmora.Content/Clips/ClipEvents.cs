@@ -1,3 +1,7 @@
+using Velmora.Battle.FightFeature.View;
+using Velmora.Game.Audio.View;
+using Velmora.Game.Player.View;
+
 namespace Velmora.Content.Clips;
 
 /// <summary>The moments that figures' clips report.</summary>
@@ -12,13 +16,15 @@ public static class ClipEvents
     /// <summary>The shovel bites into the ground.</summary>
     public const string ShovelStroke = "ShovelStroke";
 
-    public const string Digging = "Digging";
-    public const string EndOfDigging = "EndOfDigging";
     public const string DodgeBegins = "DodgeBegins";
-    public const string DodgeEnds = "DodgeEnds";
-    public const string Fishrod = "Fishrod";
-    public const string AttackAction = "Attack Action Frame";
-    public const string AttackEnd = "Attack End Frame";
-    public const string DeathEnd = "Death End Frame";
-    public const string ResurrectionEnd = "Resurrection End Frame";
+
+    // The rules listen for these, so their names are the rules' own.
+    public const string Digging = PlayerDiggingAnimation.DiggingEvent;
+    public const string EndOfDigging = PlayerDiggingAnimation.EndDiggingEvent;
+    public const string DodgeEnds = PlayerDodgeAnimation.FinishEvent;
+    public const string Fishrod = UIFishingSounds.FishrodEvent;
+    public const string AttackAction = AttackerAnimation.AttackActionEvent;
+    public const string AttackEnd = AttackerAnimation.AttackEndEvent;
+    public const string DeathEnd = DeathAnimation.DeathEndEvent;
+    public const string ResurrectionEnd = ResurrectionAnimation.ResurrectionEndEvent;
 }

@@ -6,7 +6,7 @@ using Velmora.Content.Templates.Buildings;
 using Velmora.Game.UI.Widgets;
 using Velmora.MainMode.Buildings.CentralPier.UI;
 using Velmora.MainMode.Buildings.Forge.View;
-using Velmora.MainMode.Buildings.HeroHouse;
+using Velmora.MainMode.Buildings.HeroHouse.UI;
 using Velmora.MainMode.Buildings.Production.View;
 using Velmora.MainMode.Buildings.Recycling.View;
 using static Velmora.Content.Screens.Kit.Ui;

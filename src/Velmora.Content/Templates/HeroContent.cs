@@ -15,7 +15,7 @@ using Velmora.Content.Sounds;
 using Velmora.Content.Templates.Battle;
 using Velmora.Game.Audio.View;
 using Velmora.Game.Common.AnimationEvents;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.Player;
 using Velmora.Game.Player.View;
 using Velmora.MainMode.ToolsFeature.View;

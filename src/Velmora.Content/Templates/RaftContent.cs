@@ -11,7 +11,7 @@ using Velmora.Content.Models.Items;
 using Velmora.Content.Models.Land;
 using Velmora.Content.Models.Vessels;
 using Velmora.Content.Sounds;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.Common.Visibility;
 using Velmora.MainMode.Raft;
 using Velmora.MainMode.Raft.Components;

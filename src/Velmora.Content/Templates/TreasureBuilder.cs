@@ -3,7 +3,7 @@ using Platform.Particles;
 using Platform.Physics;
 using Velmora.Content.Effects;
 using Velmora.Content.Models.Kit;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.Common.Visibility;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.MainMode.TreasureFeature.Components;

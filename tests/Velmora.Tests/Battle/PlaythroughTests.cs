@@ -1,3 +1,4 @@
+using Velmora.Battle.AltarsFeature.Components;
 using Velmora.Battle.DamageFeature.Components;
 using Velmora.Content.Ids;
 using Velmora.Game.Equipment.Data;
@@ -12,6 +13,7 @@ public sealed class PlaythroughTests
     private const int CryptQuest = 49;
     private const int CavernQuest = 79;
     private const int ExperienceOfTheCrypt = 216;
+    private static readonly Vector3 DungeonOrigin = new(900, 0, 0);
 
     // A fight turns on every roll of the dice, so one seed proves little. The seeds are played until most of them
     // have gone one way.
@@ -59,6 +61,35 @@ public sealed class PlaythroughTests
 
         Assert.Equal([(OgreClub, 3), (LeatherCap, 2)], game.OwnedItems.Select(item => (item.id, item.level)));
         Assert.Equal(100, game.CountOf(ValuableIds.Gold));
+    }
+
+    [Fact]
+    public void PlaytesterWalksOnToAnAltarFromTheCornerOfACorridorThatHeBrushedPast()
+    {
+        using var game = HeadlessGame.Start();
+        game.EnterDungeon(
+            DungeonVisits.Arena(
+                """
+                o.....A
+                .......
+                    ..
+                    ..
+                    ..
+                o......o
+                @.......
+                """
+            )
+        );
+        var altar = game.Entities<AltarChargedTag>().Single();
+        // Just inside the margin that the way keeps from the corridor's east wall.
+        game.PutHero(DungeonOrigin + new Vector3(10.518f, 0, 2.511f));
+        game.Hurt(game.Hero, game.Hero.Health.max * 0.6f);
+        var player = new Playtester(game);
+        var end = game.Seconds + 30;
+
+        player.PlayUntil(() => !altar.HasComponent<AltarChargedTag>() || game.Seconds > end);
+
+        Assert.Equal(game.Hero.Health.max, game.Hero.Health.current);
     }
 
     private static bool Wins(GameSetup setup, int quest)

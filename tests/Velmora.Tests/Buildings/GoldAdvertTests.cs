@@ -7,8 +7,8 @@ using Velmora.MainMode.Buildings.Advertising;
 using Velmora.MainMode.Buildings.Advertising.View;
 using Velmora.MainMode.Buildings.CentralPier.Advertising;
 using Velmora.MainMode.Buildings.CentralPier.UI;
-using Velmora.MainMode.Buildings.HeroHouse;
 using Velmora.MainMode.Buildings.HeroHouse.Advertising;
+using Velmora.MainMode.Buildings.HeroHouse.UI;
 using static Velmora.Content.Ids.ValuableIds;
 
 namespace Velmora.Tests.Buildings;

@@ -1,6 +1,6 @@
 using Velmora.Content.Ids;
 using Velmora.MainMode.Buildings;
-using Velmora.MainMode.Buildings.HeroHouse;
+using Velmora.MainMode.Buildings.HeroHouse.UI;
 using Velmora.MainMode.IslandChunkFeature.View;
 
 namespace Velmora.Tests.Buildings;

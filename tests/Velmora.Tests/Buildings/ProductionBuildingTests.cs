@@ -75,6 +75,25 @@ public sealed class ProductionBuildingTests
         Assert.True(load.CountOf(Wood) > 0);
     }
 
+    [Fact]
+    public void UpgradeRaisesTheCapacityAndIsKept()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().WithBuildings(Camp));
+        var before = game.Building(Camp).GetComponent<ValuableProducer>().capacity;
+        game.Give(Gold, 1000);
+        game.PutHeroIn(Camp, "HandOut");
+        game.Click("OpenBuilding");
+
+        game.Click("Upgrade");
+        var after = game.Building(Camp).GetComponent<ValuableProducer>().capacity;
+
+        Assert.True(after > before, $"{before} -> {after}");
+        Assert.EndsWith("Lv 2", game.Get<UIProductionBuildingInteractionScreen>().Title.Text.Text);
+        Assert.Equal($"{after}", game.Building(Camp).GetComponent<StorageUIAccessor>().value.CapacityText.Text);
+        game.Restart();
+        Assert.Equal(after, game.Building(Camp).GetComponent<ValuableProducer>().capacity);
+    }
+
     [Theory]
     [InlineData("", "Bram")]
     [InlineData("<b>Иван</i>{0}\"\\", "<b>Иван</i>{0}\"\\")]

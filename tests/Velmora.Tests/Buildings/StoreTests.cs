@@ -1,6 +1,6 @@
 using Velmora.Content.Ids;
 using Velmora.MainMode.Buildings.CentralPier.Storage;
-using Velmora.MainMode.Buildings.HeroHouse;
+using Velmora.MainMode.Buildings.HeroHouse.UI;
 using Velmora.MainMode.Buildings.Production.Service;
 using Velmora.MainMode.NPC.Components;
 

@@ -153,6 +153,25 @@ public sealed class ChunkTests
         Assert.Equal(new() { [Wood] = wood, [Stone] = stone }, game.RemainingPriceOf(Grove));
     }
 
+    [Theory]
+    [InlineData("""{"wood":0,"stone":0}""")]
+    [InlineData("""{"wood":-3,"stone":0}""")]
+    public void AChunkSavedWithNothingLeftToPayOpensWhenTheGameStarts(string remains)
+    {
+        var save = """{"chunks":{"meadow":{"chunksInProgress":{"grove":{"remainValuables":""" + remains + "}}}}}";
+        var setup = new GameSetup { Content = Priced("""{ "wood": 10, "stone": 5 }""") };
+        using var game = HeadlessGame.Start(setup.WithSave(IslandChunkAPI.ChunksSaveKey, save));
+
+        game.AdvanceUntil(() => game.IsChunkOpen(Grove), 5);
+        game.Restart();
+
+        Assert.True(game.IsChunkOpen(Grove));
+        Assert.Equal(
+            """{"chunks":{"meadow":{"chunksInProgress":{},"finished":["grove"]}}}""",
+            game.Get<SaveAPI>().Load(IslandChunkAPI.ChunksSaveKey)
+        );
+    }
+
     [Fact]
     public void RebuildingTheIslandKeepsProgressAndLeavesNoWidgetsBehind()
     {

@@ -4,17 +4,20 @@ using Velmora.Content.Islands;
 using Velmora.Content.Islands.Layout;
 using Velmora.Game.Common.Contacts;
 using Velmora.Game.Common.Hierarchy;
-using Velmora.Game.InventoryFeature.Services;
+using Velmora.Game.InventoryFeature.Service;
 using Velmora.Game.Player.View;
 using Velmora.Game.UI;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode;
 using Velmora.MainMode.Fishes.Components;
 using Velmora.MainMode.Fishes.Data;
+using Velmora.MainMode.Fishes.View;
+using Velmora.MainMode.Raft;
 using Velmora.MainMode.Raft.Fishing;
 using Velmora.MainMode.Raft.Fishing.Components;
 using Velmora.MainMode.Raft.Fishing.Events;
 using Velmora.MainMode.Raft.Fishing.View;
+using Velmora.Tests.Quests;
 
 namespace Velmora.Tests.Fishing;
 
@@ -169,6 +172,38 @@ public sealed class FishingTests
         game.Get<ProductionsPointerService>()
             .FindAndPointOnNearestProduction(Shoal.Spot.FishId, () => isFinished = true);
         Assert.True(isFinished);
+    }
+
+    [Theory]
+    [InlineData(-42, -9, 21, -33)]
+    [InlineData(50, -5, 55, -7)]
+    public void PointingAtAFishLeadsAshoreToTheRaftAndAboardToTheNearestWaterOfThatFish(
+        float fromX,
+        float fromZ,
+        float shoalX,
+        float shoalZ
+    )
+    {
+        using var game = HeadlessGame.Start(WithRod);
+        var pointers = game.Get<ProductionsPointerService>();
+        var hasEnded = false;
+
+        pointers.FindAndPointOnNearestProduction(ValuableIds.Sardine, () => hasEnded = true);
+        game.Advance(0.5f);
+        Assert.Same(game.Get<RaftAPI>().RaftView.SceneObject, PointingTests.FollowedByCamera(game));
+        game.AdvanceUntil(() => hasEnded);
+
+        game.PutRaft(new Vector2(fromX, fromZ));
+        hasEnded = false;
+        pointers.FindAndPointOnNearestProduction(ValuableIds.Sardine, () => hasEnded = true);
+        game.Advance(0.5f);
+        var shown = PointingTests.FollowedByCamera(game)!;
+        Assert.True(Vector2.Distance(new(shoalX, shoalZ), shown.Position.ToPlan()) < 1, $"{shown.Position}");
+        Assert.Contains(
+            ValuableIds.Sardine,
+            shown.Get<FishZoneView>()!.entityProvider.entity.GetComponent<FishZone>().valuablesId
+        );
+        game.AdvanceUntil(() => hasEnded);
     }
 
     private static Entity Hook(HeadlessGame game)

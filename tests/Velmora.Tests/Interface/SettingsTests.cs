@@ -2,6 +2,7 @@ using Platform.Audio;
 using Platform.Input;
 using Platform.Localization;
 using Platform.UI;
+using Platform.Web;
 using Velmora.Content.Sounds;
 using Velmora.Game.UI;
 using Velmora.Game.UI.AppVersion;

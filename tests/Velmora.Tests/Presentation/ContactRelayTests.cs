@@ -2,7 +2,7 @@ using Platform.Physics;
 using Quorrel.Extensions.Prototypes;
 using Velmora.Content;
 using Velmora.Game.Common.Contacts;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 
 namespace Velmora.Tests.Presentation;
 

@@ -3,7 +3,7 @@ using Platform.Drawing;
 using Platform.Physics;
 using Velmora.Game.Common.AnimationEvents;
 using Velmora.Game.Common.Pull;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.Common.Visibility;
 using Velmora.Utils;
 

@@ -1,7 +1,7 @@
 using Velmora.Content.Ids;
 using Velmora.Game.IAP;
 using Velmora.Game.IAP.Components;
-using Velmora.Game.IAP.Purchasing.Services;
+using Velmora.Game.IAP.Purchasing.Service;
 using Velmora.Game.ValuablesFeature;
 
 namespace Velmora.Tests.Purchases;

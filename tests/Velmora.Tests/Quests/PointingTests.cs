@@ -118,7 +118,7 @@ public sealed class PointingTests
         Assert.Same(gate, FollowedByCamera(game));
     }
 
-    private static SceneObject? FollowedByCamera(HeadlessGame game) =>
+    internal static SceneObject? FollowedByCamera(HeadlessGame game) =>
         game.Get<CameraStack>()
             .SceneObject.FindAllInChildren<VirtualCamera>()
             .Single(camera => camera.IsRunning)

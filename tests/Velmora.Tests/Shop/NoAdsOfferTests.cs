@@ -3,6 +3,7 @@ using Platform.Storage;
 using Platform.UI.Controls;
 using Velmora.Content.Ids;
 using Velmora.Content.StandIns;
+using Velmora.Game.IAP;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing;
 using Velmora.Game.Shop;
@@ -15,7 +16,7 @@ namespace Velmora.Tests.Shop;
 
 public sealed class NoAdsOfferTests
 {
-    private const string Offer = NoAdsOfferModule.ProductId;
+    private const string Offer = IAPProductIds.NoAds;
 
     [Fact]
     public void TheOfferShowsItsBundleAndPriceAndGoesForGoodOnceBought()

@@ -1,7 +1,9 @@
 using Velmora.Content.Ids;
+using Velmora.Game.Common.Visibility;
 using Velmora.Game.LootFeature.Events;
 using Velmora.Game.UI;
 using Velmora.MainMode.TreasureFeature.Components;
+using Velmora.MainMode.TreasureFeature.Configs;
 using Velmora.MainMode.TreasureFeature.Events;
 
 namespace Velmora.Tests.Valuables;
@@ -65,6 +67,27 @@ public sealed class TreasureTests
         game.PutHero(home + Vector3.UnitZ * 500);
         game.AdvanceUntil(() => Mounds(game).Count == mounds.Count && !treasure.HasComponent<TreasureUsedTag>(), 120);
         Assert.False(treasure.GetComponent<Treasure>().view.TreasureUsed.IsActive);
+    }
+
+    [Fact]
+    public void WhileEveryHiddenTreasureIsInSightTheNextWaitsUntilOneIsNot()
+    {
+        using var game = HeadlessGame.Start(new GameSetup().AtQuest(QuestAfterTheShovel));
+        var mounds = Mounds(game);
+        var hidden = Ordinary(game).FindAll(it => !it.HasComponent<ActiveTag>());
+        var inSight = hidden.ToList();
+        game.Stepped += () => inSight.ForEach(treasure => treasure.AddOrReplace(new VisibleTag()));
+        var delay = game.World.OneData<TreasureConfigData>().checkDelay;
+
+        game.PutHero(mounds[0].Position);
+        game.AdvanceUntil(mounds[0].HasComponent<TreasureUsedTag>);
+        game.Advance(delay * 1.5f);
+        Assert.Equal(mounds.Count - 1, Mounds(game).Count);
+
+        inSight.Remove(hidden[^1]);
+        hidden[^1].RemoveComponent<VisibleTag>();
+        game.AdvanceUntil(hidden[^1].HasComponent<ActiveTag>, delay + 1);
+        Assert.Equal(mounds.Count, Mounds(game).Count);
     }
 
     private static List<Entity> Ordinary(HeadlessGame game) =>

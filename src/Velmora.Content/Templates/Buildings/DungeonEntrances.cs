@@ -4,7 +4,7 @@ using Velmora.Battle.DungeonsFeature.View;
 using Velmora.Content.Dungeons;
 using Velmora.Content.Ids;
 using Velmora.Content.Models.Buildings;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.MainMode.Buildings.Components;
 
 namespace Velmora.Content.Templates.Buildings;

@@ -6,6 +6,8 @@ namespace Velmora.Playtest.Bot.Skills;
 /// <summary>Finds a way over land or water, and steers along it by chasing a point a little ahead.</summary>
 internal sealed class Pilot(Terrain terrain, float lead)
 {
+    private const int MostAdvances = 4;
+
     private readonly RouteFinder _finder = new();
     private readonly Route _route = new();
     private Vector2 _mark;
@@ -22,7 +24,11 @@ internal sealed class Pilot(Terrain terrain, float lead)
     /// <summary>From a position to the point being chased; it shrinks to nothing at the end of the way.</summary>
     public Vector2 Heading(Vector3 position)
     {
-        _mark = _route.Advance(_mark, MathF.Max(0, lead - Vector2.Distance(position.ToPlan(), _mark)));
-        return _mark - position.ToPlan();
+        // Where the way doubles back, as when he steps out of an obstacle's margin, one advance may leave the point
+        // beside him; a few more get it ahead again.
+        var here = position.ToPlan();
+        for (var tries = 0; tries < MostAdvances && Vector2.Distance(here, _mark) < lead && !_route.IsEmpty; tries++)
+            _mark = _route.Advance(_mark, lead - Vector2.Distance(here, _mark));
+        return _mark - here;
     }
 }

@@ -1,5 +1,5 @@
 using Platform.Animation;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.UI.Widgets;
 
 namespace Velmora.Battle.AltarsFeature.View;

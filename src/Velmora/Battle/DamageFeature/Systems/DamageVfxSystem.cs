@@ -5,7 +5,7 @@ using Velmora.Battle.DamageFeature.View;
 using Velmora.Battle.EnemiesFeature.View;
 using Velmora.Game.Common.Pooling;
 using Velmora.Game.Common.Timers;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.Player.View;
 
 namespace Velmora.Battle.DamageFeature.Systems;

@@ -1,5 +1,5 @@
 using Velmora.Battle.DungeonsFeature.Components;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 
 namespace Velmora.Battle.DungeonsFeature.View;
 

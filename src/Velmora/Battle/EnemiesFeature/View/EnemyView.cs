@@ -5,7 +5,7 @@ using Platform.Physics;
 using Velmora.Battle.DamageFeature.View;
 using Velmora.Battle.EnemiesFeature.Configs;
 using Velmora.Battle.FightFeature.View;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.MovementFeature;
 using Velmora.Game.MovementFeature.View;
 using Velmora.Game.Player.View;

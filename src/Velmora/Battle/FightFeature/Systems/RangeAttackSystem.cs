@@ -4,7 +4,7 @@ using Velmora.Battle.EnemiesFeature.View;
 using Velmora.Battle.FightFeature.Components;
 using Velmora.Battle.Projectiles.Components;
 using Velmora.Game.Audio;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.Player.View;
 
 namespace Velmora.Battle.FightFeature.Systems;

@@ -1,5 +1,5 @@
 using QuorrelEngine.EntitiesTags;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 
 namespace Velmora.Battle.Projectiles.View;
 

@@ -1,7 +1,7 @@
 using Platform.Animation;
 using Velmora.Game.ChestsFeature.Components;
 using Velmora.Game.Common.AnimationEvents;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 
 namespace Velmora.Game.ChestsFeature.View;
 

@@ -1,5 +1,5 @@
 using Platform.Physics;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 
 namespace Velmora.Game.Common.Contacts;
 

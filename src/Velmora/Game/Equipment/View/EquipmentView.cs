@@ -1,4 +1,4 @@
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.Equipment.Data;
 
 namespace Velmora.Game.Equipment.View;

@@ -1,5 +1,5 @@
 using Velmora.Game.IAP.Purchasing.Data;
-using Velmora.Game.IAP.Purchasing.Services;
+using Velmora.Game.IAP.Purchasing.Service;
 
 namespace Velmora.Game.IAP.Purchasing;
 

@@ -1,6 +1,6 @@
 using Platform.Vendors;
 using Velmora.Game.Common.Save;
-using Velmora.Game.IAP.Purchasing.Services;
+using Velmora.Game.IAP.Purchasing.Service;
 
 namespace Velmora.Game.IAP.Purchasing;
 

@@ -1,5 +1,5 @@
 using Velmora.Game.InventoryFeature.Events;
-using Velmora.Game.InventoryFeature.Services;
+using Velmora.Game.InventoryFeature.Service;
 
 namespace Velmora.Game.InventoryFeature.Systems;
 

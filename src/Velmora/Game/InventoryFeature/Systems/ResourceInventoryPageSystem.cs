@@ -1,4 +1,4 @@
-using Velmora.Game.InventoryFeature.Services;
+using Velmora.Game.InventoryFeature.Service;
 using Velmora.Game.Player.Components;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Game.ValuablesFeature.Events;

@@ -1,5 +1,5 @@
 using Velmora.Game.InventoryFeature.Events;
-using Velmora.Game.InventoryFeature.Services;
+using Velmora.Game.InventoryFeature.Service;
 using Velmora.Game.InventoryFeature.Settings;
 using Velmora.Game.InventoryFeature.View;
 using Velmora.Game.UI;

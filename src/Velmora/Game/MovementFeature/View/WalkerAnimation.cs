@@ -5,7 +5,9 @@ namespace Velmora.Game.MovementFeature.View;
 /// <summary>Tells a walking model's animator how fast it goes.</summary>
 public sealed class WalkerAnimation : Behaviour
 {
-    private static readonly int SpeedParameter = Animator.Hash("Walker Speed");
+    public const string SpeedParameterName = "Walker Speed";
+
+    private static readonly int SpeedParameter = Animator.Hash(SpeedParameterName);
 
     public required Animator Animator { get; init; }
 

@@ -6,9 +6,10 @@ namespace Velmora.Game.Player.View;
 /// <summary>Plays the hero's roll and reports its end.</summary>
 public sealed class PlayerDodgeAnimation(Animator animator, AnimationEventEmitter eventEmitter) : Behaviour
 {
-    private const string FinishEvent = "DodgeEnds";
+    public const string Trigger = "Dodge";
+    public const string FinishEvent = "DodgeEnds";
 
-    private static readonly int DodgeTrigger = Animator.Hash("Dodge");
+    private static readonly int DodgeTrigger = Animator.Hash(Trigger);
 
     private Action? _onFinish;
 

@@ -5,10 +5,15 @@ namespace Velmora.Game.Player.View;
 /// <summary>The hero's poses aboard the raft.</summary>
 public sealed class PlayerRaftAnimation(Animator animator) : Behaviour
 {
-    private static readonly int EnterTrigger = Animator.Hash("RaftEnter");
-    private static readonly int ExitTrigger = Animator.Hash("RaftExit");
-    private static readonly int IsFishing = Animator.Hash("IsFishing");
-    private static readonly int TakeFishTrigger = Animator.Hash("TakeFish");
+    public const string EnterParameter = "RaftEnter";
+    public const string ExitParameter = "RaftExit";
+    public const string FishingParameter = "IsFishing";
+    public const string TakeFishParameter = "TakeFish";
+
+    private static readonly int EnterTrigger = Animator.Hash(EnterParameter);
+    private static readonly int ExitTrigger = Animator.Hash(ExitParameter);
+    private static readonly int IsFishing = Animator.Hash(FishingParameter);
+    private static readonly int TakeFishTrigger = Animator.Hash(TakeFishParameter);
 
     public void EnterRaft() => animator.SetTrigger(EnterTrigger);
 

@@ -5,7 +5,7 @@ using Platform.Physics;
 using Velmora.Battle.DamageFeature.View;
 using Velmora.Battle.FightFeature.View;
 using Velmora.Game.Audio.View;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.Equipment.View;
 using Velmora.MainMode.ProductionFeature.Events;
 using Velmora.MainMode.ToolsFeature.View;

@@ -10,9 +10,6 @@ public sealed class NoAdsOfferModule : BaseModule
     /// <summary>The preference that exists once a product that ends automatic interstitials has been bought.</summary>
     public const string PurchasedKey = "NoAdsPurchased";
 
-    /// <summary>The catalogue id of the offer's own product.</summary>
-    public const string ProductId = "no_ads_offer";
-
     /// <summary>Set during initialisation when there is nothing to sell; the module then destroys itself.</summary>
     internal bool IsRemoved { get; set; }
 

@@ -1,4 +1,4 @@
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 
 namespace Velmora.Game.ValuablesFeature.View;
 

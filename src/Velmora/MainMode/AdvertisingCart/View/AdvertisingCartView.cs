@@ -1,7 +1,7 @@
 using Platform.Drawing;
 using Platform.Tweens;
 using Platform.UI;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.UI.Animations;
 
 namespace Velmora.MainMode.AdvertisingCart.View;

@@ -1,6 +1,7 @@
 using Platform.Storage;
 using Velmora.Game.Advertising.Interstitial;
 using Velmora.Game.Advertising.Interstitial.Events;
+using Velmora.Game.IAP;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Events;
 using Velmora.Game.Shop.Offers;
@@ -25,8 +26,6 @@ public sealed class AutoInterstitialSystem
         ISubscribeActivateSystem<OnInterstitialAdClosedEvent>,
         ISubscribeActivateSystem<OnPurchaseCompletedEvent>
 {
-    public const string NoAdsProductId = "no_ads_offer";
-
     private DataWorld _world = null!;
     private AutoInterstitialSaveService _saveService = null!;
 
@@ -143,7 +142,7 @@ public sealed class AutoInterstitialSystem
         using var products = _world.Select<IAPProduct>().With<StorePurchaseMethod>();
         foreach (var product in products.GetComponents<IAPProduct>())
         {
-            if (product.innerId == NoAdsProductId && (product.isAlreadyBought || (orFlagged && IsFlagged)))
+            if (product.innerId == IAPProductIds.NoAds && (product.isAlreadyBought || (orFlagged && IsFlagged)))
                 return true;
         }
 

@@ -1,7 +1,7 @@
 using Velmora.Game.Common.Hierarchy;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode.Buildings.Recycling.Components;
-using Velmora.MainMode.Buildings.Recycling.Info;
+using Velmora.MainMode.Buildings.Recycling.Configs;
 using Velmora.MainMode.Buildings.Recycling.Utils;
 using Velmora.MainMode.Buildings.Recycling.View;
 

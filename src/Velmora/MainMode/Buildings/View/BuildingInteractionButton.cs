@@ -1,6 +1,6 @@
 using Platform.Tweens;
 using Platform.UI.Controls;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.MainMode.Buildings.Events;
 
 namespace Velmora.MainMode.Buildings.View;

@@ -1,5 +1,5 @@
 using Velmora.Game.Common.Contacts;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.InteractionFeature;
 
 namespace Velmora.MainMode.Buildings.View;

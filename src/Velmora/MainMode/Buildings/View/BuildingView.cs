@@ -1,7 +1,7 @@
 using Platform.Particles;
 using Platform.Tweens;
 using QuorrelEngine.EntitiesTags;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.UI.Prices;
 
 namespace Velmora.MainMode.Buildings.View;

@@ -1,5 +1,5 @@
 using Platform.Physics;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.MainMode.Fishes.Components;
 
 namespace Velmora.MainMode.Fishes.View;

@@ -1,6 +1,6 @@
 using Platform.Animation;
 using Velmora.Game.Common.AnimationEvents;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 
 namespace Velmora.MainMode.IslandChunkFeature.View;
 

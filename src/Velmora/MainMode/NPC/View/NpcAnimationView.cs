@@ -6,7 +6,9 @@ namespace Velmora.MainMode.NPC.View;
 /// <summary>Seats a worker's figure, and reports the moments at which his tool comes down.</summary>
 public sealed class NpcAnimationView(Animator animator, AnimationEventEmitter emitter, string actionEvent) : Behaviour
 {
-    private static readonly int SitParameter = Animator.Hash("Sit");
+    public const string SitParameterName = "Sit";
+
+    private static readonly int SitParameter = Animator.Hash(SitParameterName);
 
     public event Action? OnValuableHitEvent;
 

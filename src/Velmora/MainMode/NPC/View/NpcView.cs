@@ -1,7 +1,7 @@
 using Platform.Graphs;
 using Platform.Navigation;
 using Platform.Tweens;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.MovementFeature;
 using Velmora.Game.MovementFeature.Components;

@@ -1,6 +1,6 @@
 using Platform.Animation;
 using Platform.Tweens;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.UI.Animations;
 using Velmora.MainMode.ProductionFeature.Components;
 

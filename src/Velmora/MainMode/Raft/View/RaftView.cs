@@ -4,7 +4,7 @@ using Platform.Physics;
 using Platform.Tweens;
 using Velmora.Game.Audio.Settings;
 using Velmora.Game.Common.Contacts;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.MainMode.Raft.Fishing.View;
 using Velmora.MainMode.Raft.Settings;
 using Velmora.MainMode.Raft.Upgrades;

@@ -1,7 +1,7 @@
 using Platform.Physics;
 using Velmora.Game.Advertising.Sources.Components;
 using Velmora.Game.Advertising.View;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.UI.WorldToScreen;
 
 namespace Velmora.Game.Advertising.Sources.View;

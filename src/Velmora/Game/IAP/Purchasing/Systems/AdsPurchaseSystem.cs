@@ -1,6 +1,6 @@
 using Velmora.Game.Advertising.Rewarded.Events;
 using Velmora.Game.IAP.Purchasing.Data;
-using Velmora.Game.IAP.Purchasing.Services;
+using Velmora.Game.IAP.Purchasing.Service;
 
 namespace Velmora.Game.IAP.Purchasing.Systems;
 

@@ -1,6 +1,6 @@
 using Platform.Vendors;
 using Velmora.Game.IAP.Components;
-using Velmora.Game.IAP.Purchasing.Services;
+using Velmora.Game.IAP.Purchasing.Service;
 
 namespace Velmora.Game.IAP.Purchasing.Systems;
 

@@ -1,3 +1,4 @@
+using Velmora.Game.IAP;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing;
 using Velmora.Game.IAP.Purchasing.Events;
@@ -101,7 +102,7 @@ public sealed class NoAdsInitSystem : IInitSystem, IDestroySystem, ISubscribeAct
         using var offers = _world.SelectNoAdsOffers();
         foreach (var product in offers.GetComponents<IAPProduct>())
         {
-            if (product is { innerId: NoAdsOfferModule.ProductId, isAlreadyBought: true })
+            if (product is { innerId: IAPProductIds.NoAds, isAlreadyBought: true })
                 return true;
         }
 

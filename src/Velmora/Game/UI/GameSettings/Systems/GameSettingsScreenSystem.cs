@@ -1,5 +1,5 @@
-using Platform.Input;
 using Platform.Localization;
+using Platform.Web;
 using Velmora.Game.UI.GameSettings.Data;
 using Velmora.Game.UI.GameSettings.Service;
 using Velmora.Game.UI.GameSettings.Settings;

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Velmora.MainMode.Buildings.Market.Info;
 
 namespace Velmora.MainMode.Buildings.Market.Configs;
 

@@ -3,7 +3,6 @@ using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode.Buildings.Market.Configs;
 using Velmora.MainMode.Buildings.Market.Events;
-using Velmora.MainMode.Buildings.Market.Info;
 
 namespace Velmora.MainMode.Buildings.Market.Service;
 

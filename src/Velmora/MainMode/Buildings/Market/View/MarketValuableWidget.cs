@@ -1,8 +1,8 @@
 using Platform.Drawing;
 using Platform.UI;
 using Platform.UI.Controls;
+using Velmora.MainMode.Buildings.Market.Configs;
 using Velmora.MainMode.Buildings.Market.Events;
-using Velmora.MainMode.Buildings.Market.Info;
 
 namespace Velmora.MainMode.Buildings.Market.View;
 

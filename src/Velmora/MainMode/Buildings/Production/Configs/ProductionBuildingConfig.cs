@@ -1,5 +1,4 @@
 using Velmora.MainMode.Buildings.Configs;
-using Velmora.MainMode.Buildings.Production.Info;
 
 namespace Velmora.MainMode.Buildings.Production.Configs;
 

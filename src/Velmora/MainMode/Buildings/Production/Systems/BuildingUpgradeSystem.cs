@@ -1,5 +1,5 @@
 using Velmora.MainMode.Buildings.Production.Components;
-using Velmora.MainMode.Buildings.Production.Info;
+using Velmora.MainMode.Buildings.Production.Configs;
 using Velmora.MainMode.Buildings.Production.Utils;
 using Velmora.MainMode.UpgradeablesFeature.Systems;
 

@@ -1,4 +1,4 @@
-using Velmora.MainMode.Buildings.Recycling.Info;
+using Velmora.MainMode.Buildings.Recycling.Configs;
 using Velmora.MainMode.Buildings.Recycling.View;
 
 namespace Velmora.MainMode.Buildings.Recycling.Components;

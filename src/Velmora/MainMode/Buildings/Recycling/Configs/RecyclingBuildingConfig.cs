@@ -1,5 +1,4 @@
 using Velmora.MainMode.Buildings.Configs;
-using Velmora.MainMode.Buildings.Recycling.Info;
 
 namespace Velmora.MainMode.Buildings.Recycling.Configs;
 

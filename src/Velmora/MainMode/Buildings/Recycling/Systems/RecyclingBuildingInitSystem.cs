@@ -1,5 +1,5 @@
 using Velmora.Game.Common.Hierarchy;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.InteractionFeature.Rules;
 using Velmora.Game.ValuablesFeature.Components;

@@ -1,5 +1,5 @@
 using Velmora.MainMode.Buildings.Recycling.Components;
-using Velmora.MainMode.Buildings.Recycling.Info;
+using Velmora.MainMode.Buildings.Recycling.Configs;
 using Velmora.MainMode.UpgradeablesFeature.Systems;
 
 namespace Velmora.MainMode.Buildings.Recycling.Systems;

@@ -1,4 +1,4 @@
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 using Velmora.Game.UI.Prices;
 
 namespace Velmora.MainMode.Buildings.Recycling.View;

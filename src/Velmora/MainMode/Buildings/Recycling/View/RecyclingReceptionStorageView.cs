@@ -1,5 +1,5 @@
 using Platform.UI;
-using Velmora.Game.Common.Views;
+using Velmora.Game.Common.View;
 
 namespace Velmora.MainMode.Buildings.Recycling.View;
 

@@ -1,9 +1,0 @@
-namespace Velmora.Game.IAP.Purchasing.Services;
-
-/// <summary>One way of paying for a product.</summary>
-public interface IPurchaseService
-{
-    bool CanInitiatePurchase(Entity productEntity);
-
-    void InitiatePurchase(Entity productEntity);
-}
