@@ -21,9 +21,16 @@ internal static class ShopScreens
 {
     private const float Width = 900;
 
-    // Low enough that the dialog clears the HUD's counters above it.
-    private const float PageHeight = 390;
+    // Low enough that the dialog clears the HUD's counters above it in a landscape window. An upright window has room
+    // for more rows of cards between the counters and the buttons below.
+    private const float LeastHeight = 596;
     private const int BundleSize = 4;
+
+    // A card's no-ads mark stands above its top edge, and a second row of cards must not put it over the one above.
+    private const float MarkRoom = 14;
+
+    // Where the frame may stretch: below the HUD's counters, even in two rows, and above its buttons.
+    private static readonly Insets ClearOfHud = new(22, 150, 22, 124);
 
     private static readonly TextStyle NameStyle = TextStyles.Body with { Size = 18 };
     private static readonly Vector2 CardSize = new(170, 256);
@@ -56,8 +63,10 @@ internal static class ShopScreens
                     ComingSoon("Shop/dailyOffers.soon").As(out var dailyOffersPage).Hidden(),
                     SpecialsPage(out var noAdsOffer).As(out var specialsPage).Hidden()
                 )
-                .Sized(Length.Fill, PageHeight)
+                .Wide()
+                .Tall()
         );
+        dialog.Frame.Tall().AtLeast(0, LeastHeight).Spaced(ClearOfHud);
         var screen = new UIShopScreen
         {
             StaticValuables = currencies,
@@ -176,7 +185,7 @@ internal static class ShopScreens
                 Plate(Plates.PaleTrack).Sized(Length.Fill, 4)
             )
             .Wide();
-        var cards = Grid(CardSize, gap: 10);
+        var cards = Grid(CardSize + new Vector2(0, MarkRoom), gap: 10);
         return Column(8, Anchors.Left, heading, cards)
             .Wide()
             .Hidden()
@@ -216,7 +225,8 @@ internal static class ShopScreens
                 mark
             )
             .Wide()
-            .Tall();
+            .Tall()
+            .Spaced(new Insets(0, MarkRoom, 0, 0));
         return card.Named("ShopProduct")
             .With(
                 new UIShopProductView

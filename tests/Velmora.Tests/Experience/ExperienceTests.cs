@@ -1,4 +1,5 @@
 using Velmora.Battle.EnemiesFeature.Components;
+using Velmora.Game.Equipment.Screen.View;
 using Velmora.Game.Player.Configs;
 using Velmora.Game.Player.Experience;
 using Velmora.Game.Player.Experience.Common.Data;
@@ -22,6 +23,15 @@ public sealed class ExperienceTests
         var bar = game.Get<UIRoot>().Hud.Level;
         Assert.Equal((saved, level), (game.Progress.experience, game.Progress.level));
         Assert.Equal(($"{level}", caption, caption == ""), (bar.Level.Text, bar.Caption.Text, bar.MaxLevel.IsActive));
+
+        // The equipment screen tells the same, and fills its bar as far.
+        game.Click("Equipment");
+        var shown = game.Get<EquipmentScreenUI>().ExperienceWidget;
+        Assert.Equal(
+            ($"{level}", caption, caption == ""),
+            (shown.Level.Text, shown.Caption.Text, shown.MaxLevel.IsActive)
+        );
+        Assert.Equal(bar.Bar.Fill, shown.ProgressBar.Value, tolerance: 1e-4f);
     }
 
     [Fact]

@@ -87,7 +87,11 @@ internal static class EquipmentScreen
             Image(Icons.Star, 56),
             Value("1", TextStyles.Outlined(20)).At(Anchors.Centre, up: -2).As(out var level)
         );
-        var bar = Meter(Tone.Amber).Holding(Text("Equipment/screen/max", TextStyles.Outlined(16)).As(out var max));
+        var bar = Meter(Tone.Amber)
+            .Holding(
+                Value("", TextStyles.Outlined(16)).As(out var caption),
+                Text("Equipment/screen/max", TextStyles.Outlined(16)).As(out var max)
+            );
         return Row(4, star, bar)
             .Wide(290)
             .With(
@@ -95,6 +99,7 @@ internal static class EquipmentScreen
                 {
                     Level = level,
                     ProgressBar = bar,
+                    Caption = caption,
                     MaxLevel = max.SceneObject,
                 }
             );

@@ -1,3 +1,4 @@
+using Velmora.Game.Player.Components;
 using Velmora.Game.Player.Configs;
 using Velmora.Game.Player.Experience.Common.Service;
 
@@ -18,6 +19,9 @@ public sealed class ExperienceAPI(
 
     /// <inheritdoc cref="ExperienceGainService.GainExperience"/>
     public void GainExperience(Entity playerEntity, int experience) => gains.GainExperience(playerEntity, experience);
+
+    /// <inheritdoc cref="ExperienceCommonService.ProgressOf"/>
+    public (int Gained, int? Needed) ProgressOf(PlayerComponent hero) => levels.ProgressOf(hero);
 
     /// <inheritdoc cref="ExperienceCommonService.TryGetNextLevel"/>
     public bool TryGetNextLevel(ref PlayerLevelInfo levelInfo) => levels.TryGetNextLevel(ref levelInfo);

@@ -5,7 +5,6 @@ using Velmora.Game.Equipment.Screen.Events;
 using Velmora.Game.Equipment.Screen.Service;
 using Velmora.Game.Equipment.Screen.View;
 using Velmora.Game.Player.Components;
-using Velmora.Game.Player.Configs;
 using Velmora.Game.Player.Experience;
 
 namespace Velmora.Game.Equipment.Screen.Systems;
@@ -59,11 +58,7 @@ public sealed class EquipmentScreenShowSystem
 
     private void RefreshPlayerInfo(PlayerComponent hero)
     {
-        var next = default(PlayerLevelInfo);
-        var hasNext = _world.GetAPI<ExperienceAPI, ExperienceModule>().TryGetNextLevel(ref next);
-        var widget = _screen.ExperienceWidget;
-        widget.SetLvl(hero.level);
-        widget.SetProgress(hasNext ? (float)hero.experience / next.experienceRequirement : 1);
-        widget.SetMaxLvl(!hasNext);
+        var (gained, needed) = _world.GetAPI<ExperienceAPI, ExperienceModule>().ProgressOf(hero);
+        _screen.ExperienceWidget.Show(hero.level, gained, needed);
     }
 }

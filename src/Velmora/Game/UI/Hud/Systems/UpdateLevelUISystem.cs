@@ -1,5 +1,4 @@
 using Velmora.Game.Player.Components;
-using Velmora.Game.Player.Configs;
 using Velmora.Game.Player.Experience;
 using Velmora.Game.Player.Experience.Common.Events;
 
@@ -28,13 +27,7 @@ public sealed class UpdateLevelUISystem
     private void Refresh()
     {
         var hero = _world.Player.GetComponent<PlayerComponent>();
-        var start = _world.OneData<PlayerConfigData>().levels[hero.level - 1].experienceRequirement;
-        var next = default(PlayerLevelInfo);
-        var hasNext = _world.GetAPI<ExperienceAPI, ExperienceModule>().TryGetNextLevel(ref next);
-        _uiRoot.Hud.Level.Show(
-            hero.level,
-            Math.Max(0, hero.experience - start),
-            hasNext ? next.experienceRequirement - start : null
-        );
+        var (gained, needed) = _world.GetAPI<ExperienceAPI, ExperienceModule>().ProgressOf(hero);
+        _uiRoot.Hud.Level.Show(hero.level, gained, needed);
     }
 }
