@@ -26,6 +26,25 @@ public static class AssetLoader
     public static Task<T> LoadAsync<T>(string address)
         where T : class => Scheduler.OnNextFrameAsync(() => Load<T>(address));
 
+    /// <summary>
+    /// As <see cref="LoadAsync{T}"/>, but complete at once when this boot has made the asset already: a mode that is set
+    /// up anew on each change of place then waits a frame only for what is new.
+    /// </summary>
+    public static Task<T> LoadOrReuseAsync<T>(string address)
+        where T : class
+    {
+        if (!Made.ContainsKey(address))
+            return LoadAsync<T>(address);
+        try
+        {
+            return Task.FromResult(Load<T>(address));
+        }
+        catch (AssetException exception)
+        {
+            return Task.FromException<T>(exception);
+        }
+    }
+
     /// <summary>Instantiates the template at an address.</summary>
     public static Task<SceneObject> InstantiateAsync(string address, SceneObject? parent = null) =>
         Scheduler.OnNextFrameAsync(() => Load<ObjectTemplate>(address).Instantiate(parent));

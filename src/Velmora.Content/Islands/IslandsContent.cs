@@ -24,7 +24,7 @@ internal static class IslandsContent
                 BiomeId = biome.Id,
             })
         );
-        markers.Add(new IslandsSpawnPoints { Roster = new Roster<IslandSpawnPoint>(points) });
+        markers.Add(new IslandsSpawnPoints { Objects = [.. points] });
         return markers;
     }
 

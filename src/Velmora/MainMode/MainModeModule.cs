@@ -77,7 +77,7 @@ public sealed class MainModeModule : BaseModule
 
     private async Task SpawnIslands()
     {
-        var points = Require<IslandsSpawnPoints>().Roster.Where(point => point.BiomeId == world.CurrentBiome);
+        var points = Require<IslandsSpawnPoints>().Objects.Where(point => point.BiomeId == world.CurrentBiome);
         _islands.AddRange((await Task.WhenAll(points.Select(TrySpawn))).OfType<SceneObject>());
     }
 

@@ -11,8 +11,6 @@ public sealed class XorShiftRandom
     /// <summary>From 0 up to, but not including, 1.</summary>
     public float NextFloat() => BitConverter.UInt32BitsToSingle(BitsOfOne | NextBits() >> 9) - 1;
 
-    public float NextFloat(float min, float max) => min + (max - min) * NextFloat();
-
     /// <summary>From 0 up to, but not including, <paramref name="max"/>.</summary>
     public int NextInt(int max) => NextInt(0, max);
 

@@ -55,4 +55,25 @@ public sealed class LoadingTests
         Assert.NotSame(first, AssetLoader.Load<object>("Settings"));
         Assert.False(unfinished.IsCompleted);
     }
+
+    [Fact]
+    public async Task AReuseWaitsAFrameOnlyForWhatThisBootHasNotMade()
+    {
+        var options = new EngineOptions { Assets = new AssetCatalog().Add("Settings", () => new object()) };
+        using (var engine = new TestEngine(options))
+        {
+            var first = AssetLoader.LoadOrReuseAsync<object>("Settings");
+            Assert.False(first.IsCompleted);
+            engine.Step();
+
+            var again = AssetLoader.LoadOrReuseAsync<object>("Settings");
+            Assert.True(again.IsCompletedSuccessfully);
+            Assert.Same(await first, await again);
+            var wrongKind = AssetLoader.LoadOrReuseAsync<string>("Settings");
+            Assert.IsType<AssetException>(wrongKind.Exception?.InnerException);
+        }
+
+        using var next = new TestEngine(options);
+        Assert.False(AssetLoader.LoadOrReuseAsync<object>("Settings").IsCompleted);
+    }
 }

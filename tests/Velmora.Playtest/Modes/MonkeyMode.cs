@@ -27,10 +27,13 @@ internal static class MonkeyMode
                     Content = OftenInterrupted,
                 }
             );
+            var answers = new StandInTally(game);
             new Monkey(game, new Random(seed * stages.Count + index)).Play(minutes * 60.0 / stages.Count);
             var reported = game.AnalyticsEvents.CountBy(sent => sent.name).ToDictionary();
             Console.WriteLine(
                 $"  interstitials={reported.GetValueOrDefault("ad.impression.interstitial")} videos={reported.GetValueOrDefault("ad.impression.vast")}"
+                    + $" videos_skipped={answers.VideosSkipped} purchases_confirmed={answers.Confirmed} purchases_cancelled={answers.Cancelled}"
+                    + $" videos_shown_at={string.Join(',', answers.VideosShown.Select(shown => $"{shown.Key}:{shown.Value}"))}"
             );
         }
 

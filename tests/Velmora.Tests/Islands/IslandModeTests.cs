@@ -64,7 +64,7 @@ public sealed class IslandModeTests
         };
         var holder = markers.SceneObject;
         holder.Remove(markers);
-        holder.Add(new IslandsSpawnPoints { Roster = new Roster<IslandSpawnPoint>([broken, .. markers.Roster]) });
+        holder.Add(new IslandsSpawnPoints { Objects = [broken, .. markers.Objects] });
 
         Rebuild(game, BiomeIds.Meadow);
 

@@ -4,7 +4,4 @@ namespace Velmora.MainMode.Islands;
 
 /// <summary>The outer islands of all biomes.</summary>
 [InjectMono(typeof(MainModeModule))]
-public sealed class IslandsSpawnPoints : Behaviour
-{
-    public required IRoster<IslandSpawnPoint> Roster { get; init; }
-}
+public sealed class IslandsSpawnPoints : BaseRoster<IslandSpawnPoint>;

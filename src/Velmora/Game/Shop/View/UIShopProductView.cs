@@ -20,8 +20,6 @@ public sealed class UIShopProductView : Behaviour
     public required SceneObject NoAdsMark { get; init; }
     public required Button Button { get; init; }
 
-    public Entity ProductEntity => _productEntity;
-
     public void Init(Entity productEntity, ShopProduct shopProduct)
     {
         _productEntity = productEntity;

@@ -42,7 +42,7 @@ public sealed class UIShopScreen : UIModuleScreen
         DailyOffersTab.OnValueChanged += isOn => DailyOffersIAPPage.IsActive = isOn;
         SpecialsTab.OnValueChanged += isOn => SpecialsIAPPage.IsActive = isOn;
 
-        // Nothing unlocks these two yet.
+        // Their pages only tell what is to come, so a padlock keeps them shut.
         PacksTab.SetLocked(null);
         DailyOffersTab.SetLocked(null);
     }

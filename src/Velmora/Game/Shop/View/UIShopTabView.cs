@@ -16,7 +16,7 @@ public sealed class UIShopTabView : Behaviour
     /// <summary>Shown exactly while the tab is chosen.</summary>
     public required SceneObject ActiveLayout { get; init; }
 
-    /// <summary>Not used yet.</summary>
+    /// <summary>A badge for news on the tab. It stays hidden: no page has any to tell.</summary>
     public required SceneObject Notifier { get; init; }
 
     public required SceneObject AvailableName { get; init; }
