@@ -23,14 +23,29 @@ public static class DungeonsContent
             .Add("DungeonSettings", () => Crypt)
             .Add("AltarSettings", () => new AltarSettings { DelayTime = 1.5f, InteractionRadius = 2.6f });
 
-    public static DungeonSettings Settings(DungeonPlan plan, Garrison garrison) =>
-        new()
+    public static DungeonSettings Settings(DungeonPlan plan, Garrison garrison)
+    {
+        var template = new ObjectTemplate($"Dungeon_{plan.Id}", () => Build(plan, garrison));
+        return new()
         {
             dungeonId = plan.Id,
-            dungeonPrefab = new ObjectTemplate($"Dungeon_{plan.Id}", () => Build(plan, garrison)),
+            dungeonPrefab = template,
             autoResurrectionTime = 10,
             invulnerabilityDuration = 4,
+            warmup = Warmup(plan, garrison, template),
         };
+    }
+
+    // The rooms square by square, each kind of enemy, and last the whole tree, which then only shares what is made.
+    private static IEnumerable<Action> Warmup(DungeonPlan plan, Garrison garrison, ObjectTemplate template)
+    {
+        foreach (var step in plan.WarmDistricts())
+            yield return step;
+        EnemySettings[] enemies = [garrison.Skirmisher, garrison.Brute, garrison.Shooter, garrison.Boss];
+        foreach (var enemy in enemies.Select(enemy => enemy.Prefab).Distinct())
+            yield return () => enemy.Build();
+        yield return () => template.Build();
+    }
 
     private static SceneObject Build(DungeonPlan plan, Garrison garrison)
     {

@@ -34,15 +34,29 @@ internal sealed class DistrictModel
     /// <summary>Where sconces and braziers shine.</summary>
     public List<Vector3> Lamps { get; } = [];
 
-    /// <summary>Models a whole dungeon, on all cores: the player is waiting at its door.</summary>
-    public static DistrictModel[] BuildAll(DungeonMap map, DungeonLook look) =>
+    /// <summary>The floor cells of each square, in the order that seeds their models.</summary>
+    public static Cell[][] Squares(DungeonMap map) =>
         [
             .. map
                 .Cells.Where(map.IsFloor)
                 .GroupBy(cell => (cell.Column / DistrictCells, cell.Row / DistrictCells))
+                .Select(cells => cells.ToArray()),
+        ];
+
+    /// <summary>Models one square; the same model whenever it is made.</summary>
+    public static DistrictModel Build(DungeonMap map, DungeonLook look, Cell[][] squares, int index) =>
+        new(map, look, squares[index], seed: index);
+
+    /// <summary>
+    /// Models a whole dungeon, on all cores: the player is waiting at its door. The squares already made are kept.
+    /// </summary>
+    public static DistrictModel[] BuildAll(DungeonMap map, DungeonLook look, Cell[][] squares, DistrictModel?[] made) =>
+        [
+            .. Enumerable
+                .Range(0, squares.Length)
                 .AsParallel()
                 .AsOrdered()
-                .Select((cells, index) => new DistrictModel(map, look, cells, seed: index)),
+                .Select(index => made[index] ?? Build(map, look, squares, index)),
         ];
 
     private static Mesh Draw(IEnumerable<Cell> cells, Action<Shape, Cell> draw, int seed) =>

@@ -14,5 +14,19 @@ public sealed class DungeonPlan
 
     public required DungeonMap Map { get; init; }
 
-    internal DistrictModel[] Districts => field ??= DistrictModel.BuildAll(Map, Look);
+    internal DistrictModel[] Districts => field ??= DistrictModel.BuildAll(Map, Look, Squares, Made);
+
+    private Cell[][] Squares => field ??= DistrictModel.Squares(Map);
+
+    private DistrictModel?[] Made => field ??= new DistrictModel?[Squares.Length];
+
+    /// <summary>Models the squares one at a time, each a small piece of work, so that the first visit finds them made.</summary>
+    internal IEnumerable<Action> WarmDistricts()
+    {
+        for (var index = 0; index < Squares.Length; index++)
+        {
+            var square = index;
+            yield return () => Made[square] ??= DistrictModel.Build(Map, Look, Squares, square);
+        }
+    }
 }

@@ -13,4 +13,10 @@ public sealed class DungeonSettings
 
     /// <summary>Seconds for which a revived hero takes no harm.</summary>
     public required float invulnerabilityDuration;
+
+    /// <summary>
+    /// Small pieces of work that make ahead, one a frame on the island, what the first visit would otherwise make
+    /// while the hero waits at the door. Enumerated only when the warming begins.
+    /// </summary>
+    public IEnumerable<Action> warmup = [];
 }

@@ -21,6 +21,21 @@ internal static class InjectRegistry
         }
     }
 
+    /// <summary>The addresses of the assets given to a module and to the submodules that are set up with it.</summary>
+    public static IEnumerable<string> AssetsOf(Type module) =>
+        DependencyFilter<InjectSoAttribute>(module)
+            .Select(entry => entry.Attribute.AssetName)
+            .Concat(
+                module
+                    .Assembly.GetTypes()
+                    .Where(type =>
+                        type.GetCustomAttribute<SubmoduleAttribute>(inherit: false)
+                            is { initWithParent: true } submodule
+                        && submodule.parent == module
+                    )
+                    .SelectMany(AssetsOf)
+            );
+
     private static ILookup<Type, (Type Class, InjectAttribute Attribute)> Scan(Assembly assembly) =>
         assembly
             .GetTypes()
