@@ -1,6 +1,6 @@
 #extension GL_ARB_texture_gather : enable
 uniform sampler2D groundMap; // r: nearness to a shore, g: contact shade, b: path, a: nearness to a floating thing
-uniform sampler2D patterns;  // tiling; r: the net of light on water, g: soft noise
+uniform sampler2D patterns;  // tiling; r: the net of light on water, g: soft noise, b: the wobble of a path's edge
 uniform sampler2D sunDepth;
 uniform mat4 groundMatrix;
 uniform mat4 sunMatrix;
@@ -13,7 +13,8 @@ vec4 groundAt(vec3 world)
     return isOutside(clip) ? vec4(0.0) : textureLod(groundMap, clip * 0.5 + 0.5, 0.0);
 }
 
-float noiseAt(vec2 xz) { return textureLod(patterns, xz * 0.015, 0.0).g; }
+vec4 patternAt(vec2 xz) { return textureLod(patterns, xz * 0.015, 0.0); }
+float noiseAt(vec2 xz) { return patternAt(xz).g; }
 
 vec4 depthQuad(vec2 corner, vec2 size)
 {
