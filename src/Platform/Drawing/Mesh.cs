@@ -6,15 +6,18 @@ namespace Platform.Drawing;
 /// </summary>
 public sealed class Mesh
 {
-    private readonly Vertex[] _vertices;
+    private readonly PackedVertex[] _vertices;
 
-    /// <param name="vertices">Three to a triangle; they are copied.</param>
+    /// <param name="vertices">Three to a triangle; they are packed, so colours, finish and normals lose some precision.</param>
     public Mesh(ReadOnlySpan<Vertex> vertices)
     {
         if (vertices.Length % 3 != 0)
             throw new ArgumentException($"{vertices.Length} vertices do not make whole triangles.", nameof(vertices));
 
-        _vertices = vertices.ToArray();
+        _vertices = new PackedVertex[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+            _vertices[i] = new PackedVertex(vertices[i]);
+
         var bounds = vertices.IsEmpty ? default : new Bounds(vertices[0].Position, vertices[0].Position);
         foreach (ref readonly var vertex in vertices)
         {
@@ -25,11 +28,16 @@ public sealed class Mesh
         Bounds = bounds;
     }
 
-    public ReadOnlySpan<Vertex> Vertices => _vertices;
+    public ReadOnlySpan<PackedVertex> Packed => _vertices;
+
+    public int VertexCount => _vertices.Length;
 
     public int TriangleCount => _vertices.Length / 3;
 
     public Bounds Bounds { get; }
+
+    /// <summary>The vertices as they were given, to packing precision; a fresh copy each call.</summary>
+    public Vertex[] Unpack() => Array.ConvertAll(_vertices, vertex => vertex.Unpack());
 
     /// <summary>Whether any vertex is see-through. Such a mesh is blended after the solid ones and casts no shadow.</summary>
     public bool IsTranslucent { get; }

@@ -23,7 +23,41 @@ public sealed class DrawingTests
     {
         Assert.False(Wedge.IsTranslucent);
         Assert.True(Triangle(Color.White.WithAlpha(0.5f)).IsTranslucent);
-        Assert.Throws<ArgumentException>(() => new Mesh(Wedge.Vertices[..2]));
+        Assert.Throws<ArgumentException>(() => new Mesh(Wedge.Unpack()[..2]));
+    }
+
+    [Theory]
+    [InlineData(0.6f, -0.8f, 0, 0.3f, Surface.Lawn, 0.1f, 1)]
+    [InlineData(-0.48f, 0.6f, -0.64f, 1, Surface.Glow, 0, 0.25f)]
+    [InlineData(0, 0, -1, 0, Surface.Floor, 1, 0)]
+    public void AMeshKeepsItsVerticesToAByteAChannel(
+        float x,
+        float y,
+        float z,
+        float red,
+        Surface surface,
+        float sway,
+        float gloss
+    )
+    {
+        var given = new Vertex(
+            new Vector3(-123.456f, 7.891f, 1e-3f),
+            new Vector3(x, y, z),
+            new Color(red, 0.5f, 1, 0.75f),
+            surface,
+            sway,
+            gloss
+        );
+        var kept = new Mesh([given, given, given]).Unpack();
+
+        Assert.All(kept, vertex => Assert.Equal(kept[0], vertex));
+        Assert.Equal((given.Position, given.Surface), (kept[0].Position, kept[0].Surface));
+        Assert.Equal(1, kept[0].Normal.Length(), 5);
+        Assert.True(Vector3.Distance(given.Normal, kept[0].Normal) < 2e-3f, $"normal {kept[0].Normal}");
+        var (before, after) = (given.Color.ToVector(), kept[0].Color.ToVector());
+        Assert.True(Vector4.Distance(before, after) < 1 / 255f, $"colour {kept[0].Color}");
+        Assert.Equal(given.Sway, kept[0].Sway, 1 / 510f);
+        Assert.Equal(given.Gloss, kept[0].Gloss, 1 / 510f);
     }
 
     [Fact]

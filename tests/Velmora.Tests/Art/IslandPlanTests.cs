@@ -34,7 +34,7 @@ public sealed class IslandPlanTests
             var locked = new ChunkSite(new Vector2(12, 5), new Vector2(15), seed + Seeds);
             var plan = new IslandPlan(LandLook.Meadow, open, locked);
 
-            var ghost = plan[locked].BuildGhost().Get<Platform.Drawing.MeshRenderer>().Mesh.Vertices.ToArray();
+            var ghost = plan[locked].BuildGhost().Get<Platform.Drawing.MeshRenderer>().Mesh.Unpack();
 
             Assert.DoesNotContain(
                 ghost,

@@ -33,7 +33,7 @@ public sealed class ModelTests
         {
             Mesh[] looks = [.. node.Stages(6), node.Spent];
             Assert.False(
-                looks.Zip(looks.Skip(1)).Any(pair => pair.First.Vertices.SequenceEqual(pair.Second.Vertices)),
+                looks.Zip(looks.Skip(1)).Any(pair => pair.First.Unpack().SequenceEqual(pair.Second.Unpack())),
                 name
             );
         }
@@ -56,7 +56,7 @@ public sealed class ModelTests
             solids,
             solid =>
                 Assert.All(
-                    Shape.Build(solid).Vertices.ToArray().Chunk(3),
+                    Shape.Build(solid).Unpack().Chunk(3),
                     corners =>
                     {
                         var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
@@ -69,7 +69,7 @@ public sealed class ModelTests
 
     private static bool IsSound(Mesh mesh) =>
         mesh.TriangleCount > 0
-        && mesh.Vertices.ToArray()
+        && mesh.Unpack()
             .All(vertex => float.IsFinite(vertex.Position.Length()) && MathF.Abs(vertex.Normal.Length() - 1) < 1e-3f);
 
     private static IEnumerable<(string Name, T Value)> Published<T>() =>

@@ -112,8 +112,8 @@ public sealed partial class Shape
     public void Add(Mesh mesh, Vector3 at = default, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1)
     {
         using var frame = At(at, yaw, pitch, roll, scale);
-        foreach (var vertex in mesh.Vertices)
-            Emit(vertex);
+        foreach (var vertex in mesh.Packed)
+            Emit(vertex.Unpack());
     }
 
     /// <summary>Bends every normal so far towards the sky, so that thin upright things are as bright as the ground.</summary>

@@ -10,6 +10,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstInstanceAttribute = 4;
 
+    /// <summary>Three signed ten-bit fractions and two spare bits in one word, as the normals are packed.</summary>
+    private const int SignedTenBitTriple = 0x8D9F;
+
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
 
@@ -20,11 +23,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         DrawOrder = (long)(size.X * size.Z) << 32 | (uint)number;
 
         Rlgl.EnableVertexArray(_layout);
-        _vertices = Upload(source.Vertices);
+        _vertices = Upload(source.Packed);
         DescribeVertex(0, components: 3, Rlgl.FLOAT, offset: 0);
-        DescribeVertex(1, components: 3, Rlgl.FLOAT, offset: 12);
-        DescribeVertex(2, components: 4, Rlgl.UNSIGNED_BYTE, offset: 24);
-        DescribeVertex(3, components: 3, Rlgl.UNSIGNED_BYTE, offset: 28);
+        DescribeVertex(1, components: 4, SignedTenBitTriple, PackedVertex.NormalOffset);
+        DescribeVertex(2, components: 4, Rlgl.UNSIGNED_BYTE, PackedVertex.ColorOffset);
+        DescribeVertex(3, components: 3, Rlgl.UNSIGNED_BYTE, PackedVertex.FinishOffset);
         for (var i = 0u; i < Instance.AttributeCount; i++)
         {
             Rlgl.EnableVertexAttribute(FirstInstanceAttribute + i);
@@ -53,7 +56,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.SetVertexAttribute(FirstInstanceAttribute + (uint)i, 4, Rlgl.FLOAT, false, sizeof(Instance), offset);
         }
 
-        Rlgl.DrawVertexArrayInstanced(0, Source.Vertices.Length, count);
+        Rlgl.DrawVertexArrayInstanced(0, Source.VertexCount, count);
         Rlgl.DisableVertexArray();
     }
 
@@ -63,38 +66,24 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexBuffer(_vertices);
     }
 
-    private static uint Upload(ReadOnlySpan<Vertex> vertices)
+    private static uint Upload(ReadOnlySpan<PackedVertex> vertices)
     {
         var bytes = vertices.Length * sizeof(PackedVertex);
-        var packed = (PackedVertex*)NativeMemory.Alloc((nuint)bytes);
+        var reversed = (PackedVertex*)NativeMemory.Alloc((nuint)bytes);
         for (var i = 0; i < vertices.Length; i++)
         {
             // The world is left-handed, which mirrors the picture, so each triangle's winding is reversed.
-            packed[i] = new PackedVertex(vertices[i + 2 - 2 * (i % 3)]);
+            reversed[i] = vertices[i + 2 - 2 * (i % 3)];
         }
 
-        var buffer = Rlgl.LoadVertexBuffer(packed, bytes, false);
-        NativeMemory.Free(packed);
+        var buffer = Rlgl.LoadVertexBuffer(reversed, bytes, false);
+        NativeMemory.Free(reversed);
         return buffer;
     }
 
     private static void DescribeVertex(uint attribute, int components, int type, int offset)
     {
-        Rlgl.SetVertexAttribute(attribute, components, type, type == Rlgl.UNSIGNED_BYTE, sizeof(PackedVertex), offset);
+        Rlgl.SetVertexAttribute(attribute, components, type, type != Rlgl.FLOAT, sizeof(PackedVertex), offset);
         Rlgl.EnableVertexAttribute(attribute);
-    }
-
-    private readonly struct PackedVertex(in Vertex vertex)
-    {
-        public readonly Vector3 Position = vertex.Position;
-        public readonly Vector3 Normal = vertex.Normal;
-        public readonly uint Color = Pack(vertex.Color.ToVector());
-        public readonly uint Finish = Pack(new Vector4((int)vertex.Surface / 255f, vertex.Sway, vertex.Gloss, 0));
-
-        private static uint Pack(Vector4 fractions)
-        {
-            var bytes = Vector4.Clamp(fractions, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-            return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
-        }
     }
 }

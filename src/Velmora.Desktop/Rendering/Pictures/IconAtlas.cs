@@ -75,7 +75,7 @@ internal sealed class IconAtlas(MeshCache meshes, Studio studio) : IDisposable
     private static Matrix4x4 Fit(Icon icon)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (ref readonly var vertex in icon.Mesh.Vertices)
+        foreach (var vertex in icon.Mesh.Packed)
         {
             var point = Vector3.Transform(vertex.Position, icon.Pose);
             (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));

@@ -18,8 +18,8 @@ vec3 markedGround(vec3 albedo, bool isLawn)
     vec4 ground = groundAt(position);
     if (isLawn)
     {
-        float noise = noiseAt(position.xz);
-        float path = ground.b + 0.06 * sin(position.x * 2.9 + noise * 19.0) * sin(position.z * 2.3 - noise * 13.0);
+        vec4 pattern = patternAt(position.xz);
+        float noise = pattern.g, path = ground.b + 0.12 * pattern.b - 0.06;
         // Grass darkens towards green, snow towards blue.
         vec3 dull = mix(vec3(0.84, 0.94, 0.97), vec3(0.88, 0.92, 1.02), smoothstep(0.5, 0.9, albedo.b));
         albedo *= mix(dull, vec3(1.07, 1.025, 1.0), 0.65 * noise + 0.35 * smoothstep(0.49, 0.51, noise));

@@ -4,13 +4,20 @@ using Velmora.Desktop.Rendering.Gpu;
 
 namespace Velmora.Desktop.Rendering.World;
 
-/// <summary>A tiling texture: in red, the net of light on water; in green, the soft noise that mottles lawn and sea.</summary>
+/// <summary>
+/// A tiling texture: in red, the net of light on water; in green, the soft noise that mottles lawn and sea; in blue, the
+/// wobble of a path's edge, which would cost two sines a pixel.
+/// </summary>
 internal sealed class Patterns : IDisposable
 {
     private const int Size = 512;
     private const int NetCells = 8;
     private const int CoarseNoiseCells = 20;
     private const int FineNoiseCells = 53;
+
+    // Waves of the path's edge to a tile, about two metres long.
+    private const int EdgeWavesAcross = 31;
+    private const int EdgeWavesAlong = 24;
 
     private readonly Texture2D _texture;
 
@@ -39,7 +46,10 @@ internal sealed class Patterns : IDisposable
         {
             var point = new Vector2(x + 0.5f, y + 0.5f) / Size;
             var noise = 0.75f * Noise(point, CoarseNoiseCells) + 0.25f * Noise(point, FineNoiseCells);
-            row[x] = new Color(MathF.Min(DistanceToNet(point * NetCells), 1), noise, 0, 1);
+            var wobble =
+                MathF.Sin(MathF.Tau * EdgeWavesAcross * point.X + noise * 19)
+                * MathF.Sin(MathF.Tau * EdgeWavesAlong * point.Y - noise * 13);
+            row[x] = new Color(MathF.Min(DistanceToNet(point * NetCells), 1), noise, 0.5f + 0.5f * wobble, 1);
         }
     }
 
