@@ -2,7 +2,7 @@ using Platform.Scenes;
 
 namespace Platform.Assets;
 
-/// <summary>Loads from the running game's <see cref="AssetCatalog"/>. An awaited load finishes in the next frame.</summary>
+/// <summary>Loads from the running game's <see cref="AssetCatalog"/>. An awaited load of what this boot has not made yet finishes in the next frame.</summary>
 public static class AssetLoader
 {
     private const string TextExtension = ".json";
@@ -22,19 +22,15 @@ public static class AssetLoader
             ?? throw new AssetException($"The asset '{address}' is a {asset.GetType().Name}, not a {typeof(T).Name}.");
     }
 
-    /// <inheritdoc cref="Load{T}"/>
-    public static Task<T> LoadAsync<T>(string address)
-        where T : class => Scheduler.OnNextFrameAsync(() => Load<T>(address));
-
     /// <summary>
-    /// As <see cref="LoadAsync{T}"/>, but complete at once when this boot has made the asset already: a mode that is set
-    /// up anew on each change of place then waits a frame only for what is new.
+    /// As <see cref="Load{T}"/>, in the next frame; at once when this boot has made the asset already, so that a mode
+    /// set up anew on each change of place waits a frame only for what is new.
     /// </summary>
-    public static Task<T> LoadOrReuseAsync<T>(string address)
+    public static Task<T> LoadAsync<T>(string address)
         where T : class
     {
         if (!Made.ContainsKey(address))
-            return LoadAsync<T>(address);
+            return Scheduler.OnNextFrameAsync(() => Load<T>(address));
         try
         {
             return Task.FromResult(Load<T>(address));

@@ -47,7 +47,7 @@ public sealed class LoadingTests
             var missing = AssetLoader.LoadAsync<object>("Nowhere");
             engine.Step();
             Assert.Contains("'Nowhere'", Assert.IsType<AssetException>(missing.Exception?.InnerException).Message);
-            unfinished = AssetLoader.LoadAsync<object>("Settings");
+            unfinished = AssetLoader.LoadAsync<object>("Nowhere");
         }
 
         using var next = new TestEngine(options);
@@ -57,23 +57,23 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public async Task AReuseWaitsAFrameOnlyForWhatThisBootHasNotMade()
+    public async Task AnAwaitedLoadWaitsAFrameOnlyForWhatThisBootHasNotMade()
     {
         var options = new EngineOptions { Assets = new AssetCatalog().Add("Settings", () => new object()) };
         using (var engine = new TestEngine(options))
         {
-            var first = AssetLoader.LoadOrReuseAsync<object>("Settings");
+            var first = AssetLoader.LoadAsync<object>("Settings");
             Assert.False(first.IsCompleted);
             engine.Step();
 
-            var again = AssetLoader.LoadOrReuseAsync<object>("Settings");
+            var again = AssetLoader.LoadAsync<object>("Settings");
             Assert.True(again.IsCompletedSuccessfully);
             Assert.Same(await first, await again);
-            var wrongKind = AssetLoader.LoadOrReuseAsync<string>("Settings");
+            var wrongKind = AssetLoader.LoadAsync<string>("Settings");
             Assert.IsType<AssetException>(wrongKind.Exception?.InnerException);
         }
 
         using var next = new TestEngine(options);
-        Assert.False(AssetLoader.LoadOrReuseAsync<object>("Settings").IsCompleted);
+        Assert.False(AssetLoader.LoadAsync<object>("Settings").IsCompleted);
     }
 }

@@ -27,7 +27,7 @@ public sealed class PlayerModule : BaseModuleWithAPI<PlayerAPI, PlayerModule>
     {
         await base.Setup();
         container.Register<PlayerInputActions>().AsSingleton();
-        var template = await AssetLoader.LoadOrReuseAsync<ObjectTemplate>(TemplateAddress);
+        var template = await AssetLoader.LoadAsync<ObjectTemplate>(TemplateAddress);
         container.Register<PlayerView>(() => template.Instantiate().Get<PlayerView>()).AsSingleton();
         world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<PlayerConfigData>("Player/PlayerConfig"));
     }

@@ -29,7 +29,7 @@ public sealed class RaftModule : BaseModuleWithAPI<RaftAPI, RaftModule>
 
     protected override async Task Setup()
     {
-        var template = await AssetLoader.LoadOrReuseAsync<ObjectTemplate>(TemplateAddress);
+        var template = await AssetLoader.LoadAsync<ObjectTemplate>(TemplateAddress);
         _raft = template.Instantiate().Get<RaftView>();
         _raft.SceneObject.IsActive = false;
         Register(_raft);

@@ -13,7 +13,7 @@ public sealed class EquipmentScreenModule : BaseModule
     protected override async Task Setup()
     {
         await base.Setup();
-        var template = await AssetLoader.LoadOrReuseAsync<ObjectTemplate>(PreviewAddress);
+        var template = await AssetLoader.LoadAsync<ObjectTemplate>(PreviewAddress);
         Register(template.Instantiate().Get<EquipmentScreenPlayerView>());
     }
 

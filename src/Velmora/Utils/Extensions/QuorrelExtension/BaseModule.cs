@@ -121,7 +121,7 @@ public abstract class BaseModule : EcsModule
 
     private async Task RegisterSo(Type type, string assetKey)
     {
-        var asset = await AssetLoader.LoadOrReuseAsync<object>(assetKey);
+        var asset = await AssetLoader.LoadAsync<object>(assetKey);
         if (!type.IsInstanceOfType(asset))
             throw new AssetException($"The asset '{assetKey}' is a {asset.GetType().Name}, not a {type.Name}.");
         container.Register(type, () => asset).AsSingleton();

@@ -16,7 +16,7 @@ public sealed class ExperienceSphereModule : BaseModuleWithAPI<ExperienceSphereA
         world.CreateOneData(
             await SimpleConfigLoader.LoadConfigAsync<ExperienceSphereConfigData>("ExperienceSphereConfig")
         );
-        var template = await AssetLoader.LoadOrReuseAsync<ObjectTemplate>(TemplateAddress);
+        var template = await AssetLoader.LoadAsync<ObjectTemplate>(TemplateAddress);
         var pool = new ExperienceSpherePool { prefabRef = template };
         new ObjectTemplate(
             nameof(ExperienceSpherePool),
