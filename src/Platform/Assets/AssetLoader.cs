@@ -2,7 +2,10 @@ using Platform.Scenes;
 
 namespace Platform.Assets;
 
-/// <summary>Loads from the running game's <see cref="AssetCatalog"/>. An awaited load of what this boot has not made yet finishes in the next frame.</summary>
+/// <summary>
+/// Loads from the running game's <see cref="AssetCatalog"/>. An awaited load of what this boot has not made yet
+/// finishes in the next frame.
+/// </summary>
 public static class AssetLoader
 {
     private const string TextExtension = ".json";
