@@ -18,11 +18,6 @@ public sealed class DungeonWarmupSystem : IRunSystem
 
     private const int FramesBetweenLooks = 30;
 
-    // What is made lives as long as the process, as the dungeons' shared meshes do.
-    private static readonly HashSet<DungeonSettings> Warm = [];
-
-    private static bool _areAssetsLoaded;
-
     private DataWorld _world = null!;
     private int _frames;
     private DungeonSettings? _warming;
@@ -46,16 +41,16 @@ public sealed class DungeonWarmupSystem : IRunSystem
 
         _steps.Dispose();
         _steps = null;
-        Warm.Add(_warming!);
+        _warming!.isWarm = true;
     }
 
     // The modules of a visit are given these as they are set up; each one not yet loaded would cost a frame then.
+    // Once a boot has loaded them, each step is a lookup.
     private static IEnumerable<Action> LoadAssets()
     {
         Type[] modules = [typeof(DungeonModule), typeof(BattleModule), typeof(EnemiesModule)];
         foreach (var address in modules.SelectMany(InjectRegistry.AssetsOf).Distinct())
             yield return () => AssetLoader.Load<object>(address);
-        _areAssetsLoaded = true;
     }
 
     private void Begin()
@@ -64,10 +59,10 @@ public sealed class DungeonWarmupSystem : IRunSystem
         foreach (var entrance in entrances.GetEntities())
         {
             var settings = entrance.GetComponent<DungeonEntrance>().settings;
-            if (settings is null || Warm.Contains(settings))
+            if (settings is null || settings.isWarm)
                 continue;
             _warming = settings;
-            _steps = (_areAssetsLoaded ? settings.warmup : LoadAssets().Concat(settings.warmup)).GetEnumerator();
+            _steps = LoadAssets().Concat(settings.warmup).GetEnumerator();
             return;
         }
     }
