@@ -26,6 +26,7 @@ if (storage is null)
     return 1;
 }
 
+WarmStart.Begin(folder, "start");
 using var log = new LogFile(folder);
 using var analytics = new FileJournal(Path.Combine(folder, "analytics.jsonl"));
 using var attribution = new FileJournal(Path.Combine(folder, "attribution.jsonl"));

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Platform.Storage;
+using Velmora.Desktop;
 using Velmora.Desktop.Windowing;
 using Velmora.Playtest.Bot;
 using Velmora.Playtest.Harness;
@@ -36,6 +37,8 @@ internal static class BenchMode
 
     public static void RunInWindow(string saveFile)
     {
+        // Started as the game starts, beside the build rather than in the player's folder.
+        WarmStart.Begin(AppContext.BaseDirectory, WindowHalf);
         using var process = Process.GetCurrentProcess();
         using var window = new GameWindow(new WindowOptions { IsPaced = false });
         using var game = HeadlessGame.Start(
