@@ -17,13 +17,28 @@ internal static class IslandsContent
     {
         var markers = new SceneObject("IslandsSpawnPoints");
         var points = WorldMap.Biomes.SelectMany(biome =>
-            biome.Isles.Select(isle => new IslandSpawnPoint
+        {
+            // A biome's isles are built together, so the first to be built starts the meshes of all on other cores.
+            Dictionary<Isle, Task<LandBuilder.SurfaceMeshes>> prepared = [];
+            return biome.Isles.Select(isle => new IslandSpawnPoint
             {
                 SpawnPoint = markers.Add(new SceneObject(isle.Id, isle.Centre.AtHeight(0))),
-                IslandPrefab = new ObjectTemplate(isle.Id, () => LandBuilder.Isle(biome, isle)),
+                IslandPrefab = new ObjectTemplate(
+                    isle.Id,
+                    () =>
+                    {
+                        if (prepared.Count == 0)
+                        {
+                            foreach (var other in biome.Isles)
+                                prepared[other] = LandBuilder.PrepareAhead(biome, other);
+                        }
+
+                        return LandBuilder.Isle(biome, isle, prepared.Remove(isle, out var meshes) ? meshes : null);
+                    }
+                ),
                 BiomeId = biome.Id,
-            })
-        );
+            });
+        });
         markers.Add(new IslandsSpawnPoints { Objects = [.. points] });
         return markers;
     }

@@ -27,6 +27,8 @@ internal sealed class ChunkBuilder(Biome biome, Chunk chunk)
     /// <summary>The chunks that are paid for from this one.</summary>
     private ChunkBuilder[] _next = [];
 
+    private Task<LandBuilder.SurfaceMeshes>? _surface;
+
     private Chunk Chunk => chunk;
 
     private Vector2 Shore => chunk.PouringSpot - chunk.Centre;
@@ -52,7 +54,7 @@ internal sealed class ChunkBuilder(Biome biome, Chunk chunk)
             _pouringSpot,
         };
         _content.Add(_rising);
-        _content.Add(new WhenFirstShown(Open));
+        _content.Add(new WhenFirstShown(Open) { Prepare = () => _surface ??= LandBuilder.PrepareAhead(biome, chunk) });
         _ghost.Add(new WhenFirstShown(() => _ghost.Add(ChunkGhost.Build(biome.ModelOf(chunk), Shore, LockPlace))));
         AddView(root);
         return root;
@@ -62,7 +64,8 @@ internal sealed class ChunkBuilder(Biome biome, Chunk chunk)
     {
         // The ground is firm at once; only what is seen rises.
         _content.Add(GroundBuilder.Build(biome.ModelOf(chunk).Outline));
-        _rising.Add(LandBuilder.Surface(biome, chunk));
+        _rising.Add(LandBuilder.Surface(biome, chunk, _surface));
+        _surface = null;
         _ghost.IsActive = false;
         OfferNext(isOffered: true);
     }

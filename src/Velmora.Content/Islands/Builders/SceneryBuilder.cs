@@ -13,14 +13,17 @@ internal static class SceneryBuilder
     private const float SolidHeight = 5;
     private const int WaterlinePoints = 9;
 
-    /// <summary>The scenery of a plot, as one mesh for each quarter of it.</summary>
-    public static SceneObject Merged(DecorSpot[] spots)
-    {
-        var quarters = Shape.BuildQuartered(shape =>
+    /// <summary>The meshes of <see cref="Merged"/>: a plot's scenery, as one mesh for each quarter of it.</summary>
+    public static Mesh[] Quarters(DecorSpot[] spots) =>
+        Shape.BuildQuartered(shape =>
         {
             foreach (var spot in spots)
                 shape.Add(spot.Decor.Mesh, PlaceOf(spot), spot.Yaw, scale: spot.Scale);
         });
+
+    /// <summary>The scenery of a plot, drawn as its <see cref="Quarters"/>.</summary>
+    public static SceneObject Merged(DecorSpot[] spots, Mesh[] quarters)
+    {
         var scenery = new SceneObject("Scenery");
         foreach (var quarter in quarters)
             scenery.Add(new SceneObject("Quarter") { new MeshRenderer(quarter) });

@@ -11,9 +11,10 @@ namespace Velmora.Content.Models.Kit;
 public sealed partial class Shape
 {
     // Building the world makes a million vertices; the lists they grow in are kept for the next build, nested ones
-    // included, so that only the finished meshes are left for the collector.
-    [ThreadStatic]
-    private static Stack<List<Vertex>>? _spareLists;
+    // included, so that only the finished meshes are left for the collector. Builds on other threads share them, and
+    // what several builds at once grew beyond what one build nests is left to the collector too.
+    private const int MostSpareLists = 8;
+    private static readonly Stack<List<Vertex>> SpareLists = new();
 
     private readonly List<Vertex> _vertices;
     private readonly Random _random;
@@ -71,12 +72,20 @@ public sealed partial class Shape
         }
     }
 
-    private static List<Vertex> TakeSpareList() => (_spareLists ??= []).TryPop(out var list) ? list : [];
+    private static List<Vertex> TakeSpareList()
+    {
+        lock (SpareLists)
+            return SpareLists.TryPop(out var list) ? list : [];
+    }
 
     private static void GiveBack(List<Vertex> list)
     {
         list.Clear();
-        _spareLists!.Push(list);
+        lock (SpareLists)
+        {
+            if (SpareLists.Count < MostSpareLists)
+                SpareLists.Push(list);
+        }
     }
 
     /// <summary>A resized copy of a mesh with the middle of its bounds at the origin.</summary>

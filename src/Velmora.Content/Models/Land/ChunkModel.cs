@@ -53,20 +53,39 @@ public sealed class ChunkModel
     private Mesh GhostDashes => field ??= Shape.Build(shape => Landforms.Dashes(shape, _ghost));
 
     /// <summary>The open chunk with its shore foam and ground cover, but no collider.</summary>
-    /// <param name="isBare">Says where nothing may grow, such as on paths and under buildings.</param>
-    /// <param name="cover">What grows on it, if not what grows all over its biome.</param>
-    public SceneObject BuildLand(Predicate<Vector2>? isBare = null, Mesh[]? cover = null) =>
-        new("Land") { new MeshRenderer(Ground), new Shore(Waterline.Points), Cover(isBare, cover ?? _look.Cover) };
+    /// <param name="cover">The quarters of its ground cover, from <see cref="Cover"/>.</param>
+    public SceneObject BuildLand(Mesh[] cover) =>
+        new("Land") { new MeshRenderer(Ground), new Shore(Waterline.Points), Covering(cover) };
 
-    /// <summary>Gives the heartland a colour of its own, 0xRRGGBB, which fades into the lawn's at the edge.</summary>
-    public SceneObject BuildTint(uint rgb)
+    /// <summary>The mesh of <see cref="BuildTint"/>: the heartland in a colour of its own, 0xRRGGBB.</summary>
+    public Mesh Tint(uint rgb)
     {
         var edge = Heartland.Grown(-0.2f);
         var middle = new Contour([.. edge.Points.Select(point => point * TintedShare)]);
         Vector3[][] rings = [edge.At(Levels.Ground + 0.004f), middle.At(Levels.Ground + 0.012f)];
-        var mesh = Shape.Build(shape => shape.Loft(rings, new Paint(_look.Lawn, rgb, Surface.Lawn)));
-        return new SceneObject("Tint") { new MeshRenderer(mesh) { CastsShadow = false } };
+        return Shape.Build(shape => shape.Loft(rings, new Paint(_look.Lawn, rgb, Surface.Lawn)));
     }
+
+    /// <summary>Gives the heartland the colour of a <see cref="Tint"/>, which fades into the lawn's at the edge.</summary>
+    public static SceneObject BuildTint(Mesh tint) => new("Tint") { new MeshRenderer(tint) { CastsShadow = false } };
+
+    /// <summary>What grows on the lawn, in quarters.</summary>
+    /// <param name="isBare">Says where nothing may grow, such as on paths and under buildings.</param>
+    /// <param name="kinds">What grows on it, if not what grows all over its biome.</param>
+    public Mesh[] Cover(Predicate<Vector2>? isBare = null, Mesh[]? kinds = null) =>
+        Shape.BuildQuartered(
+            shape =>
+            {
+                var meadow = Lawn.Grown(-0.4f);
+                GroundCover.Scatter(
+                    shape,
+                    kinds ?? _look.Cover,
+                    point => meadow.Contains(point) && _territory.Contains(point) && isBare?.Invoke(point) != true
+                );
+                GroundCover.Strew(shape, _look.Flotsam, Outline.Grown(-RimWidth * 0.42f));
+            },
+            _seed
+        );
 
     /// <summary>What stands for the chunk while it is locked: a pale slab on the water inside a dashed line.</summary>
     public SceneObject BuildGhost() =>
@@ -84,21 +103,4 @@ public sealed class ChunkModel
 
         return cover;
     }
-
-    private SceneObject Cover(Predicate<Vector2>? isBare, Mesh[] kinds) =>
-        Covering(
-            Shape.BuildQuartered(
-                shape =>
-                {
-                    var meadow = Lawn.Grown(-0.4f);
-                    GroundCover.Scatter(
-                        shape,
-                        kinds,
-                        point => meadow.Contains(point) && _territory.Contains(point) && isBare?.Invoke(point) != true
-                    );
-                    GroundCover.Strew(shape, _look.Flotsam, Outline.Grown(-RimWidth * 0.42f));
-                },
-                _seed
-            )
-        );
 }

@@ -20,14 +20,30 @@ public sealed class ChunkInitSystem : IInitSystem, IDestroySystem
     public void Init()
     {
         using var chunks = _world.Select<IslandChunkComponent>();
+        var biomeId = _world.CurrentBiome;
+
+        // Each open chunk's land may then be made on a core of its own while the ones before it are shown.
         foreach (var chunk in chunks.GetEntities())
-            InitChunk(_world.CurrentBiome, chunk);
+        {
+            var id = chunk.GetComponent<IslandChunkComponent>().id;
+            if (GetChunkConfig(biomeId, id) is not null && IsChunkOpen(biomeId, id))
+                PrepareToShow(chunk.GetComponent<IslandChunkComponent>().view.chunkContent);
+        }
+
+        foreach (var chunk in chunks.GetEntities())
+            InitChunk(biomeId, chunk);
     }
 
     public void Destroy()
     {
         using var chunks = _world.Select<IslandChunkComponent>();
         chunks.DestroyAll();
+    }
+
+    private static void PrepareToShow(SceneObject content)
+    {
+        foreach (var soon in content.FindAllInChildren<IShownSoon>())
+            soon.PrepareToShow();
     }
 
     private static void OnChunkGoalCompleted(Entity chunk) =>
