@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Platform;
+using Platform.UI;
 using Raylib_cs;
 using Velmora.Desktop.Interface;
 using Velmora.Desktop.Rendering;
@@ -21,6 +22,7 @@ public sealed class GameWindow : IDisposable
     private readonly WindowOptions _options;
     private readonly Renderer _renderer;
     private readonly InterfacePainter _interface;
+    private bool _hasDrawn;
 
     /// <summary>Opens the window. With no display or no OpenGL 3.3 it says so on standard error and ends the process.</summary>
     public GameWindow(WindowOptions options)
@@ -78,10 +80,18 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    // Models cannot be drawn in the middle of the interface, so a frame that asks for a new picture is drawn again.
+    // Models cannot be drawn in the middle of the interface, so a frame that asks for a new picture is drawn again. The
+    // first frame asks for all that the interface shows, so its pictures are first looked for without drawing.
     private void Compose()
     {
         Raylib.BeginDrawing();
+        if (!_hasDrawn)
+        {
+            UserInterface.Paint(new PictureFinder(_renderer.Icons, _renderer.LiveModels));
+            _renderer.Icons.DrawWaiting();
+            _hasDrawn = true;
+        }
+
         do
         {
             _renderer.Draw();
