@@ -17,7 +17,7 @@ public static class DungeonPlans
                             ..I..B...I..
                             ...*....*...
                             .3........3.
-                            ..I......I..
+                            ..I.2..2.I..
                             f..........f
                                  ..
                                  ..
