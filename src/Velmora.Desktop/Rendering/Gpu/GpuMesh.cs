@@ -13,8 +13,17 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Three signed ten-bit fractions and two spare bits in one word, as the normals are packed.</summary>
     private const int SignedTenBitTriple = 0x8D9F;
 
+    // Indices are 16 bits wide, so a mesh with more corners than that is drawn as a plain list.
+    private const int MostIndexedCorners = ushort.MaxValue + 1;
+
+    // Shared between uploads, which all happen on the drawing thread.
+    private static readonly Dictionary<PackedVertex, ushort> Corners = new(new SameCorner());
+    private static readonly List<PackedVertex> Distinct = [];
+    private static ushort[] _indices = [];
+
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
+    private readonly uint _elements;
 
     public GpuMesh(Mesh source, int number)
     {
@@ -23,7 +32,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         DrawOrder = (long)(size.X * size.Z) << 32 | (uint)number;
 
         Rlgl.EnableVertexArray(_layout);
-        _vertices = Upload(source.Packed);
+        (_vertices, _elements) = Upload(source.Packed);
         DescribeVertex(0, components: 3, Rlgl.FLOAT, offset: 0);
         DescribeVertex(1, components: 4, SignedTenBitTriple, PackedVertex.NormalOffset);
         DescribeVertex(2, components: 4, Rlgl.UNSIGNED_BYTE, PackedVertex.ColorOffset);
@@ -56,7 +65,10 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.SetVertexAttribute(FirstInstanceAttribute + (uint)i, 4, Rlgl.FLOAT, false, sizeof(Instance), offset);
         }
 
-        Rlgl.DrawVertexArrayInstanced(0, Source.VertexCount, count);
+        if (_elements != 0)
+            Rlgl.DrawVertexArrayElementsInstanced(0, Source.VertexCount, null, count);
+        else
+            Rlgl.DrawVertexArrayInstanced(0, Source.VertexCount, count);
         Rlgl.DisableVertexArray();
     }
 
@@ -64,21 +76,63 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Rlgl.UnloadVertexArray(_layout);
         Rlgl.UnloadVertexBuffer(_vertices);
+        if (_elements != 0)
+            Rlgl.UnloadVertexBuffer(_elements);
     }
 
-    private static uint Upload(ReadOnlySpan<PackedVertex> vertices)
+    // Each corner that several triangles share is sent once and shaded once, as the driver shades only distinct
+    // indices: without a graphics card, vertex shading is a large part of the drawing thread's work.
+    private static (uint Vertices, uint Elements) Upload(ReadOnlySpan<PackedVertex> vertices)
+    {
+        if (vertices.Length > _indices.Length)
+            _indices = new ushort[Math.Max(vertices.Length, 2 * _indices.Length)];
+
+        Corners.Clear();
+        Distinct.Clear();
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            // The world is left-handed, which mirrors the picture, so each triangle's winding is reversed.
+            ref readonly var corner = ref vertices[i + 2 - 2 * (i % 3)];
+            if (!Corners.TryGetValue(corner, out var index))
+            {
+                if (Distinct.Count == MostIndexedCorners)
+                    return (UploadList(vertices), 0);
+
+                Corners[corner] = index = (ushort)Distinct.Count;
+                Distinct.Add(corner);
+            }
+
+            _indices[i] = index;
+        }
+
+        var distinct = CollectionsMarshal.AsSpan(Distinct);
+        fixed (PackedVertex* corners = distinct)
+        fixed (ushort* indices = _indices)
+        {
+            var buffer = Rlgl.LoadVertexBuffer(corners, distinct.Length * sizeof(PackedVertex), false);
+            return (buffer, Rlgl.LoadVertexBufferElement(indices, vertices.Length * sizeof(ushort), false));
+        }
+    }
+
+    private static uint UploadList(ReadOnlySpan<PackedVertex> vertices)
     {
         var bytes = vertices.Length * sizeof(PackedVertex);
         var reversed = (PackedVertex*)NativeMemory.Alloc((nuint)bytes);
         for (var i = 0; i < vertices.Length; i++)
-        {
-            // The world is left-handed, which mirrors the picture, so each triangle's winding is reversed.
             reversed[i] = vertices[i + 2 - 2 * (i % 3)];
-        }
 
         var buffer = Rlgl.LoadVertexBuffer(reversed, bytes, false);
         NativeMemory.Free(reversed);
         return buffer;
+    }
+
+    private sealed class SameCorner : IEqualityComparer<PackedVertex>
+    {
+        public bool Equals(PackedVertex a, PackedVertex b) =>
+            a.Position.Equals(b.Position) && a.Normal == b.Normal && a.Color == b.Color && a.Finish == b.Finish;
+
+        public int GetHashCode(PackedVertex corner) =>
+            HashCode.Combine(corner.Position, corner.Normal, corner.Color, corner.Finish);
     }
 
     private static void DescribeVertex(uint attribute, int components, int type, int offset)
