@@ -21,6 +21,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private static readonly List<PackedVertex> Distinct = [];
     private static ushort[] _indices = [];
 
+    // How close to straight down a bottom faces, so that from above its plane it never faces the eye.
+    private const float StraightDown = 0.9999f;
+
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
     private readonly uint _elements;
@@ -51,11 +54,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Unique to the mesh, and larger for wider ones: ground is drawn last, so that what it hides is never shaded.</summary>
     public long DrawOrder { get; }
 
+    /// <summary>The triangles that face straight down, which nothing above them sees.</summary>
+    public int Bottoms { get; private set; }
+
     /// <summary>The number of the last frame that asked for this mesh.</summary>
     public long LastUsed { get; set; }
 
     /// <summary>Draws a run of the instances in a buffer with the program in use.</summary>
-    public void Draw(uint instanceBuffer, int first, int count)
+    /// <param name="withoutBottoms">Leaves out the <see cref="Bottoms"/>, for instances that keep them facing down.</param>
+    public void Draw(uint instanceBuffer, int first, int count, bool withoutBottoms)
     {
         Rlgl.EnableVertexArray(_layout);
         Rlgl.EnableVertexBuffer(instanceBuffer);
@@ -65,8 +72,9 @@ internal sealed unsafe class GpuMesh : IDisposable
             Rlgl.SetVertexAttribute(FirstInstanceAttribute + (uint)i, 4, Rlgl.FLOAT, false, sizeof(Instance), offset);
         }
 
+        var corners = Source.VertexCount - (withoutBottoms ? 3 * Bottoms : 0);
         if (_elements != 0)
-            Rlgl.DrawVertexArrayElementsInstanced(0, Source.VertexCount, null, count);
+            Rlgl.DrawVertexArrayElementsInstanced(0, corners, null, count);
         else
             Rlgl.DrawVertexArrayInstanced(0, Source.VertexCount, count);
         Rlgl.DisableVertexArray();
@@ -81,28 +89,41 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     // Each corner that several triangles share is sent once and shaded once, as the driver shades only distinct
-    // indices: without a graphics card, vertex shading is a large part of the drawing thread's work.
-    private static (uint Vertices, uint Elements) Upload(ReadOnlySpan<PackedVertex> vertices)
+    // indices: without a graphics card, vertex shading is a large part of the drawing thread's work. The bottoms go
+    // last, so that a draw may leave them out.
+    private (uint Vertices, uint Elements) Upload(ReadOnlySpan<PackedVertex> vertices)
     {
         if (vertices.Length > _indices.Length)
             _indices = new ushort[Math.Max(vertices.Length, 2 * _indices.Length)];
 
         Corners.Clear();
         Distinct.Clear();
-        for (var i = 0; i < vertices.Length; i++)
+        var next = 0;
+        foreach (var bottoms in (ReadOnlySpan<bool>)[false, true])
         {
-            // The world is left-handed, which mirrors the picture, so each triangle's winding is reversed.
-            ref readonly var corner = ref vertices[i + 2 - 2 * (i % 3)];
-            if (!Corners.TryGetValue(corner, out var index))
+            for (var first = 0; first < vertices.Length; first += 3)
             {
-                if (Distinct.Count == MostIndexedCorners)
-                    return (UploadList(vertices), 0);
+                if (FacesStraightDown(vertices.Slice(first, 3)) != bottoms)
+                    continue;
 
-                Corners[corner] = index = (ushort)Distinct.Count;
-                Distinct.Add(corner);
+                // The world is left-handed, which mirrors the picture, so each triangle's winding is reversed.
+                for (var corner = first + 2; corner >= first; corner--)
+                {
+                    if (!Corners.TryGetValue(vertices[corner], out var index))
+                    {
+                        if (Distinct.Count == MostIndexedCorners)
+                            return (UploadList(vertices), 0);
+
+                        Corners[vertices[corner]] = index = (ushort)Distinct.Count;
+                        Distinct.Add(vertices[corner]);
+                    }
+
+                    _indices[next++] = index;
+                }
+
+                if (bottoms)
+                    Bottoms++;
             }
-
-            _indices[i] = index;
         }
 
         var distinct = CollectionsMarshal.AsSpan(Distinct);
@@ -114,8 +135,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    private static uint UploadList(ReadOnlySpan<PackedVertex> vertices)
+    private uint UploadList(ReadOnlySpan<PackedVertex> vertices)
     {
+        Bottoms = 0;
         var bytes = vertices.Length * sizeof(PackedVertex);
         var reversed = (PackedVertex*)NativeMemory.Alloc((nuint)bytes);
         for (var i = 0; i < vertices.Length; i++)
@@ -124,6 +146,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         var buffer = Rlgl.LoadVertexBuffer(reversed, bytes, false);
         NativeMemory.Free(reversed);
         return buffer;
+    }
+
+    private static bool FacesStraightDown(ReadOnlySpan<PackedVertex> triangle)
+    {
+        var normal = Vector3.Cross(
+            triangle[1].Position - triangle[0].Position,
+            triangle[2].Position - triangle[0].Position
+        );
+        return normal.Y < -StraightDown * normal.Length();
     }
 
     private sealed class SameCorner : IEqualityComparer<PackedVertex>
