@@ -162,8 +162,8 @@ public sealed partial class ContentTests
     private static IEnumerable<string> ParametersOf(string text) =>
         Parameter().Matches(text).Select(match => match.Value).Distinct().Order();
 
-    // The polite pronoun, and the plural forms of verbs: "нажмите", "знаете".
-    [GeneratedRegex(@"\b(вы|вас|вам|вами|ваш\w*)\b|\b\w+(ите|йте|ьте|ете)\b", RegexOptions.IgnoreCase)]
+    // The polite pronoun, and the plural forms of verbs, reflexive too: "нажмите", "знаете", "возвращайтесь".
+    [GeneratedRegex(@"\b(вы|вас|вам|вами|ваш\w*)\b|\b\w+(ите|йте|ьте|ете)(сь)?\b", RegexOptions.IgnoreCase)]
     private static partial Regex FormalAddress();
 
     [GeneratedRegex(@"\{[^}]*\}")]
