@@ -10,12 +10,12 @@ out vec4 result; // premultiplied
 const int GLOW = 1, LAWN = 2;
 
 #ifdef IN_WORLD
-uniform float shadowTexel, seaLevel;
+uniform float seaLevel;
 uniform vec3 pathColor, seaColor;
 
 vec3 markedGround(vec3 albedo, bool isLawn)
 {
-    vec4 ground = groundAt(position);
+    vec4 ground = groundHere();
     if (isLawn)
     {
         vec4 pattern = patternAt(position.xz);
@@ -57,7 +57,7 @@ void main()
     float sun = smoothstep(-0.15, 0.92, dot(n, toSun));
 #ifdef IN_WORLD
     if (surface >= LAWN) albedo = markedGround(albedo, surface == LAWN);
-    sun *= sunlight(position + n * (2.0 * shadowTexel));
+    sun *= sunlightHere();
 #endif
 #ifdef MAX_LAMPS
     light += lamplight(n);
