@@ -13,6 +13,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Three signed ten-bit fractions and two spare bits in one word, as the normals are packed.</summary>
     private const int SignedTenBitTriple = 0x8D9F;
 
+    // Set in the drawing order of a mesh that shows the ground map, so that such meshes come after all others.
+    private const long GroundBit = 1L << 62;
+
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
 
@@ -20,7 +23,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Source = source;
         var size = source.Bounds.Size;
-        DrawOrder = (long)(size.X * size.Z) << 32 | (uint)number;
+        foreach (ref readonly var vertex in source.Packed)
+            ShowsGround |= (Surface)(vertex.Finish & 0xFF) >= Surface.Lawn;
+
+        DrawOrder = (ShowsGround ? GroundBit : 0) | (long)(size.X * size.Z) << 32 | (uint)number;
 
         Rlgl.EnableVertexArray(_layout);
         _vertices = Upload(source.Packed);
@@ -41,6 +47,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>Unique to the mesh, and larger for wider ones: ground is drawn last, so that what it hides is never shaded.</summary>
     public long DrawOrder { get; }
+
+    /// <summary>Whether any of it is lawn or floor, which show paths and contact shade.</summary>
+    public bool ShowsGround { get; }
 
     /// <summary>The number of the last frame that asked for this mesh.</summary>
     public long LastUsed { get; set; }
