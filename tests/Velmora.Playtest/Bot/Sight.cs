@@ -19,6 +19,8 @@ internal static class Sight
     {
         public Vector3 Here => game.World.Player.Position;
 
+        public int Level => game.World.Player.GetComponent<PlayerComponent>().level;
+
         public Dictionary<string, int> Purse => game.World.Player.GetComponent<ValuablesCollector>().valuables;
 
         /// <summary>His level, the items that he wears with theirs, and his upgrade materials.</summary>
@@ -33,7 +35,7 @@ internal static class Sight
                 var materials = hero.GetComponent<EquipmentMaterialsCollector>()
                     .materials.Where(held => held.Value > 0)
                     .Select(held => $"{held.Value} {held.Key}");
-                return $"level {hero.GetComponent<PlayerComponent>().level} wearing {string.Join(", ", worn)}; materials {string.Join(", ", materials)}";
+                return $"level {game.Level} wearing {string.Join(", ", worn)}; materials {string.Join(", ", materials)}";
             }
         }
 

@@ -5,8 +5,8 @@ using Velmora.Playtest.Harness;
 namespace Velmora.Playtest.Modes;
 
 /// <summary>
-/// Plays a new game along the quest chain, and reports how long each quest took. On saves in a folder it plays on
-/// from where they stand, and first reports what the run before lost if it was killed.
+/// Plays a new game along the quest chain, and reports how long each quest took and the hero's level after it. On saves
+/// in a folder it plays on from where they stand, and first reports what the run before lost if it was killed.
 /// </summary>
 internal static class PlayMode
 {
@@ -34,7 +34,7 @@ internal static class PlayMode
         if (folder is not null)
             Console.WriteLine($"playing on after {player.QuestsDone} quests");
         player.QuestDone += (quest, seconds) =>
-            Console.WriteLine($"{quest.Id} {seconds, 5:0} s {game.Seconds / 60, 6:0.0} min");
+            Console.WriteLine($"{quest.Id} {seconds, 5:0} s {game.Seconds / 60, 6:0.0} min  level {game.Level}");
         player.Began += errand =>
         {
             if (player.QuestsDone + 1 == options.Number("--trace"))

@@ -12,7 +12,7 @@ public sealed class PlaythroughTests
 {
     private const int CryptQuest = 49;
     private const int CavernQuest = 79;
-    private const int ExperienceOfTheCrypt = 216;
+    private const int ExperienceOfTheCrypt = 256;
     private static readonly Vector3 DungeonOrigin = new(900, 0, 0);
 
     // A fight turns on every roll of the dice, so one seed proves little. The seeds are played until most of them
