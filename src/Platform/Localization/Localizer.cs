@@ -5,7 +5,7 @@ namespace Platform.Localization;
 
 /// <summary>
 /// Gives the text of a term in the player's language. The texts are the files of the "Texts" resource folder, one per
-/// feature: <c>{ "Quest/chop": { "English": "Chop {count} trees", "Russian": "Срубите деревья: {count}" } }</c>.
+/// feature: <c>{ "Quest/chop": { "English": "Chop {count} trees", "Russian": "Сруби деревья: {count}" } }</c>.
 /// </summary>
 public static class Localizer
 {

@@ -38,7 +38,7 @@ internal sealed class ModelPass(MeshCache meshes, ShaderProgram depthOnly) : IDi
         var isSubmerged = bounds.Center.Y < _seaLevel && bounds.Max.Y < _seaLevel + SubmergedAllowance;
         if (instance.IsSolid && !mesh.IsTranslucent && !isSubmerged)
         {
-            _solid.Add(mesh, instance);
+            _solid.Add(mesh, instance, withoutBottoms: instance.IsUpright && _viewpoint.LooksDownOn(bounds));
             return;
         }
 

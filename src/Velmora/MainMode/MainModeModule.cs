@@ -43,7 +43,7 @@ public sealed class MainModeModule : BaseModule
         OpenOrResume();
         if (world.GetModule<LoadGameModule>().IsInitialized)
             world.DestroyModule<LoadGameModule>();
-        world.DeactivateModule<LoadScreenModule>();
+        world.UncoverLoadScreen();
         world.RiseEvent(new SetMusicEvent(Require<MusicRosterSettings>().mainMusic.Id));
     }
 

@@ -7,6 +7,7 @@ using Velmora.Game.Advertising.Sources.Components;
 using Velmora.Game.Advertising.Sources.Configs;
 using Velmora.Game.Advertising.Sources.Service;
 using Velmora.Game.InteractionFeature.Components;
+using Velmora.Game.UI.Modal.Components;
 using Velmora.Game.ValuablesFeature.Events;
 using Velmora.MainMode.AdvertisingCart.Components;
 using Velmora.MainMode.Buildings.Components;
@@ -290,26 +291,39 @@ public sealed class AdvertSourceTests
         Assert.False(Button(source).SceneObject.IsActiveInHierarchy);
     }
 
-    [Fact]
-    public void FailedAdvertOffersARetryAndPaysOnlyOnceWatched()
+    [Theory]
+    [InlineData(Owner.Node)]
+    [InlineData(Owner.Building)]
+    [InlineData(Owner.Cart)]
+    public void FailedAdvertOffersOneRetryFromItsOwnSourceAndPaysOnlyOnceWatched(Owner owner)
     {
-        using var game = HeadlessGame.Start(new GameSetup().WithAllChunksOpen());
-        Configure(game, Rock, count: 10, cooldown: 30);
-        var source = SourceOf<ProductionComponent>(game);
-        var stone = game.CountOf(ValuableIds.Stone);
+        using var game = HeadlessGame.Start(new GameSetup().WithAllChunksOpen().WithBuildings(BuildingIds.Windmill));
+        game.Building(BuildingIds.Windmill);
+        var source = owner switch
+        {
+            Owner.Node => SourceOf<ProductionComponent>(game),
+            Owner.Building => SourceOf<BuildingComponent>(game),
+            _ => SourceOf<AdvertisingCart>(game),
+        };
+        var configId = source.GetComponent<RewardedAdvertisingSource>().configId;
+        Configure(game, configId, count: 10, cooldown: 30);
+        var valuableId = game.World.OneData<RewardedAdvertisingSourceConfigsData>().configs[configId].valuableId;
+        var owned = game.CountOf(valuableId);
         game.StandIns.RewardedShow.Failures = 1;
 
         Approach(game, source);
         game.Click(Button(source).AdButton.Button);
         game.Advance(3);
 
-        Assert.Equal(stone, game.CountOf(ValuableIds.Stone));
+        Assert.Equal(owned, game.CountOf(valuableId));
         Assert.True(source.HasComponent<InteractableTag>());
+        Assert.Single(game.Entities<ModalDialogTag>());
         game.Click("Confirm");
         game.WatchAdvert();
         game.Advance(3);
 
-        Assert.Equal(stone + 10, game.CountOf(ValuableIds.Stone));
+        Assert.Equal(owned + 10, game.CountOf(valuableId));
+        Assert.True(source.HasComponent<RewardedAdvertisingSourceCooldown>());
         Assert.Null(game.FindControl("Confirm"));
         Assert.Empty(game.TakeErrors());
     }

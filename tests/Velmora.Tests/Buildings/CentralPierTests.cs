@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velmora.Content.Ids;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode.Buildings.CentralPier;
@@ -72,6 +73,32 @@ public sealed class CentralPierTests
         Assert.Equal(13, game.PierStock);
     }
 
+    [Theory]
+    [InlineData(1, 30, 0)] // the batches grow while he pours, past the room that is left
+    [InlineData(8, 4, 4)] // two goods pour in the same pass
+    public void AWorkerNeverFillsThePierPastItsCapacityAndKeepsWhatDoesNotFit(int stocked, int wood, int stone)
+    {
+        const int capacity = 9;
+        using var game = HeadlessGame.Start(Stocked(stocked).WithBuildings(Pier, BuildingIds.LumberCamp));
+        var worker = game.IdleWorkerOf(BuildingIds.LumberCamp);
+        var carried = worker.GetComponent<ValuablesCollector>().valuables;
+        (carried[Wood], carried[Stone]) = (wood, stone);
+        game.PierStorage.GetComponent<CentralPierStorageComponent>().capacity = capacity;
+        var (fullest, shown) = (0L, 0);
+        game.Stepped += () =>
+        {
+            fullest = Math.Max(fullest, game.PierStock);
+            shown = Math.Max(shown, ShownStock(game));
+        };
+
+        game.PutWorkerIn(worker, Pier, "Store");
+        game.Advance(4);
+
+        Assert.Equal((capacity, capacity), (fullest, shown));
+        Assert.Equal(capacity, game.PierStock);
+        Assert.Equal(stocked + wood + stone - capacity, worker.GetComponent<ValuablesCollector>().Total);
+    }
+
     [Fact]
     public void AHeroWhoArrivesFullCollectsOnceHeHasRoom()
     {
@@ -88,6 +115,13 @@ public sealed class CentralPierTests
         game.LeaveBuildings();
         Assert.False(game.Hero.HasComponent<TransfusionTarget>());
     }
+
+    // What the storage's bubble says, summed over its lines.
+    private static int ShownStock(HeadlessGame game) =>
+        game
+            .PierStorage.GetComponent<CentralPierStorageComponent>()
+            .currentValuables.WidgetsPool.elements.Where(line => line.SceneObject.IsActive)
+            .Sum(line => int.Parse(line.Count.Text, CultureInfo.InvariantCulture));
 
     private static GameSetup Stocked(int wood) =>
         new GameSetup().WithSave(

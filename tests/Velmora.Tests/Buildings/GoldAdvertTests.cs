@@ -2,6 +2,7 @@ using System.Globalization;
 using Platform.Input;
 using Velmora.Content.Ids;
 using Velmora.Game.Advertising.Rewarded.Events;
+using Velmora.Game.UI.Modal.Components;
 using Velmora.Game.UI.Modal.View;
 using Velmora.MainMode.Buildings.Advertising;
 using Velmora.MainMode.Buildings.Advertising.View;
@@ -147,6 +148,7 @@ public sealed class GoldAdvertTests
                 game.SkipAdvert();
             game.Advance(1);
             Assert.False(game.IsAdvertShowing);
+            Assert.Single(game.Entities<ModalDialogTag>());
             Assert.NotNull(game.FindControl("Confirm"));
             Assert.Equal(before, game.CountOf(Gold));
         }

@@ -119,6 +119,22 @@ public sealed partial class ContentTests
         );
     }
 
+    [Fact]
+    public void RussianTextsAddressThePlayerAsTheQuestsDo()
+    {
+        using var game = HeadlessGame.Start();
+
+        var formal = Localizer
+            .Terms.SelectMany(term =>
+                FormalAddress()
+                    .Matches(Localizer.FindText(term, Localizer.Russian) ?? "")
+                    .Select(word => $"{term}: {word.Value}")
+            )
+            .ToList();
+
+        Assert.Empty(formal);
+    }
+
     [Theory]
     [MemberData(nameof(Configurations))]
     public void BrokenConfigurationStopsTheStartByNameOrIsNotNeededForIt(string path)
@@ -145,6 +161,10 @@ public sealed partial class ContentTests
 
     private static IEnumerable<string> ParametersOf(string text) =>
         Parameter().Matches(text).Select(match => match.Value).Distinct().Order();
+
+    // The polite pronoun, and the plural forms of verbs, reflexive too: "нажмите", "знаете", "возвращайтесь".
+    [GeneratedRegex(@"\b(вы|вас|вам|вами|ваш\w*)\b|\b\w+(ите|йте|ьте|ете)(сь)?\b", RegexOptions.IgnoreCase)]
+    private static partial Regex FormalAddress();
 
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Parameter();

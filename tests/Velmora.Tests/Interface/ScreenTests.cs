@@ -1,6 +1,7 @@
 using Platform.UI;
 using Platform.UI.Controls;
 using Velmora.Content.Screens.Kit;
+using Velmora.Game.Cameras.View;
 using Velmora.Game.Common.LoadScreen;
 using Velmora.Game.UI;
 
@@ -84,5 +85,30 @@ public sealed class ScreenTests : IDisposable
 
         _game.World.DeactivateModule<LoadScreenModule>();
         Assert.NotNull(_game.FindControl("Settings"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LoadingPictureGoesOnlyAfterTheNewPlaceHasBeenDrawnUnderItForOneFrame(bool isLeaving)
+    {
+        var camera = _game.Get<CameraStack>().MainCamera;
+        if (isLeaving)
+        {
+            _game.EnterDungeon(DungeonVisits.Arena("@.."));
+            _game.AdvanceUntil(() => !_game.World.IsModuleActive<LoadScreenModule>());
+        }
+
+        List<(bool IsCovered, bool IsDrawn)> frames = [];
+        _game.Stepped += () => frames.Add((_game.World.IsModuleActive<LoadScreenModule>(), camera.IsEnabled));
+        if (isLeaving)
+            _game.LeaveDungeon();
+        else
+            _game.EnterDungeon(DungeonVisits.Arena("@.."));
+        _game.AdvanceUntil(() => !_game.World.IsModuleActive<LoadScreenModule>());
+        _game.Step();
+
+        Assert.Equal([(true, false), (true, true), (false, true)], frames.Distinct());
+        Assert.Single(frames, frame => frame == (true, true));
     }
 }

@@ -2,6 +2,7 @@ using Velmora.Content.Ids;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Data;
 using Velmora.Game.IAP.Purchasing.Events;
+using Velmora.Game.UI.Modal.Components;
 using static Velmora.Tests.Purchases.PurchaseKit;
 
 namespace Velmora.Tests.Purchases;
@@ -72,6 +73,24 @@ public sealed class GemAndAdvertPurchaseTests : IDisposable
         Assert.Equal(gold, _game.CountOf(ValuableIds.Gold));
         Assert.Empty(_completed);
         _game.AssertNothingHeld();
+    }
+
+    [Fact]
+    public void FailedAdvertOffersOneRetryThatPaysItsProductOnceWatched()
+    {
+        var gold = _game.CountOf(ValuableIds.Gold);
+        _game.StandIns.RewardedShow.Failures = 1;
+        _game.Buy(GoldForAdvert);
+        _game.Advance(3);
+
+        Assert.Single(_game.Entities<ModalDialogTag>());
+        _game.Click("Confirm");
+        _game.WatchAdvert();
+        _game.Advance(1);
+
+        Assert.Equal(gold + Reward(GoldForAdvert), _game.CountOf(ValuableIds.Gold));
+        Assert.Single(_completed);
+        Assert.Null(_game.FindControl("Confirm"));
     }
 
     [Fact]

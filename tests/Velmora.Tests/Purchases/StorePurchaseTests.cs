@@ -1,10 +1,12 @@
 using Platform.UI;
 using Velmora.Content.Ids;
 using Velmora.Content.StandIns;
+using Velmora.Game.Common.Save;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Events;
 using Velmora.Game.IAP.Purchasing.Systems;
 using Velmora.Game.ValuablesFeature.Components;
+using Velmora.Game.ValuablesFeature.Events;
 using Velmora.MainMode;
 using Velmora.MainMode.AutoInterstitial;
 using Velmora.Tests.Advertising;
@@ -131,6 +133,55 @@ public sealed class StorePurchaseTests
         Assert.Equal(gold + game.Product(GoldPack).Grants(ValuableIds.Gold), game.CountOf(ValuableIds.Gold));
         Assert.Equal([GoldPack], game.History);
         Assert.Empty(game.Unconfirmed);
+    }
+
+    public enum WrittenWhile
+    {
+        Completing,
+        BookingPayout,
+    }
+
+    [Theory]
+    [InlineData(GoldPack, WrittenWhile.Completing)]
+    [InlineData(GoldPack, WrittenWhile.BookingPayout)]
+    [InlineData(GemPack, WrittenWhile.BookingPayout)]
+    public void CrashJustAfterThePayoutFrameKeepsThePurchasePaidOnceWhateverWasWrittenInThatFrame(
+        string productId,
+        WrittenWhile writtenWhile
+    )
+    {
+        using var game = HeadlessGame.Start();
+        var saves = game.Get<SaveService>();
+        var product = game.Product(productId);
+        var (valuableId, grant) =
+            productId == GemPack
+                ? (ValuableIds.Gems, product.GetComponent<HardCurrencyPayout>().count)
+                : (ValuableIds.Gold, product.Grants(ValuableIds.Gold));
+        var owned = game.CountOf(valuableId);
+
+        // Another save sent in the frame of the payout, while it is under way.
+        var completed = game.Record((OnPurchaseCompletedEvent _) => WriteIf(writtenWhile == WrittenWhile.Completing));
+        game.Record(
+            (ValuableCountChangedEvent changed) =>
+                WriteIf(writtenWhile == WrittenWhile.BookingPayout && changed.valuableId == valuableId)
+        );
+        game.StandIns.Purchase.DelaySeconds = 1;
+        game.Buy(productId);
+        game.Click(StandInButtons.ConfirmPurchase);
+        game.AdvanceUntil(() => completed.Count == 1);
+        game.CrashAndRestart();
+        game.Advance(1);
+
+        Assert.Equal(owned + grant, game.CountOf(valuableId));
+        Assert.Equal([productId], game.History);
+        Assert.Empty(game.Unconfirmed);
+
+        bool WriteIf(bool isWritten)
+        {
+            if (isWritten)
+                saves.SendAll();
+            return isWritten;
+        }
     }
 
     [Fact]

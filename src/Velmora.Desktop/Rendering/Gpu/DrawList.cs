@@ -25,11 +25,12 @@ internal sealed unsafe class DrawList(MeshCache meshes) : IDisposable
     }
 
     /// <param name="order">Lower is drawn earlier. Without one, all instances of a mesh are drawn together.</param>
-    public void Add(Mesh mesh, in Instance instance, long? order = null)
+    /// <param name="withoutBottoms">Leaves out the mesh's bottoms, which the pass cannot see on this instance.</param>
+    public void Add(Mesh mesh, in Instance instance, long? order = null, bool withoutBottoms = false)
     {
         var uploaded = meshes.Get(mesh);
-        _orders.Add(order ?? uploaded.DrawOrder);
-        _entries.Add(new Entry(uploaded, _instances.Count));
+        _orders.Add(order ?? uploaded.DrawOrder * 2 + (withoutBottoms ? 1 : 0));
+        _entries.Add(new Entry(uploaded, _instances.Count, withoutBottoms && uploaded.Bottoms > 0));
         _instances.Add(instance);
     }
 
@@ -73,15 +74,15 @@ internal sealed unsafe class DrawList(MeshCache meshes) : IDisposable
     /// <returns>The place of the first thing not drawn.</returns>
     public int DrawRun(int first)
     {
-        var mesh = _entries[first].Mesh;
+        var (mesh, _, withoutBottoms) = _entries[first];
         var end = first + 1;
-        while (end < Count && _entries[end].Mesh == mesh)
+        while (end < Count && _entries[end].Mesh == mesh && _entries[end].WithoutBottoms == withoutBottoms)
         {
             end++;
         }
 
-        mesh.Draw(_buffer, first, end - first);
-        meshes.CountDraw(mesh, end - first);
+        mesh.Draw(_buffer, first, end - first, withoutBottoms);
+        meshes.CountDraw(mesh, end - first, withoutBottoms);
         return end;
     }
 
@@ -97,5 +98,5 @@ internal sealed unsafe class DrawList(MeshCache meshes) : IDisposable
         _buffer = Rlgl.LoadVertexBuffer(null, _sorted.Length * sizeof(Instance), true);
     }
 
-    private readonly record struct Entry(GpuMesh Mesh, int Index);
+    private readonly record struct Entry(GpuMesh Mesh, int Index, bool WithoutBottoms);
 }

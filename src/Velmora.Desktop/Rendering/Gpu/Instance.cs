@@ -8,6 +8,8 @@ internal readonly struct Instance
 {
     public const int AttributeCount = 6;
 
+    private const float UprightTolerance = 1e-3f;
+
     public static readonly Instance Untouched = new(Matrix4x4.Identity, Color.White);
 
     public readonly Vector4 PlaceX;
@@ -37,6 +39,16 @@ internal readonly struct Instance
     public bool IsAdditive => Mode.Y == 0;
 
     public bool IsSolid => Tint.A >= 1 && !IsAdditive;
+
+    /// <summary>Whether it is only turned about the upright and stretched, so that what faces down still does.</summary>
+    public bool IsUpright =>
+        PlaceY.Y > 0
+        && PlaceX.X * PlaceZ.Z > PlaceX.Z * PlaceZ.X
+        && MathF.Max(
+            MathF.Max(MathF.Abs(PlaceX.Y), MathF.Abs(PlaceZ.Y)),
+            MathF.Max(MathF.Abs(PlaceY.X), MathF.Abs(PlaceY.Z))
+        )
+            <= UprightTolerance * PlaceY.Y;
 
     /// <summary>A renderer as it is seen in this frame, and the box around it.</summary>
     public static Instance Of(MeshRenderer renderer, out Bounds bounds)

@@ -28,10 +28,10 @@ internal sealed class MeshCache : IDisposable
         return uploaded;
     }
 
-    public void CountDraw(GpuMesh mesh, int instances)
+    public void CountDraw(GpuMesh mesh, int instances, bool withoutBottoms)
     {
         DrawCalls++;
-        Triangles += mesh.Source.TriangleCount * instances;
+        Triangles += (mesh.Source.TriangleCount - (withoutBottoms ? mesh.Bottoms : 0)) * instances;
     }
 
     public void BeginFrame()

@@ -44,7 +44,7 @@ internal sealed class ShadowMap(MeshCache meshes, ShaderProgram depthOnly) : IDi
     {
         var blocksLight = instance.Tint.A >= FaintestCaster && !instance.IsAdditive && !mesh.IsTranslucent;
         if (blocksLight && _frame.Viewpoint.Sees(bounds) && _camera.Sees(WithShadow(bounds)))
-            _casters.Add(mesh, instance);
+            _casters.Add(mesh, instance, withoutBottoms: instance.IsUpright && _toSun.Y > LowestSunToFollow);
     }
 
     public void Draw(Breeze breeze)

@@ -24,7 +24,7 @@ public sealed class DungeonModule : BaseModuleWithAPI<DungeonAPI, DungeonModule>
     protected override async Task Setup()
     {
         await base.Setup();
-        world.ActivateModule<LoadScreenModule>();
+        world.CoverLoadScreen();
 
         var settings = world.OneData<DungeonData>().currentSettings;
         _dungeon = await settings.dungeonPrefab.InstantiateAsync();
@@ -41,18 +41,14 @@ public sealed class DungeonModule : BaseModuleWithAPI<DungeonAPI, DungeonModule>
     {
         world.RiseEvent(new SetMusicEvent(Require<MusicRosterSettings>().dungeonMusic.Id));
         base.OnActivate();
-        DelayedFactory
-            .After(LoadScreenLingerSeconds)
-            .IgnoreTimeScale()
-            .If(() => IsActive)
-            .Do(world.DeactivateModule<LoadScreenModule>);
+        DelayedFactory.After(LoadScreenLingerSeconds).IgnoreTimeScale().If(() => IsActive).Do(world.UncoverLoadScreen);
     }
 
     // When the game closes, the other modules may have gone first.
     protected override void OnDestroy()
     {
         if (world.GetModule<LoadScreenModule>().IsInitialized)
-            world.ActivateModule<LoadScreenModule>();
+            world.CoverLoadScreen();
 
         _dungeon?.Destroy();
         _dungeon = null;

@@ -56,6 +56,12 @@ public sealed class ValuablesAPI(
             entity.Destroy();
     }
 
+    /// <summary>
+    /// Applies the holder's waiting changes now instead of in the next pass, for a caller that must save in step with
+    /// them.
+    /// </summary>
+    public void ApplyWaitingChanges(Entity holder) => ValuableCountChanges.ApplyWaiting(World, holder);
+
     /// <summary>Credits a world valuable to the holder it has reached, with its sound. The caller removes it.</summary>
     public void Collect(Entity holder, Entity valuable, int count = 1)
     {

@@ -95,7 +95,7 @@ public sealed class BiomeChangeSystem : ISubscribeInitSystem<OnEntityTriggerEnte
 
     private void Rebuild()
     {
-        _world.ActivateModule<LoadScreenModule>();
+        _world.CoverLoadScreen();
         _world.DestroyModule<MainModeModule>();
         _world.GetModule<MainModeModule>().OnActivated += ActivatePointers;
         _world.LaunchAsync<MainModeModule>().Forget();

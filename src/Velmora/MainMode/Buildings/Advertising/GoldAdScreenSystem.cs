@@ -61,7 +61,11 @@ public abstract class GoldAdScreenSystem
         _countdown?.Stop();
     }
 
-    public void HandleEvent(OnRewardedAdFailedEvent ev) => ShowRetryDialog();
+    public void HandleEvent(OnRewardedAdFailedEvent ev)
+    {
+        if (ev.id == Service.GetAdId())
+            ShowRetryDialog();
+    }
 
     protected void OnGranted() => StartCountdown(Screen);
 

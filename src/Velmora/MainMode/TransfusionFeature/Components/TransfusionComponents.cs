@@ -29,6 +29,12 @@ public struct TransfusionTarget
     /// <summary>Gets the id and count of each batch, after it has left the source. Crediting it is the target's task.</summary>
     public Action<string, int> onAcceptValuable;
 
+    /// <summary>
+    /// How many more units it takes, for a target with a capacity of its own; without it, as many as the backpacks of the
+    /// hero and the workers let in.
+    /// </summary>
+    public Func<long>? roomLeft;
+
     public readonly int MinBatchOf(string valuableId) => minValuables?.GetValueOrDefault(valuableId, 1) ?? 1;
 }
 

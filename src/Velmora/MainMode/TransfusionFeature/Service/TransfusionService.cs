@@ -56,11 +56,14 @@ public sealed class TransfusionService(DataWorld world, ValuablesSettings valuab
         return Math.Max(1, Math.Min(collector.CountOf(valuableId), speed) / minBatch) * minBatch;
     }
 
-    /// <summary>As much of a batch as the target can take, which is 0 or less for a full backpack.</summary>
+    /// <summary>As much of a batch as the target can take, which is 0 or less for a full backpack or storage.</summary>
     private int FitToRoom(Entity target, int size)
     {
-        var tools = world.GetAPI<ToolsAPI, ToolsModule>();
         var poured = _pouredThisPass.GetValueOrDefault(target.Id);
+        if (target.GetComponent<TransfusionTarget>().roomLeft is { } roomLeft)
+            return (int)Math.Clamp(roomLeft() - poured, int.MinValue, size);
+
+        var tools = world.GetAPI<ToolsAPI, ToolsModule>();
         return tools.HasRoom(target, poured + size) ? size : tools.GetAvailableSpaceAmount(target) - poured;
     }
 

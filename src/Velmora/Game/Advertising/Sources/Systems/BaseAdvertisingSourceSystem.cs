@@ -68,8 +68,13 @@ public abstract class BaseAdvertisingSourceSystem<TOwner>
         );
     }
 
-    // Whichever advert it was: each kind of source offers the retry on its own.
-    public void HandleEvent(OnRewardedAdFailedEvent ev) => ShowRetryDialog(ev.id, ev.placement, ev.contentUid);
+    // Only the kind whose source asked offers the retry: one failure, one dialog.
+    public void HandleEvent(OnRewardedAdFailedEvent ev)
+    {
+        var entity = _world.FindEntityByKey<RewardedAdvertisingSource, string>(ev.id);
+        if (entity.IsAlive() && AdvertisingSources.IsOwnedBy<TOwner>(entity.GetComponent<RewardedAdvertisingSource>()))
+            ShowRetryDialog(ev.id, ev.placement, ev.contentUid);
+    }
 
     public void ShowAd(string adId, string placement, string contentUid)
     {

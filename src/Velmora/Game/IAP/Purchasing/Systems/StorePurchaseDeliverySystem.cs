@@ -1,11 +1,13 @@
 using Platform.Vendors;
 using Velmora.Game.Common.Save;
 using Velmora.Game.IAP.Purchasing.Service;
+using Velmora.Game.ValuablesFeature;
 
 namespace Velmora.Game.IAP.Purchasing.Systems;
 
 /// <summary>
-/// Pays what the store delivers, while the game runs, and confirms it on the next frame, once the payout is written.
+/// Pays what the store delivers, while the game runs, and confirms it on the next frame. The payout and the mark that
+/// it is paid are written together, so a crash at any moment neither loses the purchase nor pays it twice.
 /// A purchase paid but not confirmed when the game closed comes again and is then only confirmed.
 /// </summary>
 [EcsSystem(typeof(PurchasingModule))]
@@ -22,6 +24,8 @@ public sealed class StorePurchaseDeliverySystem : IInitSystem, IRunSystem
     private HashSet<string> _paid = [];
 
     private SaveAPI Saves => _world.GetAPI<SaveAPI, SaveModule>();
+
+    private SaveService SaveService => _world.GetModule<SaveModule>().Require<SaveService>();
 
     public void Init()
     {
@@ -59,15 +63,20 @@ public sealed class StorePurchaseDeliverySystem : IInitSystem, IRunSystem
         }
 
         _store.Pay(product);
+
+        // The payout is booked now, not in a later pass, and written with the paid mark: a write between the two
+        // would leave the mark without the payout, and the next launch would only confirm the purchase.
+        _world.GetAPI<ValuablesAPI, ValuablesModule>().ApplyWaitingChanges(_world.Player);
         _paid.Add(purchase.TransactionId);
         Saves.Save(PaidSaveKey, _paid);
+        SaveService.SendAll();
         _toConfirm.Add(purchase);
     }
 
     private void ConfirmPaid()
     {
         // The store forgets a confirmed purchase, so the payout must be on disk first.
-        _world.GetModule<SaveModule>().Require<SaveService>().SendAll();
+        SaveService.SendAll();
         foreach (var purchase in _toConfirm)
         {
             _store.Confirm(purchase);

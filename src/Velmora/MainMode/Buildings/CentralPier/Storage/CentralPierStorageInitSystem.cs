@@ -5,7 +5,7 @@ using Velmora.MainMode.TransfusionFeature.Components;
 
 namespace Velmora.MainMode.Buildings.CentralPier.Storage;
 
-/// <summary>A new storage takes up its saved stock, and keeps whatever is poured into it.</summary>
+/// <summary>A new storage takes up its saved stock, and keeps whatever is poured into it up to its capacity.</summary>
 [EcsSystem(typeof(CentralPierModule))]
 public sealed class CentralPierStorageInitSystem : IRunSystem
 {
@@ -26,6 +26,7 @@ public sealed class CentralPierStorageInitSystem : IRunSystem
         ref var target = ref storage.GetComponent<TransfusionTarget>();
         target.sources = [];
         target.onAcceptValuable = (id, count) => storage.AddNewComponent(new ChangeValuableCountRequest(id, count));
+        target.roomLeft = () => PierStock.RoomLeft(storage);
         PierStock.Show(storage, _valuables);
         storage.AddTag<InitializedTag>();
     }

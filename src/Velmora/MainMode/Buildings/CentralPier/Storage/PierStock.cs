@@ -7,8 +7,11 @@ namespace Velmora.MainMode.Buildings.CentralPier.Storage;
 /// <summary>What a pier's storage holds.</summary>
 internal static class PierStock
 {
-    public static bool HasRoom(Entity storage) =>
-        storage.GetComponent<ValuablesCollector>().Total < storage.GetComponent<CentralPierStorageComponent>().capacity;
+    public static bool HasRoom(Entity storage) => RoomLeft(storage) > 0;
+
+    /// <summary>Negative when overfilled, as a lowered capacity may leave it.</summary>
+    public static long RoomLeft(Entity storage) =>
+        storage.GetComponent<CentralPierStorageComponent>().capacity - storage.GetComponent<ValuablesCollector>().Total;
 
     /// <summary>Writes the stock on the storage's bubble, which stays away until it has a line.</summary>
     public static void Show(Entity storage, ValuablesSettings valuables)
