@@ -4,7 +4,7 @@ namespace Platform.Drawing;
 /// A vertex in the 24 bytes it takes in video memory, which is also how a mesh keeps it in main memory:
 /// the normal in ten signed bits an axis, colour and finish in a byte a channel.
 /// </summary>
-public readonly struct PackedVertex
+public readonly struct PackedVertex : IEquatable<PackedVertex>
 {
     public const int NormalOffset = 12;
     public const int ColorOffset = 16;
@@ -45,6 +45,13 @@ public readonly struct PackedVertex
             finish.Z
         );
     }
+
+    public bool Equals(PackedVertex other) =>
+        Position.Equals(other.Position) && Normal == other.Normal && Color == other.Color && Finish == other.Finish;
+
+    public override bool Equals(object? obj) => obj is PackedVertex other && Equals(other);
+
+    public override int GetHashCode() => HashCode.Combine(Position, Normal, Color, Finish);
 
     private static uint PackNormal(Vector3 normal)
     {

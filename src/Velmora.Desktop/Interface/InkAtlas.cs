@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Platform.UI;
 using Platform.UI.Text;
 using Raylib_cs;
@@ -14,20 +15,19 @@ internal sealed unsafe class InkAtlas : IDisposable
 
     public InkAtlas()
     {
-        fixed (byte* blank = new byte[Side * Side])
-        {
-            var format = PixelFormat.UncompressedGrayscale;
-            Texture = Raylib.LoadTextureFromImage(
-                new()
-                {
-                    Data = blank,
-                    Width = Side,
-                    Height = Side,
-                    Mipmaps = 1,
-                    Format = format,
-                }
-            );
-        }
+        // Off the managed heap, where 4 MB of garbage would stay until the next full collection.
+        var blank = NativeMemory.AllocZeroed(Side * Side);
+        Texture = Raylib.LoadTextureFromImage(
+            new()
+            {
+                Data = blank,
+                Width = Side,
+                Height = Side,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedGrayscale,
+            }
+        );
+        NativeMemory.Free(blank);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
     }
 

@@ -62,11 +62,20 @@ internal sealed class ModelPass(MeshCache meshes, ShaderProgram depthOnly) : IDi
         }
     }
 
-    public void DrawSolid(ShaderProgram program)
+    /// <param name="groundless">For meshes with no lawn or floor, which come first; without a graphics card
+    /// even ground work a pixel skips is dear.</param>
+    public void DrawSolid(ShaderProgram program, ShaderProgram groundless)
     {
         PixelMode.Solid();
+        _solid.Upload();
+        groundless.Use();
+        var next = 0;
+        while (next < _solid.Count && !_solid.ShowsGroundAt(next))
+            next = _solid.DrawRun(next);
+
         program.Use();
-        _solid.Draw();
+        while (next < _solid.Count)
+            next = _solid.DrawRun(next);
     }
 
     public void DrawSeeThrough(ShaderProgram program, Breeze breeze)

@@ -53,7 +53,7 @@ internal sealed class Studio(MeshCache meshes, ShaderProgram depthOnly) : IDispo
         _program.Use(viewpoint);
         _program.Set(Lighting);
         _program.Set("toSun", Vector3.Normalize(toSun));
-        _models.DrawSolid(_program);
+        _models.DrawSolid(_program, _program);
         _models.DrawSeeThrough(_program, breeze: default);
     }
 }

@@ -26,6 +26,26 @@ public sealed class DrawingTests
         Assert.Throws<ArgumentException>(() => new Mesh(Wedge.Unpack()[..2]));
     }
 
+    [Fact]
+    public void AlikeVerticesShareOneMeshWhileItIsInUse()
+    {
+        Vertex[] vertices = [.. Wedge.Unpack()];
+        var shared = Mesh.Shared(vertices);
+        Assert.Same(shared, Mesh.Shared(vertices));
+
+        // Each of these differs from the shared one in one thing only.
+        Vertex[][] others =
+        [
+            vertices[..^1].Append(vertices[^1] with { Position = vertices[^1].Position + Vector3.UnitX }).ToArray(),
+            vertices[..^1].Append(vertices[^1] with { Color = new Color(0, 0, 0) }).ToArray(),
+            // Packs to the same bytes, but would be blended.
+            vertices[..^1].Append(vertices[^1] with { Color = Color.White.WithAlpha(0.999f) }).ToArray(),
+            [.. vertices, .. vertices],
+        ];
+        Assert.All(others, other => Assert.NotSame(shared, Mesh.Shared(other)));
+        Assert.True(Mesh.Shared(others[2]).IsTranslucent);
+    }
+
     [Theory]
     [InlineData(0.6f, -0.8f, 0, 0.3f, Surface.Lawn, 0.1f, 1)]
     [InlineData(-0.48f, 0.6f, -0.64f, 1, Surface.Glow, 0, 0.25f)]

@@ -24,7 +24,7 @@ public sealed partial class Shape
 
     /// <param name="seed">Picks the variation: the same seed always gives the same mesh.</param>
     public static Mesh Build(Action<Shape> build, int seed = 7) =>
-        Build(build, seed, vertices => new Mesh(CollectionsMarshal.AsSpan(vertices)));
+        Build(build, seed, vertices => Mesh.Shared(CollectionsMarshal.AsSpan(vertices)));
 
     /// <summary>
     /// Builds a wide mesh as up to four, one for each quarter about the origin that a triangle's middle lies in, so
@@ -62,7 +62,7 @@ public sealed partial class Shape
             [
                 .. quarters
                     .Where(quarter => quarter.Count > 0)
-                    .Select(quarter => new Mesh(CollectionsMarshal.AsSpan(quarter))),
+                    .Select(quarter => Mesh.Shared(CollectionsMarshal.AsSpan(quarter))),
             ];
         }
         finally

@@ -67,6 +67,9 @@ internal sealed unsafe class DrawList(MeshCache meshes) : IDisposable
         }
     }
 
+    /// <summary>Whether the thing now at a place in the sorted list shows paths and contact shade.</summary>
+    public bool ShowsGroundAt(int place) => _entries[place].Mesh.ShowsGround;
+
     /// <summary>The order that was given to the thing now at a place in the sorted list.</summary>
     public long OrderAt(int place) => _orders[place];
 

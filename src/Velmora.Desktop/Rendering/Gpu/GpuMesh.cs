@@ -24,6 +24,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     // How close to straight down a bottom faces, so that from above its plane it never faces the eye.
     private const float StraightDown = 0.9999f;
 
+    // Set in the drawing order of a mesh that shows the ground map, so that such meshes come after all others;
+    // below the top two bits, as a draw list doubles the order to keep a mesh's instances with bottoms together.
+    private const long GroundBit = 1L << 61;
+
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
     private readonly uint _elements;
@@ -32,7 +36,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Source = source;
         var size = source.Bounds.Size;
-        DrawOrder = (long)(size.X * size.Z) << 32 | (uint)number;
+        foreach (ref readonly var vertex in source.Packed)
+            ShowsGround |= (Surface)(vertex.Finish & 0xFF) >= Surface.Lawn;
+
+        DrawOrder = (ShowsGround ? GroundBit : 0) | (long)(size.X * size.Z) << 32 | (uint)number;
 
         Rlgl.EnableVertexArray(_layout);
         (_vertices, _elements) = Upload(source.Packed);
@@ -56,6 +63,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>The triangles that face straight down, which nothing above them sees.</summary>
     public int Bottoms { get; private set; }
+
+    /// <summary>Whether any of it is lawn or floor, which show paths and contact shade.</summary>
+    public bool ShowsGround { get; }
 
     /// <summary>The number of the last frame that asked for this mesh.</summary>
     public long LastUsed { get; set; }

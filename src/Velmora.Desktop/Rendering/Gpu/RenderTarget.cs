@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Velmora.Desktop.Rendering.Gpu;
 
 /// <summary>A texture to draw into.</summary>
-internal sealed class RenderTarget : IDisposable
+internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly RenderTexture2D _target;
 
@@ -24,6 +24,36 @@ internal sealed class RenderTarget : IDisposable
         var target = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         return new RenderTarget(target, target.Texture);
+    }
+
+    /// <summary>
+    /// A smoothly sampled picture without depth, for what is drawn with no depth test: a buffer of depth would take as much
+    /// memory as the picture, for nothing.
+    /// </summary>
+    public static RenderTarget ForFlatColor(int width, int height)
+    {
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        var color = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, format, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = format,
+        };
+        var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer(), Texture = color };
+        Rlgl.FramebufferAttach(
+            target.Id,
+            color.Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        if (!Rlgl.FramebufferComplete(target.Id))
+            throw new InvalidOperationException("The graphics driver refused a picture to draw into.");
+
+        Raylib.SetTextureFilter(color, TextureFilter.Bilinear);
+        return new RenderTarget(target, color);
     }
 
     /// <summary>Depth alone. Raylib's own targets keep theirs where no shader can read it, so this one is assembled by hand.</summary>

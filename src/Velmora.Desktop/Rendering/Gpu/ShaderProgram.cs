@@ -7,13 +7,20 @@ namespace Velmora.Desktop.Rendering.Gpu;
 /// <summary>A vertex shader, by default the world's, joined to a fragment shader. Values are set while the program is in use.</summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
+    // Ground, shadows and water, for a fragment shader that is shown them; the vertices then find their places there.
+    private const string Surroundings = "surroundings.glsl";
+
     private readonly Shader _shader;
     private readonly Dictionary<string, int> _locations = [];
 
     /// <param name="defines">Macros for both stages: a name, then perhaps a value.</param>
     /// <param name="fragmentFiles">Files under <c>Shaders</c>, joined in order.</param>
     public ShaderProgram(string[] defines, params string[] fragmentFiles)
-        : this("world.vert", defines, fragmentFiles) { }
+        : this(
+            "world.vert",
+            fragmentFiles.Contains(Surroundings) ? [.. defines, "SEES_SURROUNDINGS"] : defines,
+            fragmentFiles
+        ) { }
 
     public ShaderProgram(string vertexFile, string[] defines, params string[] fragmentFiles)
     {

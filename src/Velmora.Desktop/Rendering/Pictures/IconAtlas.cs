@@ -90,7 +90,7 @@ internal sealed class IconAtlas(MeshCache meshes, Studio studio) : IDisposable
         studio.Draw(_shot, Front, icon.Mesh, Fit(icon));
         if (cell / CellsPerPage == _pages.Count)
         {
-            _pages.Add(RenderTarget.ForColor(PageSize, PageSize));
+            _pages.Add(RenderTarget.ForFlatColor(PageSize, PageSize));
             _pages[^1].BindAndClear();
         }
 

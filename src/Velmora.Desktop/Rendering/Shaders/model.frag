@@ -1,5 +1,6 @@
 // Lighting is done on the sRGB values as they are, so a sunlit top face shows its palette colour.
 // IN_WORLD adds all that a model shown on its own lacks: ground, shadows and water; MAX_LAMPS adds lamps.
+// GROUNDLESS leaves out the ground for meshes that have neither lawn nor floor.
 in vec3 position;
 in vec3 normal;
 centroid in vec4 color;
@@ -10,12 +11,12 @@ out vec4 result; // premultiplied
 const int GLOW = 1, LAWN = 2;
 
 #ifdef IN_WORLD
-uniform float shadowTexel, seaLevel;
+uniform float seaLevel;
 uniform vec3 pathColor, seaColor;
 
 vec3 markedGround(vec3 albedo, bool isLawn)
 {
-    vec4 ground = groundAt(position);
+    vec4 ground = groundHere();
     if (isLawn)
     {
         vec4 pattern = patternAt(position.xz);
@@ -56,8 +57,10 @@ void main()
     vec3 light = mix(bounceColor, skyColor, n.y * 0.5 + 0.5);
     float sun = smoothstep(-0.15, 0.92, dot(n, toSun));
 #ifdef IN_WORLD
+#ifndef GROUNDLESS
     if (surface >= LAWN) albedo = markedGround(albedo, surface == LAWN);
-    sun *= sunlight(position + n * (2.0 * shadowTexel));
+#endif
+    sun *= sunlightHere();
 #endif
 #ifdef MAX_LAMPS
     light += lamplight(n);

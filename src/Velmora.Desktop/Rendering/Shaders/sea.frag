@@ -8,7 +8,7 @@ float band(float x, float halfWidth) { return 1.0 - smoothstep(halfWidth - 0.025
 void main()
 {
     vec2 p = position.xz;
-    vec4 ground = groundAt(position);
+    vec4 ground = groundHere();
     float noise = noiseAt(p + time * vec2(0.12, 0.05));
     float shore = (1.0 - ground.r) * (1.0 - ground.r) * SHORE_REACH;
     vec2 sway = vec2(sin(p.y * 1.3 + time) + sin(p.x * 0.7 + 2.0), sin(p.x * 1.1 - time * 0.8) + sin(p.y * 0.6)) * 0.2;
@@ -31,5 +31,5 @@ void main()
     foam += 0.75 * band(edge - 0.78 - 0.08 * wobble - 0.1 * sin(time), 0.06 * broken + 0.025);
     foam += 0.35 * band(edge - 1.45 + 0.1 * wobble - 0.1 * sin(time - 1.0), -0.05 * broken);
     water = mix(water, vec3(1.0), min(foam, 0.96));
-    result = vec4(water * mix(vec3(0.66, 0.80, 0.90), vec3(1.0), sunlight(position)), 1.0);
+    result = vec4(water * mix(vec3(0.66, 0.80, 0.90), vec3(1.0), sunlightHere()), 1.0);
 }

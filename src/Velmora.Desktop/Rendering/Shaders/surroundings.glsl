@@ -2,15 +2,14 @@
 uniform sampler2D groundMap; // r: nearness to a shore, g: contact shade, b: path, a: nearness to a floating thing
 uniform sampler2D patterns;  // tiling; r: the net of light on water, g: soft noise, b: the wobble of a path's edge
 uniform sampler2D sunDepth;
-uniform mat4 groundMatrix;
-uniform mat4 sunMatrix;
+in vec2 groundPlace;
+in vec3 sunPlace;
 
 bool isOutside(vec2 clip) { return max(abs(clip.x), abs(clip.y)) > 1.0; }
 
-vec4 groundAt(vec3 world)
+vec4 groundHere()
 {
-    vec2 clip = (groundMatrix * vec4(world, 1.0)).xy;
-    return isOutside(clip) ? vec4(0.0) : textureLod(groundMap, clip * 0.5 + 0.5, 0.0);
+    return isOutside(groundPlace) ? vec4(0.0) : textureLod(groundMap, groundPlace * 0.5 + 0.5, 0.0);
 }
 
 vec4 patternAt(vec2 xz) { return textureLod(patterns, xz * 0.015, 0.0); }
@@ -29,9 +28,9 @@ vec4 depthQuad(vec2 corner, vec2 size)
 
 // 1 in the sun, 0 in shadow: the four nearest depth tests, weighted by nearness. Without a graphics card each
 // lookup is dear, and the sun's own falloff softens what edge is left.
-float sunlight(vec3 world)
+float sunlightHere()
 {
-    vec3 clip = (sunMatrix * vec4(world, 1.0)).xyz, p = clip * 0.5 + 0.5;
+    vec3 clip = sunPlace, p = clip * 0.5 + 0.5;
     vec2 size = vec2(textureSize(sunDepth, 0)), t = p.xy * size - 0.5, base = floor(t), f = t - base, g = 1.0 - f;
     float lit = dot(step(vec4(p.z - 0.0001), depthQuad(base + 1.0, size)), vec4(g.x * f.y, f.x * f.y, f.x * g.y, g.x * g.y));
     return isOutside(clip.xy) ? 1.0 : lit;

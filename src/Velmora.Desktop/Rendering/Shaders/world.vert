@@ -24,6 +24,17 @@ flat out vec4 flash;
 flat out vec3 finish; // surface, gloss, cover
 #endif
 
+// Both maps are flat projections, so their places can be found per corner and blended, saving two matrices a pixel.
+#ifdef SEES_SURROUNDINGS
+uniform mat4 groundMatrix;
+uniform mat4 sunMatrix;
+out vec2 groundPlace; // -1 to 1 across the ground map
+out vec3 sunPlace;    // -1 to 1 across the sun's view
+#ifdef IN_WORLD
+uniform float shadowTexel;
+#endif
+#endif
+
 void main()
 {
     vec4 local = vec4(vertexPosition, 1.0);
@@ -44,5 +55,14 @@ void main()
     color = vertexColor * instanceTint;
     flash = instanceFlash;
     finish = vec3(instanceMode.x > 0.5 ? 1.0 : vertexFinish.x * 255.0, vertexFinish.z, instanceMode.y);
+#endif
+#ifdef SEES_SURROUNDINGS
+    groundPlace = (groundMatrix * vec4(world, 1.0)).xy;
+    vec3 tested = world;
+#ifdef IN_WORLD
+    // Tested a little off the surface, so that it does not shadow itself.
+    tested += normalize(normal) * (2.0 * shadowTexel);
+#endif
+    sunPlace = (sunMatrix * vec4(tested, 1.0)).xyz;
 #endif
 }

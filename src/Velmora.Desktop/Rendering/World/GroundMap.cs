@@ -33,7 +33,7 @@ internal sealed class GroundMap(MeshCache meshes) : IDisposable
     private readonly ConditionalWeakTable<GroundMark, Mesh> _skirts = [];
     private readonly FollowingFrame _frame = new();
     private readonly DrawList _marks = new(meshes);
-    private readonly RenderTarget _target = RenderTarget.ForColor(Size, Size);
+    private readonly RenderTarget _target = RenderTarget.ForFlatColor(Size, Size);
     private readonly ShaderProgram _program = new([], "mark.frag");
 
     public void Draw(in Footprint footprint, Sea? sea)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Platform;
 using Platform.Drawing;
 
@@ -24,7 +25,7 @@ internal static class Skirt
             AddFan(line[0], from: 0, sweep: MathF.Tau);
         else if (line.Count > 1)
             AddBothSides();
-        return new Mesh([.. triangles]);
+        return Mesh.Shared(CollectionsMarshal.AsSpan(triangles));
 
         // Walking out and back covers the left side of each way, and the two turns round cap the ends.
         void AddBothSides()

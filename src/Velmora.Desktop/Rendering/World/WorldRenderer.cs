@@ -20,11 +20,10 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
     private readonly Lamps _lamps = new();
     private readonly ModelPass _models = new(meshes, depthOnly);
     private readonly DrawList _seaSurface = new(meshes);
-    private readonly ShaderProgram _modelProgram = new(["IN_WORLD"], "surroundings.glsl", "model.frag");
 
     // Without a graphics card the lamps cost a third of the frame even when none shines, so only a scene that has some
-    // pays for them.
-    private ShaderProgram? _lampLitProgram;
+    // pays for them. Each comes with the ground and without.
+    private readonly ShaderProgram?[] _modelPrograms = new ShaderProgram?[4];
     private readonly ShaderProgram _seaProgram = new(
         [$"SHORE_REACH {GroundMap.ShoreReach}", $"FOAM_REACH {GroundMap.FoamReach}"],
         "surroundings.glsl",
@@ -47,8 +46,8 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
         _patterns.Dispose();
         _models.Dispose();
         _seaSurface.Dispose();
-        _modelProgram.Dispose();
-        _lampLitProgram?.Dispose();
+        foreach (var program in _modelPrograms)
+            program?.Dispose();
         _seaProgram.Dispose();
     }
 
@@ -65,8 +64,9 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
         _shadows.Draw(breeze);
 
         RenderTarget.BindWindowAndClear(atmosphere.Background);
-        var program = PrepareModelProgram(camera, breeze, atmosphere);
-        _models.DrawSolid(program);
+        var groundless = PrepareModelProgram(camera, breeze, atmosphere, showsGround: false);
+        var program = PrepareModelProgram(camera, breeze, atmosphere, showsGround: true);
+        _models.DrawSolid(program, groundless);
         if (atmosphere.Sea is { } sea)
             DrawSea(camera, breeze, sea);
         _models.DrawSeeThrough(program, breeze);
@@ -86,17 +86,15 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
         _lamps.Gather(camera);
     }
 
-    private ShaderProgram PrepareModelProgram(in Viewpoint camera, Breeze breeze, Atmosphere atmosphere)
+    private ShaderProgram PrepareModelProgram(
+        in Viewpoint camera,
+        Breeze breeze,
+        Atmosphere atmosphere,
+        bool showsGround
+    )
     {
-        var program = _modelProgram;
-        if (_lamps.Count > 0)
-        {
-            program = _lampLitProgram ??= new(
-                ["IN_WORLD", $"MAX_LAMPS {Lamps.Limit}"],
-                "surroundings.glsl",
-                "model.frag"
-            );
-        }
+        var isLit = _lamps.Count > 0;
+        var program = _modelPrograms[(isLit ? 2 : 0) + (showsGround ? 1 : 0)] ??= NewModelProgram(isLit, showsGround);
 
         UseWithSurroundings(program, camera, breeze);
         if (_lamps.Count > 0)
@@ -106,6 +104,17 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
         program.Set("seaLevel", atmosphere.Sea?.Level ?? LevelOfNoSea);
         program.Set("seaColor", atmosphere.Sea?.Middle ?? Color.White);
         return program;
+    }
+
+    private static ShaderProgram NewModelProgram(bool isLit, bool showsGround)
+    {
+        List<string> defines = ["IN_WORLD"];
+        if (isLit)
+            defines.Add($"MAX_LAMPS {Lamps.Limit}");
+        if (!showsGround)
+            defines.Add("GROUNDLESS");
+
+        return new ShaderProgram([.. defines], "surroundings.glsl", "model.frag");
     }
 
     // The sea leaves no depth behind, so what lies just under it can be blended over it afterwards.
