@@ -17,7 +17,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const int MostIndexedCorners = ushort.MaxValue + 1;
 
     // Shared between uploads, which all happen on the drawing thread.
-    private static readonly Dictionary<PackedVertex, ushort> Corners = new(new SameCorner());
+    private static readonly Dictionary<PackedVertex, ushort> Corners = [];
     private static readonly List<PackedVertex> Distinct = [];
     private static ushort[] _indices = [];
 
@@ -165,15 +165,6 @@ internal sealed unsafe class GpuMesh : IDisposable
             triangle[2].Position - triangle[0].Position
         );
         return normal.Y < -StraightDown * normal.Length();
-    }
-
-    private sealed class SameCorner : IEqualityComparer<PackedVertex>
-    {
-        public bool Equals(PackedVertex a, PackedVertex b) =>
-            a.Position.Equals(b.Position) && a.Normal == b.Normal && a.Color == b.Color && a.Finish == b.Finish;
-
-        public int GetHashCode(PackedVertex corner) =>
-            HashCode.Combine(corner.Position, corner.Normal, corner.Color, corner.Finish);
     }
 
     private static void DescribeVertex(uint attribute, int components, int type, int offset)
