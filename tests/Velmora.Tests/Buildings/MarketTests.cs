@@ -35,17 +35,16 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void HeroWhoFinishesTheMarketKeepsHisWoodUntilHeComesToSell()
+    public void MarketThatRisesUnderTheStandingHeroBuysFromHimAtOnce()
     {
         using var game = HeadlessGame.Start(Setup.WithSite(BuildingIds.Market));
         game.Give(Wood, 6);
 
         game.PayForBuilding(BuildingIds.Market);
-        game.Advance(2);
-        Assert.Equal(6, game.CountOf(Wood));
+        var (stoodAt, gold) = (game.HeroPosition, game.CountOf(Gold));
+        game.AdvanceUntil(() => game.CountOf(Wood) == 0, 2);
 
-        Visit(game);
-        game.AdvanceUntil(() => game.CountOf(Wood) == 0);
+        Assert.Equal((stoodAt, gold + 4), (game.HeroPosition, game.CountOf(Gold)));
     }
 
     [Fact]
