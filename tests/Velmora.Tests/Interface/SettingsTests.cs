@@ -99,8 +99,16 @@ public sealed class SettingsTests
 
     [Theory]
     [InlineData(true, "English", null)]
-    [InlineData(false, "English", "No browser could open it. The policy is at https://velmora.example/privacy")]
-    [InlineData(false, "Russian", "Браузер не открылся. Политика находится по адресу https://velmora.example/privacy")]
+    [InlineData(
+        false,
+        "English",
+        "No browser could be started. The privacy policy is at https://velmora.example/privacy"
+    )]
+    [InlineData(
+        false,
+        "Russian",
+        "Не удалось открыть браузер. Политика конфиденциальности: https://velmora.example/privacy"
+    )]
     public void PrivacyLinkOpensThePolicyOrSaysWhereItIs(bool hasBrowser, string language, string? told)
     {
         using var game = HeadlessGame.Start(
