@@ -62,25 +62,11 @@ public static class UpgradeLists
             .Wide()
             .Padded(new Insets(10, 9, 14, 9))
             .Spaced(new Insets(0, 0, 0, 4));
-        var bounce = new UIPunchAnimation
-        {
-            Type = PunchType.Scale,
-            Punch = new(0.25f),
-            Duration = 0.45f,
-            Vibrato = 6,
-        };
-        tile.With(bounce);
+        var bounce = Swell(tile, strength: 0.25f, seconds: 0.45f, vibrato: 6);
         tile.Holding(Sparks(out var sparks));
 
         // The new level swells in its chip, as the stars fly and the number floats up.
-        var pop = new UIPunchAnimation
-        {
-            Type = PunchType.Scale,
-            Punch = new(0.45f),
-            Duration = 0.5f,
-            Vibrato = 4,
-        };
-        chip.With(pop);
+        var pop = Swell(chip, strength: 0.45f, seconds: 0.5f, vibrato: 4);
         var celebration = row.SceneObject.Add(new UIAnimationComposite { Animations = [bounce, pop, sparks] });
         return row.With(
             new UIUpgradeWidget
@@ -99,6 +85,17 @@ public static class UpgradeLists
             }
         ).SceneObject;
     }
+
+    private static UIAnimation Swell(Widget widget, float strength, float seconds, int vibrato) =>
+        widget.SceneObject.Add(
+            new UIPunchAnimation
+            {
+                Type = PunchType.Scale,
+                Punch = new(strength),
+                Duration = seconds,
+                Vibrato = vibrato,
+            }
+        );
 
     private static Widget Sparks(out UIAnimation burst)
     {
