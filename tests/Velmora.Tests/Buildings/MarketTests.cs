@@ -35,16 +35,17 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void MarketThatRisesUnderTheStandingHeroBuysFromHimAtOnce()
+    public void HeroWhoFinishesTheMarketKeepsHisWoodUntilHeComesToSell()
     {
         using var game = HeadlessGame.Start(Setup.WithSite(BuildingIds.Market));
         game.Give(Wood, 6);
 
         game.PayForBuilding(BuildingIds.Market);
-        var (stoodAt, gold) = (game.HeroPosition, game.CountOf(Gold));
-        game.AdvanceUntil(() => game.CountOf(Wood) == 0, 2);
+        game.Advance(2);
+        Assert.Equal(6, game.CountOf(Wood));
 
-        Assert.Equal((stoodAt, gold + 4), (game.HeroPosition, game.CountOf(Gold)));
+        Visit(game);
+        game.AdvanceUntil(() => game.CountOf(Wood) == 0);
     }
 
     [Fact]

@@ -12,7 +12,6 @@ using Velmora.Content.Sounds;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.InteractionFeature.Rules;
 using Velmora.Game.UI.Prices;
-using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.Service;
 using Velmora.MainMode.Buildings.View;
@@ -68,8 +67,6 @@ internal sealed class BuildingKit
     }
 
     /// <summary>The rules of an area where the hero pours.</summary>
-    private static readonly ScriptableInteractionRule Settled = new SettledBuildingScriptableRule();
-
     public static ScriptableInteractionRule[] HeroStanding => [InteractorRules.Player, InteractorRules.StandingStill];
 
     public BuildingLook Look { get; }
@@ -173,9 +170,7 @@ internal sealed class BuildingKit
             new TransformComponent(trigger),
         };
         prototype.components.AddRange(components.components);
-        return trigger
-            .Add(new BuildingPartView { Prototype = prototype, InteractionRules = [.. rules, Settled] })
-            .SceneObject;
+        return trigger.Add(new BuildingPartView { Prototype = prototype, InteractionRules = rules }).SceneObject;
     }
 
     private BuildingView View(Vector3 payAt)
