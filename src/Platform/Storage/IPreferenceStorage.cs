@@ -6,6 +6,17 @@ public interface IPreferenceStorage
     /// <summary>The last values written, or empty ones. The caller may change them.</summary>
     PreferenceValues Load();
 
+    /// <summary>What the last load found in the backup, value by value; empty for a storage without one.</summary>
+    PreferenceValues LoadedBackup => PreferenceValues.Empty();
+
+    /// <summary>What the last load could not read, and what became of it.</summary>
+    IReadOnlyList<SaveDamage> LoadDamage => [];
+
     /// <summary>Replaces the values as a whole. It is not called again until its task has ended.</summary>
     Task WriteAsync(PreferenceValues values);
+
+    /// <param name="keepsBackup">
+    /// Whether the backup must stay as it is, because it may hold the only good copy of a value.
+    /// </param>
+    Task WriteAsync(PreferenceValues values, bool keepsBackup) => WriteAsync(values);
 }

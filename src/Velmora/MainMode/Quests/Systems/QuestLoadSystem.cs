@@ -1,5 +1,6 @@
 using Velmora.Game.Common.Save;
 using Velmora.MainMode.Quests.Data;
+using Velmora.MainMode.Quests.Settings;
 
 namespace Velmora.MainMode.Quests.Systems;
 
@@ -8,10 +9,25 @@ public sealed class QuestLoadSystem : IPreInitSystem
 {
     private DataWorld _world = null!;
     private SaveAPI _saves = null!;
+    private QuestsSettingsRoster _roster = null!;
 
     public void PreInit()
     {
-        if (_saves.TryLoad(QuestAPI.SaveKey, out QuestsSaveData saved))
+        var found = _saves.LoadChecked(QuestAPI.SaveKey, NamesAQuest, out QuestsSaveData saved);
+        if (found == SavedValue.Fits)
+        {
+            if (saved.currentQuestId is { } id)
+                saved.currentQuestId = _roster.Quests[_roster.IndexOfSaved(id)].Id;
             _world.CreateOneData(saved);
+        }
+        else if (found == SavedValue.Misfit)
+        {
+            // Another version's quest, most likely: better a new chain the player is told of than a guess.
+            _saves.SetAside(QuestAPI.SaveKey, $"no quest is called '{saved.currentQuestId}'");
+        }
     }
+
+    // A record without an id holds no quest, which is no damage: the chain begins.
+    private bool NamesAQuest(QuestsSaveData saved) =>
+        saved.currentQuestId is not { } id || _roster.IndexOfSaved(id) >= 0;
 }
