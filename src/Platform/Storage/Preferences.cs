@@ -32,7 +32,7 @@ public static class Preferences
     public static IReadOnlyList<SaveDamage> Damage => _damage;
 
     /// <summary>Why the last write failed; null when it succeeded or none was made.</summary>
-    public static Exception? WriteFailure { get; private set; }
+    public static Exception? LastWriteFailure { get; private set; }
 
     public static bool HasKey(string key) =>
         _values.Integers.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
@@ -97,7 +97,7 @@ public static class Preferences
         _damage.AddRange(storage.LoadDamage);
         _write = null;
         _unreportedFailure = null;
-        WriteFailure = null;
+        LastWriteFailure = null;
         _isWriteWanted = false;
         _backupNeeded.Clear();
         _unwrittenKeys.Clear();
@@ -111,7 +111,7 @@ public static class Preferences
         NeedBackupWhereDifferent(_backup.Floats, _values.Floats);
 
         // Values the storage took from the backup are not in the main file yet.
-        foreach (var damage in _damage.Where(damage => damage.IsRestored && HasKey(damage.Name)))
+        foreach (var damage in _damage.Where(damage => damage is { IsRestored: true, IsWholeFile: false }))
         {
             _backupNeeded.Add(damage.Name);
             _unwrittenKeys.Add(damage.Name);
@@ -191,14 +191,14 @@ public static class Preferences
             Log.Error($"The preferences could not be written: {failure.Message}");
             _unreportedFailure = failure;
             _hasUnwrittenValues = true;
-            WriteFailure = failure;
+            LastWriteFailure = failure;
         }
         else
         {
             // The main file now holds these as well as the backup did.
             _backupNeeded.ExceptWith(_keysInWrite);
             _unwrittenKeys.ExceptWith(_keysInWrite);
-            WriteFailure = null;
+            LastWriteFailure = null;
         }
         _keysInWrite = [];
         _write = null;

@@ -12,7 +12,7 @@ namespace Velmora.Game.Common.Save;
 public sealed class SaveService(DataWorld world, SaveSettings saveSettings)
 {
     /// <summary>A value that cannot be read is kept under its key with this added.</summary>
-    public const string CorruptSuffix = ".corrupt";
+    public const string CorruptSuffix = PreferenceValues.CorruptSuffix;
 
     // Oldest first. Entity ids are reused, so a query could not tell their age.
     private readonly List<Entity> _pending = [];
