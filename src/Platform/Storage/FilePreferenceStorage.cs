@@ -42,6 +42,8 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
         _lock = folderLock;
     }
 
+    public string Location => _folder;
+
     public PreferenceValues LoadedBackup { get; private set; } = PreferenceValues.Empty();
 
     public IReadOnlyList<SaveDamage> LoadDamage => _damage;

@@ -28,6 +28,9 @@ public static class Preferences
     private static readonly HashSet<string> _unwrittenKeys = [];
     private static string[] _keysInWrite = [];
 
+    /// <summary>The folder of the files, for the player to be told; null for a storage without files.</summary>
+    public static string? Location => _storage.Location;
+
     /// <summary>What could not be read at start, and what became of it, in the order found.</summary>
     public static IReadOnlyList<SaveDamage> Damage => _damage;
 
@@ -116,7 +119,8 @@ public static class Preferences
             _backupNeeded.Add(damage.Name);
             _unwrittenKeys.Add(damage.Name);
         }
-        _hasUnwrittenValues = _unwrittenKeys.Count > 0;
+        // A main file set aside is made again from the backup at once, or the next start would find it missing.
+        _hasUnwrittenValues = _unwrittenKeys.Count > 0 || _damage.Any(damage => damage.IsWholeFile);
     }
 
     internal static void EndFrame()

@@ -26,6 +26,8 @@ public sealed class SavesOnDisk : IPreferenceStorage, IDisposable
         return values;
     }
 
+    public string Location => _storage.Location;
+
     public PreferenceValues LoadedBackup => _storage.LoadedBackup;
 
     public IReadOnlyList<SaveDamage> LoadDamage => _storage.LoadDamage;

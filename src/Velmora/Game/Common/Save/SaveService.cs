@@ -204,9 +204,10 @@ public sealed class SaveService(DataWorld world, SaveSettings saveSettings)
     private void SetAside(string key, string text, string reason, bool isRestored)
     {
         var copyKey = key + CorruptSuffix;
-        Provider.ReportDamage(new SaveDamage(key, isRestored, copyKey));
-        if (TryLoad(copyKey, out var copy) && copy == text)
+        if (!isRestored && TryLoad(copyKey, out var copy) && copy == text)
             return;
+
+        Provider.ReportDamage(new SaveDamage(key, isRestored, copyKey));
 
         if (!isRestored)
             Log.Error($"[Save] The saved value '{key}' is set aside as '{copyKey}', since {reason}");
