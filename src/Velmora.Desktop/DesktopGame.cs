@@ -50,6 +50,39 @@ internal static class DesktopGame
         }
     }
 
+    /// <summary>Opens the window only to say why the game cannot start, and waits for the player to quit.</summary>
+    public static void Refuse(string reason, WindowOptions windowOptions)
+    {
+        try
+        {
+            using var quit = new CancellationTokenSource();
+            using var window = new GameWindow(windowOptions);
+            try
+            {
+                Engine.Boot(
+                    GameContent.CreateOptions() with
+                    {
+                        FirstScene = null,
+                        AfterFirstScene = null,
+                        WindowSize = window.Size,
+                        Storage = new MemoryPreferenceStorage(),
+                    }
+                );
+                Engine.Fail(reason);
+                Run(window, quit);
+            }
+            finally
+            {
+                Engine.Shutdown();
+            }
+        }
+        catch (Exception exception)
+        {
+            // Without a window the console has said it already.
+            Console.Error.WriteLine($"The reason cannot be shown in a window: {exception.Message}");
+        }
+    }
+
     private static void Run(GameWindow window, CancellationTokenSource quit)
     {
         var devices = new DeviceReader();

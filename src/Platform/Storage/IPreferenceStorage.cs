@@ -6,6 +6,9 @@ public interface IPreferenceStorage
     /// <summary>The last values written, or empty ones. The caller may change them.</summary>
     PreferenceValues Load();
 
+    /// <summary>Where the files are, for the player to be told; null for a storage without files.</summary>
+    string? Location => null;
+
     /// <summary>What the last load found in the backup, value by value; empty for a storage without one.</summary>
     PreferenceValues LoadedBackup => PreferenceValues.Empty();
 

@@ -28,11 +28,14 @@ public static class Preferences
     private static readonly HashSet<string> _unwrittenKeys = [];
     private static string[] _keysInWrite = [];
 
+    /// <summary>The folder of the files, for the player to be told; null for a storage without files.</summary>
+    public static string? Location => _storage.Location;
+
     /// <summary>What could not be read at start, and what became of it, in the order found.</summary>
     public static IReadOnlyList<SaveDamage> Damage => _damage;
 
     /// <summary>Why the last write failed; null when it succeeded or none was made.</summary>
-    public static Exception? WriteFailure { get; private set; }
+    public static Exception? LastWriteFailure { get; private set; }
 
     public static bool HasKey(string key) =>
         _values.Integers.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
@@ -97,7 +100,7 @@ public static class Preferences
         _damage.AddRange(storage.LoadDamage);
         _write = null;
         _unreportedFailure = null;
-        WriteFailure = null;
+        LastWriteFailure = null;
         _isWriteWanted = false;
         _backupNeeded.Clear();
         _unwrittenKeys.Clear();
@@ -111,12 +114,13 @@ public static class Preferences
         NeedBackupWhereDifferent(_backup.Floats, _values.Floats);
 
         // Values the storage took from the backup are not in the main file yet.
-        foreach (var damage in _damage.Where(damage => damage.IsRestored && HasKey(damage.Name)))
+        foreach (var damage in _damage.Where(damage => damage is { IsRestored: true, IsWholeFile: false }))
         {
             _backupNeeded.Add(damage.Name);
             _unwrittenKeys.Add(damage.Name);
         }
-        _hasUnwrittenValues = _unwrittenKeys.Count > 0;
+        // A main file set aside is made again from the backup at once, or the next start would find it missing.
+        _hasUnwrittenValues = _unwrittenKeys.Count > 0 || _damage.Any(damage => damage.IsWholeFile);
     }
 
     internal static void EndFrame()
@@ -191,14 +195,14 @@ public static class Preferences
             Log.Error($"The preferences could not be written: {failure.Message}");
             _unreportedFailure = failure;
             _hasUnwrittenValues = true;
-            WriteFailure = failure;
+            LastWriteFailure = failure;
         }
         else
         {
             // The main file now holds these as well as the backup did.
             _backupNeeded.ExceptWith(_keysInWrite);
             _unwrittenKeys.ExceptWith(_keysInWrite);
-            WriteFailure = null;
+            LastWriteFailure = null;
         }
         _keysInWrite = [];
         _write = null;

@@ -12,7 +12,7 @@ namespace Velmora.Game.Common.Save;
 public sealed class SaveService(DataWorld world, SaveSettings saveSettings)
 {
     /// <summary>A value that cannot be read is kept under its key with this added.</summary>
-    public const string CorruptSuffix = ".corrupt";
+    public const string CorruptSuffix = PreferenceValues.CorruptSuffix;
 
     // Oldest first. Entity ids are reused, so a query could not tell their age.
     private readonly List<Entity> _pending = [];
@@ -204,9 +204,10 @@ public sealed class SaveService(DataWorld world, SaveSettings saveSettings)
     private void SetAside(string key, string text, string reason, bool isRestored)
     {
         var copyKey = key + CorruptSuffix;
-        Provider.ReportDamage(new SaveDamage(key, isRestored, copyKey));
-        if (TryLoad(copyKey, out var copy) && copy == text)
+        if (!isRestored && TryLoad(copyKey, out var copy) && copy == text)
             return;
+
+        Provider.ReportDamage(new SaveDamage(key, isRestored, copyKey));
 
         if (!isRestored)
             Log.Error($"[Save] The saved value '{key}' is set aside as '{copyKey}', since {reason}");
