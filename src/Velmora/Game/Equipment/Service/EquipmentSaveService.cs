@@ -30,7 +30,7 @@ public sealed class EquipmentSaveService(DataWorld world)
             {
                 copies[copy] = copies[copy] with
                 {
-                    level = range.Level($"{id}[{copy}].level", copies[copy].level, 1, int.MaxValue),
+                    level = range.Level($"items.{id}.{copy}.level", copies[copy].level, 1, int.MaxValue),
                 };
             }
         }

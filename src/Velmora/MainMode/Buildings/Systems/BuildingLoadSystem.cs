@@ -33,7 +33,11 @@ public sealed class BuildingLoadSystem : IPreInitSystem
     {
         var configs = _world.OneData<BuildingsConfigData>().configs;
         foreach (var (id, progress) in saved.progress ?? [])
-            range.Remains(id, progress?.remainValuables, configs.GetValueOrDefault(id)?.cost);
+            range.Remains(
+                $"progress.{id}.remainValuables",
+                progress?.remainValuables,
+                configs.GetValueOrDefault(id)?.cost
+            );
         return saved;
     }
 }

@@ -30,7 +30,7 @@ public sealed class ChunkLoadSystem : IPreInitSystem
             foreach (var (chunkId, progress) in biome.chunksInProgress ?? [])
             {
                 range.Remains(
-                    $"{biomeId}.{chunkId}",
+                    $"chunks.{biomeId}.chunksInProgress.{chunkId}.remainValuables",
                     progress?.remainValuables,
                     configs.GetChunkConfig(biomeId, chunkId)?.requiredValuables
                 );

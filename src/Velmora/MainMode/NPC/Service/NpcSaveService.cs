@@ -44,16 +44,16 @@ public sealed class NpcSaveService(DataWorld world, SaveAPI saves)
             var config = configs.GetValueOrDefault(id);
             saved.saves![id] = npc with
             {
-                valuablesCount = range.Count($"{id}.valuablesCount", npc.valuablesCount),
+                valuablesCount = range.Count($"saves.{id}.valuablesCount", npc.valuablesCount),
                 productivityLevel = UpgradeableUtils.SavedLevel(
                     range,
-                    $"{id}.productivityLevel",
+                    $"saves.{id}.productivityLevel",
                     npc.productivityLevel,
                     config?.productivityUpgrade.upgradeTable
                 ),
                 backpackCapacityLevel = UpgradeableUtils.SavedLevel(
                     range,
-                    $"{id}.backpackCapacityLevel",
+                    $"saves.{id}.backpackCapacityLevel",
                     npc.backpackCapacityLevel,
                     config?.capacityUpgrade.upgradeTable
                 ),

@@ -59,7 +59,7 @@ public sealed class PlayerToolsInventorySaveService(DataWorld world, SaveAPI sav
         foreach (var (id, level) in saved.tools?.ToArray() ?? [])
         {
             var table = configs.GetValueOrDefault(id)?.productivityUpgrade?.upgradeTable;
-            saved.tools![id] = UpgradeableUtils.SavedLevel(range, id, level, table) ?? level;
+            saved.tools![id] = UpgradeableUtils.SavedLevel(range, $"tools.{id}", level, table) ?? level;
         }
 
         return saved;

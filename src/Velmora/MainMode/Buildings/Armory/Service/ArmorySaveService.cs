@@ -24,7 +24,7 @@ public sealed class ArmorySaveService(DataWorld world, SaveAPI saves)
             saved.equipmentId is { } id && world.OneData<ArmoryConfig>().equipmentCrafts.TryGetValue(id, out var craft)
                 ? new Dictionary<string, int> { [craft.price.valuableId] = craft.price.valuableCount }
                 : null;
-        range.Remains("transfusionSaveInfo", saved.transfusionSaveInfo?.remainValuables, price);
+        range.Remains("transfusionSaveInfo.remainValuables", saved.transfusionSaveInfo?.remainValuables, price);
         return saved;
     }
 

@@ -29,7 +29,7 @@ public sealed class CentralPierStorageSaveService(DataWorld world, SaveAPI saves
     private static CentralPierStorageSaveData InRange(CentralPierStorageSaveData saved, SaveRange range)
     {
         foreach (var (pier, stock) in saved.valuables ?? [])
-            range.Counts(pier, stock);
+            range.Counts($"valuables.{pier}", stock);
         return saved;
     }
 

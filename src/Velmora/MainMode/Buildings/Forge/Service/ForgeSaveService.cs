@@ -28,7 +28,11 @@ public sealed class ForgeSaveService(DataWorld world, SaveAPI saves)
                 craft.toolId is { } tool && tools.TryGetValue(tool, out var config)
                     ? new Dictionary<string, int> { [config.cost.valuableId] = config.cost.valuableCount }
                     : null;
-            range.Remains(id, craft.transfusionSaveInfo?.remainValuables, price);
+            range.Remains(
+                $"forges.{id}.transfusionSaveInfo.remainValuables",
+                craft.transfusionSaveInfo?.remainValuables,
+                price
+            );
         }
 
         return saved;

@@ -20,7 +20,7 @@ public sealed class ProductionBuildingSaveService(DataWorld world, SaveAPI saves
             (ProductionBuildingsSaveData saved, SaveRange range) =>
                 saved with
                 {
-                    buildings = range.Counts("", saved.buildings),
+                    buildings = range.Counts("buildings", saved.buildings),
                 },
             out var saved
         );

@@ -22,10 +22,13 @@ public sealed class RecyclingBuildingSaveService(DataWorld world, SaveAPI saves)
             saved.buildings![id] = building with
             {
                 receptionValuablesCount = range.Count(
-                    $"{id}.receptionValuablesCount",
+                    $"buildings.{id}.receptionValuablesCount",
                     building.receptionValuablesCount
                 ),
-                pickupValuablesCount = range.Count($"{id}.pickupValuablesCount", building.pickupValuablesCount),
+                pickupValuablesCount = range.Count(
+                    $"buildings.{id}.pickupValuablesCount",
+                    building.pickupValuablesCount
+                ),
             };
         }
 
