@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Platform.Localization;
 using Velmora.Battle.EnemiesFeature;
 using Velmora.Battle.EnemiesFeature.Configs;
 using Velmora.Content.StandIns.Store;
@@ -58,7 +60,7 @@ internal static class ConfigContent
 {
     private const string TextsFolder = "Texts";
 
-    // The terms of a feature; the language checks are the localizer's own.
+    // The terms of each feature.
     private static readonly string[] TextTables =
     [
         "Advertising",
@@ -70,6 +72,7 @@ internal static class ConfigContent
         "Inventory",
         "LevelUp",
         "Quests",
+        "Saves",
         "Shop",
         "StandIns",
         "Tools",
@@ -110,8 +113,17 @@ internal static class ConfigContent
             ConfigFile.Of<List<StoreListing>>(StandInStore.ListingsPath),
             ConfigFile.Of<TransfusionGlobalConfig>(TransfusionModule.ConfigPath),
             ConfigFile.Of<TreasureConfigData>(TreasureModule.ConfigPath),
-            .. TextTables.Select(table =>
-                ConfigFile.Of<Dictionary<string, Dictionary<string, string>>>($"{TextsFolder}/{table}")
-            ),
+            .. TextTables.Select(table => new ConfigFile($"{TextsFolder}/{table}", ReadTextsAsync)),
         ];
+
+    // A term without a text in one of the languages is as broken as the file, for a player of that language.
+    private static async Task ReadTextsAsync(string path)
+    {
+        var terms = await SimpleConfigLoader.LoadConfigAsync<Dictionary<string, Dictionary<string, string>>>(path);
+        foreach (var (term, texts) in terms)
+        {
+            if (Localizer.Languages.FirstOrDefault(language => !texts.ContainsKey(language)) is { } language)
+                throw new JsonException($"The term '{term}' has no {language} text.");
+        }
+    }
 }

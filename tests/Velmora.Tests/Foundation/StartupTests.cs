@@ -60,6 +60,11 @@ public sealed class StartupTests
     [InlineData("Texts/Quests", null, "not found or cannot be loaded")]
     [InlineData("Texts/Quests", "", "has invalid format")]
     [InlineData("Texts/Quests", """{ "Quest/chop": "Chop trees" }""", "has invalid format")]
+    [InlineData(
+        "Texts/Quests",
+        """{ "Quest/chop": { "English": "Chop" } }""",
+        "has invalid format: The term 'Quest/chop'"
+    )]
     public void DamagedFileStopsTheStartOnTheLoadingPictureByItsPath(string path, string? text, string fault)
     {
         using var game = HeadlessGame.Boot(new GameSetup { Content = assets => assets.TextOverrides[path] = text });
