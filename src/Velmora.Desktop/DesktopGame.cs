@@ -18,9 +18,7 @@ internal static class DesktopGame
     public static void Play(IPreferenceStorage storage, StandInSetup standIns, WindowOptions windowOptions)
     {
         using var quit = new CancellationTokenSource();
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
+        using var signals = new QuitSignals(quit);
         using var window = new GameWindow(windowOptions);
         try
         {
@@ -42,12 +40,6 @@ internal static class DesktopGame
         {
             Engine.Shutdown();
         }
-
-        void QuitInOrder(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            quit.Cancel();
-        }
     }
 
     /// <summary>Opens the window only to say why the game cannot start, and waits for the player to quit.</summary>
@@ -56,6 +48,7 @@ internal static class DesktopGame
         try
         {
             using var quit = new CancellationTokenSource();
+            using var signals = new QuitSignals(quit);
             using var window = new GameWindow(windowOptions);
             try
             {
@@ -104,6 +97,30 @@ internal static class DesktopGame
 
             window.Draw();
             lastFrame = now;
+        }
+    }
+
+    /// <summary>Has the signals that ask a process to end close the game in order instead.</summary>
+    private sealed class QuitSignals(CancellationTokenSource quit) : IDisposable
+    {
+        private readonly PosixSignalRegistration[] _registrations =
+        [
+            .. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal =>
+                PosixSignalRegistration.Create(
+                    signal,
+                    context =>
+                    {
+                        context.Cancel = true;
+                        quit.Cancel();
+                    }
+                )
+            ),
+        ];
+
+        public void Dispose()
+        {
+            foreach (var registration in _registrations)
+                registration.Dispose();
         }
     }
 }

@@ -48,6 +48,8 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
 
     public IReadOnlyList<SaveDamage> LoadDamage => _damage;
 
+    public Exception? LoadedWriteFailure { get; private set; }
+
     /// <summary>Claims the folder until disposal or the end of the process.</summary>
     /// <param name="refusal">Null when it opens; otherwise a sentence for the player naming the folder and why.</param>
     public static FilePreferenceStorage? TryOpen(string folder, out string? refusal)
@@ -71,7 +73,8 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             // Without the lock a second copy could write over this one's saves, so neither may start.
-            refusal = $"The saved game in {folder} cannot be locked against a second copy: {exception.Message}";
+            var reason = Directory.Exists(lockFile) ? $"'{lockFile}' is a folder, not a file" : exception.Message;
+            refusal = $"The saved game in {folder} cannot be locked against a second copy: {reason}";
         }
         return null;
     }
@@ -89,13 +92,18 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
         else if (main is not null)
             RestoreFromBackup(values, backup, mainMisfits);
 
+        LoadedWriteFailure = null;
         try
         {
             SetUnreadableFilesAside();
+
+            // A folder that cannot be written is found at once, not when the player has played a while for nothing.
+            File.Delete(WriteTemporary([]));
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            Log.Error($"Nothing can be saved until the unreadable preferences can be set aside: {exception.Message}");
+            Log.Error($"Nothing can be saved in '{_folder}': {exception.Message}");
+            LoadedWriteFailure = exception;
         }
         return values;
     }
@@ -269,15 +277,16 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
             throw new SaveTooLargeException(bytes.Length, MostBytes);
 
         SetUnreadableFilesAside();
-        var temporary = WriteTemporary(bytes);
         try
         {
+            var temporary = WriteTemporary(bytes);
             if (!keepsBackup && File.Exists(_file))
                 CopyToBackup();
             File.Move(temporary, _file, overwrite: true);
         }
         finally
         {
+            // Also what a failed write began, which a full disk needs back.
             RemoveTemporaryFiles();
         }
         SyncFolder();

@@ -15,6 +15,9 @@ public interface IPreferenceStorage
     /// <summary>What the last load could not read, and what became of it.</summary>
     IReadOnlyList<SaveDamage> LoadDamage => [];
 
+    /// <summary>Why nothing can be written, as the last load found; null when it found no reason.</summary>
+    Exception? LoadedWriteFailure => null;
+
     /// <summary>Replaces the values as a whole. It is not called again until its task has ended.</summary>
     Task WriteAsync(PreferenceValues values);
 

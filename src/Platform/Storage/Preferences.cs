@@ -100,7 +100,7 @@ public static class Preferences
         _damage.AddRange(storage.LoadDamage);
         _write = null;
         _unreportedFailure = null;
-        LastWriteFailure = null;
+        LastWriteFailure = storage.LoadedWriteFailure;
         _isWriteWanted = false;
         _backupNeeded.Clear();
         _unwrittenKeys.Clear();

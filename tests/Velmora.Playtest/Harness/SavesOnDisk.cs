@@ -32,6 +32,8 @@ public sealed class SavesOnDisk : IPreferenceStorage, IDisposable
 
     public IReadOnlyList<SaveDamage> LoadDamage => _storage.LoadDamage;
 
+    public Exception? LoadedWriteFailure => _storage.LoadedWriteFailure;
+
     public Task WriteAsync(PreferenceValues values) => WriteAsync(values, keepsBackup: false);
 
     public Task WriteAsync(PreferenceValues values, bool keepsBackup)
