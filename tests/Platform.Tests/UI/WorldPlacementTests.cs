@@ -58,7 +58,7 @@ public sealed class WorldPlacementTests : InterfaceTest
     }
 
     [Fact]
-    public void AWidgetHeldOverTheWorldSlidesAndTakesThePointerWhereItIsSeen()
+    public void AWidgetHeldOverTheWorldSlidesWithoutGarbageAndTakesThePointerWhereItIsSeen()
     {
         Show(new Widget { Width = 40, Height = 40 }).KeepsClear = true;
         var holder = Show(
@@ -80,7 +80,10 @@ public sealed class WorldPlacementTests : InterfaceTest
             }
         );
         button.SceneObject.Spawn(holder.SceneObject);
-        Game.Step();
+        Game.Step(3);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Game.Step(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
 
         var seen = button.WindowRect;
         // Every way out is as short; the first tried is down.
