@@ -29,20 +29,7 @@ public sealed class WorldPlacementTests : InterfaceTest
         blocked.Offset = new(blockedX - Middle.X, 0);
         if (isCovered)
             (blocked.Width, blocked.Height) = (300, 300);
-        var plate = Make(
-            new WorldPanel(),
-            Make(
-                new Panel
-                {
-                    Style = Plain,
-                    Width = 100,
-                    Height = 100,
-                }
-            )
-        );
-        plate.SceneObject.LocalPosition = new((plateX - Middle.X) / PixelsPerMetre, 0, 5);
-        plate.SceneObject.LocalScale = new(WorldPanel.UsualScale);
-        plate.SceneObject.Spawn();
+        var plate = ShowInWorld(new((plateX - Middle.X) / PixelsPerMetre, 0, 5));
         Game.Step();
 
         var painted = new RecordingCanvas().Shapes;
