@@ -91,9 +91,18 @@ public static class UserInterface
             WorldPanels.Add((WorldPanel)surface);
     }
 
-    internal static void KeepClearOf(Widget widget) => KeptClear.Add(widget);
+    // A widget switched off and on again within a frame is listed once.
+    internal static void KeepClearOf(Widget widget)
+    {
+        if (!KeptClear.Contains(widget))
+            KeptClear.Add(widget);
+    }
 
-    internal static void PlaceChildrenOf(Widget holder) => WorldWidgetHolders.Add(holder);
+    internal static void PlaceChildrenOf(Widget holder)
+    {
+        if (!WorldWidgetHolders.Contains(holder))
+            WorldWidgetHolders.Add(holder);
+    }
 
     internal static void Remove(Surface surface)
     {

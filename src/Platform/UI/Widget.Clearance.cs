@@ -10,7 +10,7 @@ public partial class Widget
     private float _clearness = 1;
     private long _placedFrame = -2;
 
-    /// <summary>Widgets over the world keep off its rectangle, as they do off the HUD's.</summary>
+    /// <summary>Widgets over the world keep off all that it shows, as off each part of the HUD.</summary>
     public bool KeepsClear
     {
         get;

@@ -24,7 +24,7 @@ internal static class WorldPlacement
         for (var i = keptClear.Count - 1; i >= 0; i--)
         {
             var widget = keptClear[i];
-            if (widget.SceneObject is not { IsDestroyed: false } holder)
+            if (widget.SceneObject is not { IsDestroyed: false } holder || !widget.KeepsClear)
                 keptClear.RemoveAt(i);
             else if (holder.IsActiveInHierarchy && widget.ShownBounds() is { } bounds)
                 Blocked.Add(bounds.Grown(WidgetGap * scale));
@@ -37,7 +37,7 @@ internal static class WorldPlacement
         }
         for (var i = holders.Count - 1; i >= 0; i--)
         {
-            if (holders[i].SceneObject is not { IsDestroyed: false } holder)
+            if (holders[i].SceneObject is not { IsDestroyed: false } holder || !holders[i].HoldsWorldWidgets)
                 holders.RemoveAt(i);
             else if (holder.IsActiveInHierarchy)
             {
