@@ -46,11 +46,14 @@ public partial class Widget
     // Placed in this frame or the one before: a widget that is no longer placed is back as it was.
     private bool IsPlaced => _placedFrame >= Time.Frame - 1;
 
-    /// <summary>The bounds of the widget and all that it shows, in window pixels, or null when it shows nothing.</summary>
+    /// <summary>
+    /// The bounds of the widget and all that it shows, in window pixels, or null when it shows nothing. It reads the
+    /// layout as it stands, so it is for the end of the layout, when every surface has settled.
+    /// </summary>
     internal Rect? ShownBounds()
     {
         Rect? bounds = null;
-        AddBounds(ref bounds);
+        AddBounds(ref bounds, Parent?.ToWindow ?? Matrix3x2.Identity);
         return bounds;
     }
 
@@ -77,18 +80,19 @@ public partial class Widget
     /// <summary>Takes the placement's own shift away, so that the widget's own place can be measured.</summary>
     internal void ClearSlide() => _slide = Vector2.Zero;
 
-    private void AddBounds(ref Rect? bounds)
+    private void AddBounds(ref Rect? bounds, in Matrix3x2 parentToWindow)
     {
         if (Opacity == 0)
             return;
-        var rect = WindowRect;
-        if (rect is { Width: > 0, Height: > 0 })
+        var toWindow = ToParent * parentToWindow;
+        if (_size is { X: > 0, Y: > 0 })
         {
+            var rect = Area.Transformed(toWindow);
             bounds = bounds is { } known
                 ? new(Vector2.Min(known.Min, rect.Min), Vector2.Max(known.Max, rect.Max))
                 : rect;
         }
         foreach (var child in Shown)
-            child.AddBounds(ref bounds);
+            child.AddBounds(ref bounds, toWindow);
     }
 }
