@@ -27,7 +27,7 @@ public readonly partial struct DataQuery : IDisposable
 
     private DataWorld World => Selection.World;
 
-    private IdSet Mask => Selection.Mask;
+    private QueryMask Mask => Selection.Mask;
 
     public EntitiesEnumerable GetEntities() => new(GetEntitiesId(), World);
 

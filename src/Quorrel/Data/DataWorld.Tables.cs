@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Quorrel.Utils;
 
@@ -11,7 +10,7 @@ public sealed partial class DataWorld
     /// <summary>The table of a component type, made at first use and kept for the world's life.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public EcsTable<T> GetEcsTable<T>()
-        where T : struct => TryGetTable<T>(out var table) ? table : (EcsTable<T>)CreateTable(typeof(T));
+        where T : struct => TableCache<T>.Find(this) ?? FindOrCreateTable<T>();
 
     /// <inheritdoc cref="GetEcsTable{T}"/>
     public EcsTable<T> CreateTableIfNeed<T>()
@@ -46,16 +45,27 @@ public sealed partial class DataWorld
     private IEnumerable<Type> ComponentTypesOf(int eid, bool isMultiple) =>
         _data.Values.Where(table => table.IsMultiple == isMultiple && table.Contains(eid)).Select(table => table.Type);
 
+    /// <summary>The table of a component type, or null when this world has not used the type.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool TryGetTable<T>([NotNullWhen(true)] out EcsTable<T>? table)
+    private EcsTable<T>? FindTable<T>()
+        where T : struct => TableCache<T>.Find(this) ?? FindStoredTable<T>();
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private EcsTable<T>? FindStoredTable<T>()
         where T : struct
     {
-        var isFound = _data.TryGet<T>(out var stored);
+        if (!_data.TryGet<T>(out var stored))
+            return null;
 
-        // Only an EcsTable<T> is ever stored under T, and every component access would pay for a checked cast.
-        table = Unsafe.As<EcsTable<T>>(stored);
-        return isFound;
+        // Only an EcsTable<T> is ever stored under T.
+        var table = Unsafe.As<EcsTable<T>>(stored);
+        TableCache<T>.Keep(this, table);
+        return table;
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private EcsTable<T> FindOrCreateTable<T>()
+        where T : struct => FindStoredTable<T>() ?? (EcsTable<T>)CreateTable(typeof(T));
 
     private EcsTable CreateTable(Type type)
     {

@@ -17,19 +17,25 @@ public sealed class IdSet
 
     internal IdSet() { }
 
-    private Span<ulong> Words => _words.AsSpan(0, _wordCount);
+    /// <summary>The words, zero at and beyond <see cref="WordCount"/>. Growth replaces the array.</summary>
+    internal ulong[] RawWords => _words;
+
+    internal int WordCount => _wordCount;
 
     public bool Contains(int id) => (Arrays.ReadOr(_words, id >> WordShift, fallback: 0UL) & Bit(id)) != 0;
 
     public int Count()
     {
         var count = 0;
-        foreach (var word in Words)
+        foreach (var word in _words.AsSpan(0, _wordCount))
             count += BitOperations.PopCount(word);
         return count;
     }
 
-    internal IdCursor GetCursor() => new(_words, _wordCount);
+    // A shift takes its count modulo 64.
+    internal static ulong Bit(int id) => 1UL << id;
+
+    internal MaskCursor GetCursor() => new(_words, summary: null, _wordCount);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void Add(int id)
@@ -46,50 +52,4 @@ public sealed class IdSet
 
     /// <summary>Removes an id that is in the set.</summary>
     internal void Remove(int id) => _words[id >> WordShift] &= ~Bit(id);
-
-    internal void Clear() => Truncate(0);
-
-    internal void CopyFrom(IdSet other)
-    {
-        Truncate(other._wordCount);
-        if (_words.Length < other._wordCount)
-            _words = new ulong[other._words.Length];
-
-        other.Words.CopyTo(_words);
-        _wordCount = other._wordCount;
-    }
-
-    internal void IntersectWith(IdSet other)
-    {
-        Truncate(other._wordCount);
-        KeepCommonBits(other, inversion: 0);
-    }
-
-    internal void ExceptWith(IdSet other) => KeepCommonBits(other, inversion: ulong.MaxValue);
-
-    // A shift takes its count modulo 64.
-    private static ulong Bit(int id) => 1UL << id;
-
-    private void Truncate(int wordCount)
-    {
-        if (wordCount >= _wordCount)
-            return;
-
-        Words[wordCount..].Clear();
-        _wordCount = wordCount;
-    }
-
-    private void KeepCommonBits(IdSet other, ulong inversion)
-    {
-        var count = Math.Min(_wordCount, other._wordCount);
-        var ours = _words;
-        var theirs = other._words;
-        var inversions = new Vector<ulong>(inversion);
-
-        var i = 0;
-        for (; i <= count - Vector<ulong>.Count; i += Vector<ulong>.Count)
-            (new Vector<ulong>(ours, i) & (new Vector<ulong>(theirs, i) ^ inversions)).CopyTo(ours, i);
-        for (; i < count; i++)
-            ours[i] &= theirs[i] ^ inversion;
-    }
 }
