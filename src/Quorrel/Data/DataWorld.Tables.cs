@@ -45,10 +45,18 @@ public sealed partial class DataWorld
     private IEnumerable<Type> ComponentTypesOf(int eid, bool isMultiple) =>
         _data.Values.Where(table => table.IsMultiple == isMultiple && table.Contains(eid)).Select(table => table.Type);
 
-    /// <summary>The table of a component type, or null when this world has not used the type.</summary>
+    /// <summary>
+    /// The table of a component type, or null when this world has not used the type. It calls nothing, so that a hot
+    /// loop around it keeps its values in registers.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private EcsTable<T>? FindTable<T>()
-        where T : struct => TableCache<T>.Find(this) ?? FindStoredTable<T>();
+        where T : struct
+    {
+        // Only an EcsTable<T> is ever stored under T.
+        _data.TryGet<T>(out var stored);
+        return Unsafe.As<EcsTable<T>>(stored);
+    }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private EcsTable<T>? FindStoredTable<T>()

@@ -5,46 +5,44 @@ namespace Quorrel.Data;
 
 /// <summary>
 /// Steps through a set of ids by ascending id, and skips ids that leave the set on the way; ids never join a set
-/// during a walk. The words of the set are visited as a summary with a bit per word names them, or else every word
-/// up to a count.
+/// during a walk. The words of the set are those that a summary with a bit per word names, or else every word up to
+/// a count. Small, so that a walk keeps it in registers.
 /// </summary>
 internal struct MaskCursor
 {
     private readonly ulong[] _words;
     private readonly ulong[]? _summary;
 
-    // How many words of the summary, or without one of the set, there are to visit.
+    // How many words of the summary, or without one of the set, there are.
     private readonly int _count;
 
-    // The place in the summary, and its bits not visited yet.
-    private int _place;
-    private ulong _unvisitedWords;
-
-    // The current word of the set, and its bits not visited yet.
+    // The current word, and its bits not visited yet; zero once the walk has ended.
     private int _word;
     private ulong _unvisited;
 
-    // -1 before the first step of a cursor that was made, which no table holds.
+    // -1 before the first step.
     private int _id;
-
-    // False before the first step, also in the default cursor.
-    private bool _isStarted;
 
     public MaskCursor(ulong[] words, ulong[]? summary, int count)
     {
         _words = words;
         _summary = summary;
         _count = count;
-        _place = -1;
         _id = -1;
+        _word = -1;
+        if (TryStepWord())
+            _unvisited = ulong.MaxValue;
+        else
+            _word = 0;
     }
 
-    public readonly int Current => _isStarted ? _id : throw new InvalidOperationException("The walk has not started.");
+    public readonly int Current =>
+        _words is not null && _id >= 0 ? _id : throw new InvalidOperationException("The walk has not started.");
 
     /// <summary>The current id, once a step has found one.</summary>
     public readonly int Id => _id;
 
-    public readonly bool IsStarted => _isStarted;
+    public readonly bool IsStarted => _id >= 0;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MoveNext()
@@ -53,49 +51,48 @@ internal struct MaskCursor
         while (bits == 0)
         {
             if (!TryStepWord())
+            {
+                _unvisited = 0;
                 return false;
+            }
+
             bits = _words[_word];
         }
 
         _id = (_word << IdSet.WordShift) + BitOperations.TrailingZeroCount(bits);
         _unvisited = bits & (bits - 1);
-        _isStarted = true;
         return true;
     }
 
     public void Reset() => this = new MaskCursor(_words, _summary, _count);
 
+    // Moves to the next word that may hold ids, if there is one.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool TryStepWord()
     {
-        _unvisited = ulong.MaxValue;
+        var next = _word + 1;
         if (_summary is null)
         {
-            if (++_place < _count)
-            {
-                _word = _place;
-                return true;
-            }
+            if (next >= _count)
+                return false;
+            _word = next;
+            return true;
         }
-        else
+
+        var place = next >> IdSet.WordShift;
+        if (place >= _count)
+            return false;
+
+        // A shift takes its count modulo 64.
+        var held = _summary[place] & (ulong.MaxValue << next);
+        while (held == 0)
         {
-            while (_unvisitedWords == 0)
-            {
-                if (++_place >= _count)
-                    break;
-                _unvisitedWords = _summary[_place];
-            }
-
-            if (_unvisitedWords != 0)
-            {
-                _word = (_place << IdSet.WordShift) + BitOperations.TrailingZeroCount(_unvisitedWords);
-                _unvisitedWords &= _unvisitedWords - 1;
-                return true;
-            }
+            if (++place >= _count)
+                return false;
+            held = _summary[place];
         }
 
-        _place = _count;
-        _unvisited = 0;
-        return false;
+        _word = (place << IdSet.WordShift) + BitOperations.TrailingZeroCount(held);
+        return true;
     }
 }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Quorrel.Data;
 
 /// <summary>The pooled state behind a <see cref="DataQuery"/>.</summary>
@@ -12,9 +15,10 @@ internal sealed class QuerySelection(DataWorld world)
 
     private readonly QueryMask _mask = new();
 
-    // The main table first, then those of With; the noted Without tables.
-    private readonly EcsTable[] _with = new EcsTable[MaxNotedFilters];
-    private readonly EcsTable[] _without = new EcsTable[MaxNotedFilters];
+    // The main table first, then those of With; the noted Without tables. Held in structs, which an array stores
+    // without the type test that an array of a class that has subclasses needs.
+    private readonly Noted[] _with = new Noted[MaxNotedFilters];
+    private readonly Noted[] _without = new Noted[MaxNotedFilters];
     private int _withCount;
     private int _withoutCount;
 
@@ -40,7 +44,7 @@ internal sealed class QuerySelection(DataWorld world)
     public void Init(EcsTable table)
     {
         MainTable = table;
-        _with[0] = table;
+        _with[0] = new Noted(table);
         _withCount = 1;
         _withoutCount = 0;
         world.NoteQuery(this);
@@ -51,7 +55,7 @@ internal sealed class QuerySelection(DataWorld world)
     {
         ref var count = ref isKept ? ref _withCount : ref _withoutCount;
         if (HasNotedFilters && count < MaxNotedFilters)
-            (isKept ? _with : _without)[count++] = table;
+            (isKept ? _with : _without)[count++] = new Noted(table);
         else
             Mask.Narrow(table, isKept);
     }
@@ -63,7 +67,7 @@ internal sealed class QuerySelection(DataWorld world)
             return;
 
         world.ForgetQuery(this);
-        _mask.Fill(_with.AsSpan(0, _withCount), _without.AsSpan(0, _withoutCount));
+        _mask.Fill(Tables(_with, _withCount), Tables(_without, _withoutCount));
         Forget();
     }
 
@@ -79,10 +83,16 @@ internal sealed class QuerySelection(DataWorld world)
         world.ReturnQuery(this);
     }
 
+    // A struct of one reference is laid out as that reference.
+    private static ReadOnlySpan<EcsTable> Tables(Noted[] noted, int count) =>
+        MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<Noted, EcsTable>(ref noted[0]), count);
+
     // The tables stay referenced: they belong to the world, which owns this query too.
     private void Forget()
     {
         _withCount = 0;
         _withoutCount = 0;
     }
+
+    private readonly record struct Noted(EcsTable Table);
 }

@@ -16,15 +16,15 @@ internal static class TableCache<T>
 
     private static EcsTable<T>?[] _tables = [];
 
+    // The table asked for last, which saves the array and the index in the usual case of one busy world.
+    private static EcsTable<T>? _last;
+
     static TableCache() =>
         TableCaches.Register(static () =>
         {
             _tables = [];
             _last = null;
         });
-
-    // The table asked for last, which saves the array and the index in the usual case of one busy world.
-    private static EcsTable<T>? _last;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static EcsTable<T>? Find(DataWorld world)
