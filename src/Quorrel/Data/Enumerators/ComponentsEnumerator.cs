@@ -12,7 +12,7 @@ public struct ComponentsEnumerator<T>
     where T : struct
 {
     private readonly BaseEcsTable<T> _table;
-    private MaskCursor _ids;
+    private EntityDataEnumerator _ids;
 
     public ComponentsEnumerator(EcsTable<T> table, IdSet filter)
         : this(table, filter.GetCursor()) { }
@@ -20,7 +20,7 @@ public struct ComponentsEnumerator<T>
     internal ComponentsEnumerator(BaseEcsTable<T> table, MaskCursor ids)
     {
         _table = table;
-        _ids = ids;
+        _ids = new EntityDataEnumerator(table, ids);
     }
 
     public readonly ref T Current
@@ -32,23 +32,13 @@ public struct ComponentsEnumerator<T>
             var storage = table.Storage;
             var denseIndex = Arrays.ReadOr(table.TableMap, _ids.Id, fallback: -1);
             if (!Arrays.Holds(storage, denseIndex))
-                throw NoValue(table, _ids);
+                throw NoValue(table, _ids.Cursor);
             return ref Arrays.UncheckedAt(storage, denseIndex);
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool MoveNext()
-    {
-        var table = _table;
-        while (_ids.MoveNext())
-        {
-            if (Arrays.ReadOr(table.TableMap, _ids.Id, fallback: -1) >= 0)
-                return true;
-        }
-
-        return false;
-    }
+    public bool MoveNext() => _ids.MoveNext();
 
     public void Reset() => _ids.Reset();
 

@@ -23,6 +23,8 @@ public struct EntityDataEnumerator
     /// <summary>The current id, once a step has found one.</summary>
     internal readonly int Id => _ids.Id;
 
+    internal readonly MaskCursor Cursor => _ids;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MoveNext()
     {
