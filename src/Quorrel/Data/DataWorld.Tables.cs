@@ -7,6 +7,9 @@ public sealed partial class DataWorld
 {
     private readonly Map<EcsTable> _data = new();
 
+    // The slots of the map, held here too so that a read by type is one hop shorter.
+    private EcsTable?[] _tableSlots = [];
+
     /// <summary>The table of a component type, made at first use and kept for the world's life.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public EcsTable<T> GetEcsTable<T>()
@@ -54,8 +57,7 @@ public sealed partial class DataWorld
         where T : struct
     {
         // Only an EcsTable<T> is ever stored under T.
-        _data.TryGet<T>(out var stored);
-        return Unsafe.As<EcsTable<T>>(stored);
+        return Unsafe.As<EcsTable<T>>(Arrays.ReadOr(_tableSlots, TypeID<EcsTable, T>.Id, fallback: null));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -79,6 +81,7 @@ public sealed partial class DataWorld
     {
         var table = (EcsTable)Activator.CreateInstance(typeof(EcsTable<>).MakeGenericType(type), this)!;
         _data.Add(type, table);
+        _tableSlots = _data.Slots;
         return table;
     }
 }
