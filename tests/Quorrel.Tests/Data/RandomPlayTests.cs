@@ -144,7 +144,7 @@ public sealed class RandomPlayTests : Scenario
                 Narrow(query, selected);
             if (_random.Next(1500) == 0)
                 ClearTable();
-            if (_random.Next(20_000) == 0)
+            if (_random.Next(8_000) == 0)
                 ClearWorld();
         }
 
