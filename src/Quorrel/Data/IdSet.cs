@@ -12,6 +12,9 @@ public sealed class IdSet
 
     private ulong[] _words = new ulong[1];
 
+    // A bit per word that has ever held an id: a word without its bit is zero.
+    private ulong[] _summary = new ulong[1];
+
     // Words at and beyond this count are zero.
     private int _wordCount;
 
@@ -21,6 +24,18 @@ public sealed class IdSet
     internal ulong[] RawWords => _words;
 
     internal int WordCount => _wordCount;
+
+    /// <summary>A bit per word, set for every word that is not zero (and for some that are zero again).</summary>
+    internal ulong[] Summary => _summary;
+
+    /// <summary>How many words the summary names.</summary>
+    internal int HeldWords()
+    {
+        var count = 0;
+        foreach (var held in _summary.AsSpan(0, (_wordCount + 63) >> WordShift))
+            count += BitOperations.PopCount(held);
+        return count;
+    }
 
     public bool Contains(int id) => (Arrays.ReadOr(_words, id >> WordShift, fallback: 0UL) & Bit(id)) != 0;
 
@@ -40,14 +55,20 @@ public sealed class IdSet
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void Add(int id)
     {
+        // A negative id takes the growing path, which refuses it.
         var word = id >> WordShift;
-        if (word >= _wordCount)
+        if ((uint)word >= (uint)_wordCount)
         {
             Arrays.EnsureIndex(ref _words, word);
+            Arrays.EnsureIndex(ref _summary, word >> WordShift);
             _wordCount = word + 1;
         }
 
-        _words[word] |= Bit(id);
+        // Both arrays hold every word below the count.
+        ref var words = ref Arrays.UncheckedAt(_words, word);
+        if (words == 0)
+            Arrays.UncheckedAt(_summary, word >> WordShift) |= Bit(word);
+        words |= Bit(id);
     }
 
     /// <summary>Removes an id that is in the set.</summary>

@@ -12,6 +12,9 @@ namespace Quorrel.Data;
 /// </summary>
 internal sealed class QueryMask
 {
+    // A table whose words are fewer than this share of the range is read word by word, and the others only there.
+    private const int SparseShare = 8;
+
     private ulong[] _words = new ulong[1];
 
     // A bit per word of the mask: set for every word that is not zero, and perhaps for some that are.
@@ -70,6 +73,22 @@ internal sealed class QueryMask
         }
 
         _summaryCount = (wordCount + 63) >> IdSet.WordShift;
+        var narrowest = with[0].ActiveEntities;
+        var narrowestWords = narrowest.HeldWords();
+        foreach (var table in with[1..])
+        {
+            var heldWords = table.ActiveEntities.HeldWords();
+            if (heldWords < narrowestWords)
+                (narrowest, narrowestWords) = (table.ActiveEntities, heldWords);
+        }
+
+        // Few words in the narrowest table: only those are looked at, one by one.
+        if (narrowestWords * SparseShare < wordCount)
+        {
+            FillWordsOf(narrowest, with, without, wordCount);
+            return;
+        }
+
         var a = with[0].ActiveEntities.RawWords;
         var b = with[Math.Min(1, with.Length - 1)].ActiveEntities.RawWords;
         var c = with[Math.Min(2, with.Length - 1)].ActiveEntities.RawWords;
@@ -140,6 +159,32 @@ internal sealed class QueryMask
 
         for (; word < to; word++)
             Store(word, a[word] & b[word] & c[word] & (~notD[word] | none));
+    }
+
+    private void FillWordsOf(
+        IdSet narrowest,
+        ReadOnlySpan<EcsTable> with,
+        ReadOnlySpan<EcsTable> without,
+        int wordCount
+    )
+    {
+        var summary = narrowest.Summary;
+        for (var place = 0; place < _summaryCount; place++)
+        {
+            for (var held = summary[place]; held != 0; held &= held - 1)
+            {
+                var word = WordAt(place, held);
+                if (word >= wordCount)
+                    return;
+
+                var bits = ulong.MaxValue;
+                foreach (var table in with)
+                    bits &= table.ActiveEntities.RawWords[word];
+                foreach (var table in without)
+                    bits &= ~Arrays.ReadOr(table.ActiveEntities.RawWords, word, fallback: 0UL);
+                Store(word, bits);
+            }
+        }
     }
 
     private void Store(int word, ulong bits)

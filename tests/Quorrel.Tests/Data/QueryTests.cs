@@ -93,6 +93,21 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void RareComponentAmongManyIdsStillFiltersExactly()
+    {
+        for (var i = 0; i < 3000; i++)
+            World.NewEntity().AddComponent(new A(i));
+        World.GetEntity(2500).AddComponent(new Named("kept"));
+        World.GetEntity(2900).AddComponent(new Named("dropped")).AddComponent(new B(1));
+        World.GetEntity(2950).AddComponent(new Named("late")).RemoveComponent<Named>();
+
+        using var query = World.Select<A>().With<Named>().Without<B>();
+
+        Assert.Equal([2500], query.Ids());
+        Assert.Equal((1, true, false), (query.Count(), query.Contains(2500), query.Contains(2950)));
+    }
+
+    [Fact]
     public void WalkSeesRemovalsAfterTheTableHasGrown()
     {
         using var query = World.Select<A>();
