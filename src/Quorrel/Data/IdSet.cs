@@ -37,7 +37,7 @@ public sealed class IdSet
         return count;
     }
 
-    public bool Contains(int id) => (Arrays.ReadOr(_words, id >> WordShift, fallback: 0UL) & Bit(id)) != 0;
+    public bool Contains(int id) => Contains(_words, id);
 
     public int Count()
     {
@@ -49,6 +49,10 @@ public sealed class IdSet
 
     // A shift takes its count modulo 64.
     internal static ulong Bit(int id) => 1UL << id;
+
+    /// <summary>Whether words of bits, read as zero beyond their end, hold an id; a negative one they never hold.</summary>
+    internal static bool Contains(ulong[] words, int id) =>
+        (Arrays.ReadOr(words, id >> WordShift, fallback: 0UL) & Bit(id)) != 0;
 
     internal MaskCursor GetCursor() => new(_words, summary: null, _wordCount);
 

@@ -21,8 +21,7 @@ internal sealed class QueryMask
     private ulong[] _summary = new ulong[1];
     private int _summaryCount;
 
-    public bool Contains(int id) =>
-        id >= 0 && (Arrays.ReadOr(_words, id >> IdSet.WordShift, fallback: 0UL) & IdSet.Bit(id)) != 0;
+    public bool Contains(int id) => IdSet.Contains(_words, id);
 
     public int Count()
     {
