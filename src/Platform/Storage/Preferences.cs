@@ -60,8 +60,9 @@ public static class Preferences
         if (!TryGetBackupString(key, out var text))
             return;
 
-        SetString(key, text);
         _backupNeeded.Add(key);
+        _unwrittenKeys.Add(key);
+        SetString(key, text);
     }
 
     /// <summary>Tells the player, at the next start dialog, of something that could not be read.</summary>

@@ -170,9 +170,12 @@ public sealed class FilePreferenceStorageTests : IDisposable
 
         Play(_ =>
         {
+            // Read as the save service reads it: found damaged only after it was read.
+            Assert.NotEqual("good", Preferences.GetString("record"));
             Assert.True(Preferences.TryGetBackupString("record", out var good));
             Assert.Equal("good", good);
             Preferences.RestoreFromBackup("record");
+            Assert.Equal("good", Preferences.GetString("record"));
             Preferences.SetInt("wood", 4);
         });
         Assert.Equal(backup, File.ReadAllText(PathOf("preferences.backup.json")));
