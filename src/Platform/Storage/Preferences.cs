@@ -128,8 +128,9 @@ public static class Preferences
             _backupNeeded.Add(damage.Name);
             _unwrittenKeys.Add(damage.Name);
         }
-        // A main file set aside is made again from the backup at once, or the next start would find it missing.
-        _hasUnwrittenValues = _unwrittenKeys.Count > 0 || _damage.Any(damage => damage.IsWholeFile);
+        // What was mended is written with the next write even if nothing changes, or the next start would find the
+        // damage again.
+        _hasUnwrittenValues = _damage.Count > 0;
     }
 
     internal static void EndFrame()

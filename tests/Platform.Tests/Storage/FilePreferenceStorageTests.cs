@@ -151,6 +151,24 @@ public sealed class FilePreferenceStorageTests : IDisposable
     }
 
     [Fact]
+    public void AValueNeitherFileCanReadIsKeptAsideAndReportedOnceEvenIfNothingIsWritten()
+    {
+        File.WriteAllText(PathOf("preferences.json"), """{"Integers":{"gems":[3]},"Floats":{},"Strings":{}}""");
+
+        Play(engine =>
+        {
+            Assert.Single(engine.TakeErrors());
+            Assert.Equal([new("gems", false, "gems.corrupt")], Preferences.Damage);
+        });
+
+        Play(_ =>
+        {
+            Assert.Empty(Preferences.Damage);
+            Assert.Equal("[3]", Preferences.GetString("gems.corrupt"));
+        });
+    }
+
+    [Fact]
     public void TheBackupStaysWhileItMayHoldTheOnlyGoodCopyOfAValueNotYetRead()
     {
         Play(_ => Preferences.SetString("record", "good"));
