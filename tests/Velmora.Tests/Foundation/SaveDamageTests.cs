@@ -80,9 +80,8 @@ public sealed class SaveDamageTests
             Lost,
             Lost: ["buildings"]
         ),
-        // Left out until saved values are checked for their range and a null list reads as an empty one:
-        // new("a negative count", Edit(Main, "valuables", text => SetMember(text, "gold", -5)), Restored),
-        // new("null lists", Edit(Main, "MapPointers", _ => """{"pointers":null}"""), Told: null, Fits: "MapPointers"),
+        new("a negative count", Edit(Main, "valuables", text => SetMember(text, "gold", -5)), Restored),
+        new("null lists", Edit(Main, "MapPointers", _ => """{"pointers":null}"""), Told: null, Fits: "MapPointers"),
         new("a 300 MB file", folder => Grow(Path.Combine(folder, Main), 300 << 20), "Saves/damaged.file-restored"),
         new(
             "both files truncated",
