@@ -68,9 +68,7 @@ public sealed class RaftUpgradeService(DataWorld world, RaftUpgradeSaveService s
 
         var (valuableId, price) = world.OneData<RaftConfigData>().upgrades[upgrade.upgradeId].price;
         var left = price - Math.Min(price, Station.GetComponent<ValuablesCollector>().CountOf(valuableId));
-        var hero = world.Player;
-        var held = hero.With<ValuablesCollector>() ? hero.GetComponent<ValuablesCollector>().CountOf(valuableId) : 0;
-        StationView.CraftView.SetPayable(held >= left);
+        StationView.CraftView.SetPayableBy(world.Player, valuableId, left);
     }
 
     public void UpdateUpgradeProgress(string valuableId, int count)
