@@ -1,0 +1,121 @@
+using Platform.Drawing;
+
+namespace Platform.Cameras;
+
+/// <summary>
+/// Keeps what matters in view, late in each frame after the camera: a renderer that may fade, and stands between the
+/// main camera and something <see cref="KeptInSight"/>, eases to see-through, and back once nothing is behind it.
+/// </summary>
+public static class Sight
+{
+    /// <summary>At most so many things are kept in sight at once; the first ones enabled win.</summary>
+    public const int MostKept = 4;
+
+    /// <summary>How long a renderer takes to fade all the way, or to come back.</summary>
+    public const float FadeSeconds = 0.3f;
+
+    // Something counts as in the way only nearer the eye than this share of a kept thing's radius before its centre,
+    // so that what stands beside or behind it stays.
+    private const float ShareOfRadiusBefore = 0.5f;
+
+    private static readonly PerBoot<State> Current = new();
+
+    /// <summary>
+    /// What is kept in sight this frame: centre and radius of each. What is drawn in the way fades only inside the cone
+    /// from the eye to these balls, and only before them.
+    /// </summary>
+    public static ReadOnlySpan<Vector4> Kept => Current.Value.Kept.AsSpan(0, Current.Value.KeptCount);
+
+    /// <summary>Where the eye was when <see cref="Kept"/> was measured.</summary>
+    public static Vector3 Eye => Current.Value.Eye;
+
+    internal static void Update()
+    {
+        var state = Current.Value;
+        state.KeptCount = 0;
+        if (Camera.Main is { } camera)
+        {
+            state.Eye = camera.SceneObject.Position;
+            foreach (var kept in KeptInSight.Running)
+            {
+                if (state.KeptCount < MostKept && kept.Measure())
+                    state.Kept[state.KeptCount++] = kept.Sphere;
+            }
+        }
+
+        var step = Time.UnscaledDelta / FadeSeconds;
+        foreach (var renderer in MeshRenderer.Running)
+        {
+            if (renderer.FadesInTheWay || renderer.SeeThrough > 0)
+            {
+                var isInTheWay = renderer.FadesInTheWay && state.IsInTheWay(renderer);
+                renderer.SeeThrough = Maths.MoveTowards(renderer.SeeThrough, isInTheWay ? 1 : 0, step);
+            }
+        }
+    }
+
+    private sealed class State
+    {
+        public readonly Vector4[] Kept = new Vector4[MostKept];
+        public int KeptCount;
+        public Vector3 Eye;
+
+        public bool IsInTheWay(MeshRenderer renderer)
+        {
+            if (KeptCount == 0)
+                return false;
+
+            var bounds = renderer.WorldBounds;
+            for (var i = 0; i < KeptCount; i++)
+            {
+                var (centre, radius) = (Kept[i].AsVector3(), Kept[i].W);
+                var toward = Vector3.Normalize(Eye - centre);
+                var end = centre + toward * (radius * ShareOfRadiusBefore);
+                if (Crosses(Eye, end, Grown(bounds, radius)) && !IsUnderAnyKept(renderer))
+                    return true;
+            }
+
+            return false;
+        }
+
+        private static Bounds Grown(in Bounds bounds, float by) =>
+            new(bounds.Min - new Vector3(by), bounds.Max + new Vector3(by));
+
+        // The slab test of a segment against a box.
+        private static bool Crosses(Vector3 from, Vector3 to, in Bounds box)
+        {
+            var (enter, leave) = (0f, 1f);
+            var way = to - from;
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var (start, length) = (from[axis], way[axis]);
+                if (MathF.Abs(length) < Maths.TinyLength)
+                {
+                    if (start < box.Min[axis] || start > box.Max[axis])
+                        return false;
+                    continue;
+                }
+
+                var (near, far) = ((box.Min[axis] - start) / length, (box.Max[axis] - start) / length);
+                if (near > far)
+                    (near, far) = (far, near);
+                (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
+                if (enter > leave)
+                    return false;
+            }
+
+            return true;
+        }
+
+        private static bool IsUnderAnyKept(MeshRenderer renderer)
+        {
+            foreach (var kept in KeptInSight.Running)
+            {
+                if (renderer.SceneObject.IsWithin(kept.SceneObject))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+}
