@@ -14,7 +14,7 @@ public sealed class KeptInSight : Behaviour
     internal static LiveList<KeptInSight> Running => Registered.Value;
 
     /// <summary>The ball around what is drawn under the object, as of the last frame: centre, then radius.</summary>
-    public Vector4 Sphere { get; private set; }
+    internal Vector4 Sphere { get; private set; }
 
     protected override void OnEnable() => Running.Add(this);
 

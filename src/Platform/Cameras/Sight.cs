@@ -26,9 +26,6 @@ public static class Sight
     /// </summary>
     public static ReadOnlySpan<Vector4> Kept => Current.Value.Kept.AsSpan(0, Current.Value.KeptCount);
 
-    /// <summary>Where the eye was when <see cref="Kept"/> was measured.</summary>
-    public static Vector3 Eye => Current.Value.Eye;
-
     internal static void Update()
     {
         var state = Current.Value;

@@ -122,7 +122,13 @@ public sealed class FloatingHealthIndicatorSystem
     {
         var start = camera.WorldToScreen(point).AsVector2();
         var covered = new Rect(start + reach.Min, start + reach.Max);
-        return !_plates.Exists(covered.Overlaps);
+        foreach (var plate in _plates)
+        {
+            if (covered.Overlaps(plate))
+                return false;
+        }
+
+        return true;
     }
 
     private Rect NearestPlate(Vector3 pixel) =>
