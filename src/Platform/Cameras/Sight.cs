@@ -68,40 +68,11 @@ public static class Sight
                 var (centre, radius) = (Kept[i].AsVector3(), Kept[i].W);
                 var toward = Vector3.Normalize(Eye - centre);
                 var end = centre + toward * (radius * ShareOfRadiusBefore);
-                if (Crosses(Eye, end, Grown(bounds, radius)) && !IsUnderAnyKept(renderer))
+                if (bounds.Grown(radius).IsCrossedBy(Eye, end) && !IsUnderAnyKept(renderer))
                     return true;
             }
 
             return false;
-        }
-
-        private static Bounds Grown(in Bounds bounds, float by) =>
-            new(bounds.Min - new Vector3(by), bounds.Max + new Vector3(by));
-
-        // The slab test of a segment against a box.
-        private static bool Crosses(Vector3 from, Vector3 to, in Bounds box)
-        {
-            var (enter, leave) = (0f, 1f);
-            var way = to - from;
-            for (var axis = 0; axis < 3; axis++)
-            {
-                var (start, length) = (from[axis], way[axis]);
-                if (MathF.Abs(length) < Maths.TinyLength)
-                {
-                    if (start < box.Min[axis] || start > box.Max[axis])
-                        return false;
-                    continue;
-                }
-
-                var (near, far) = ((box.Min[axis] - start) / length, (box.Max[axis] - start) / length);
-                if (near > far)
-                    (near, far) = (far, near);
-                (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
-                if (enter > leave)
-                    return false;
-            }
-
-            return true;
         }
 
         private static bool IsUnderAnyKept(MeshRenderer renderer)
