@@ -41,14 +41,8 @@ public static class Sight
         }
 
         var step = Time.UnscaledDelta / FadeSeconds;
-        foreach (var renderer in MeshRenderer.Running)
-        {
-            if (renderer.FadesInTheWay || renderer.SeeThrough > 0)
-            {
-                var isInTheWay = renderer.FadesInTheWay && state.IsInTheWay(renderer);
-                renderer.SeeThrough = Maths.MoveTowards(renderer.SeeThrough, isInTheWay ? 1 : 0, step);
-            }
-        }
+        foreach (var renderer in MeshRenderer.MayFade)
+            renderer.SeeThrough = Maths.MoveTowards(renderer.SeeThrough, state.IsInTheWay(renderer) ? 1 : 0, step);
     }
 
     private sealed class State
