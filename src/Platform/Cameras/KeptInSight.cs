@@ -20,7 +20,7 @@ public sealed class KeptInSight : Behaviour
 
     protected override void OnDisable() => Running.Remove(this);
 
-    /// <summary>Takes the ball around the drawn pose; false when nothing under the object is drawn.</summary>
+    /// <summary>Takes the ball around what is drawn; false when nothing under the object is.</summary>
     internal bool Measure()
     {
         var bounds = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
@@ -39,7 +39,7 @@ public sealed class KeptInSight : Behaviour
         var isDrawn = false;
         if (sceneObject.Find<MeshRenderer>() is { IsRunning: true } renderer)
         {
-            var box = renderer.Mesh.Bounds.Transformed(sceneObject.DrawMatrix);
+            var box = renderer.WorldBounds;
             bounds = new Bounds(Vector3.Min(bounds.Min, box.Min), Vector3.Max(bounds.Max, box.Max));
             isDrawn = true;
         }

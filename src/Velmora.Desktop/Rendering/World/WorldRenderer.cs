@@ -21,8 +21,8 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
     private readonly ModelPass _models = new(meshes, depthOnly);
     private readonly DrawList _seaSurface = new(meshes);
 
-    // What stands in the way of something kept in sight keeps this much of its cover at the heart of the window.
-    private const float MostSeeThrough = 0.72f;
+    // The share of its cover that what stands in the way of something kept in sight loses at the heart of the window.
+    private const float MostSeeThrough = 0.8f;
 
     // Without a graphics card the lamps cost a third of the frame even when none shines, so only a scene that has some
     // pays for them. Each comes with the ground and without, and with the ground and a window for what is in the way.
