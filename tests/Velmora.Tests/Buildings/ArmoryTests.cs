@@ -29,8 +29,10 @@ public sealed class ArmoryTests
         Assert.True(game.Get<ArmoryAPI>().IsArmoryCraftInitialized(Item));
         Assert.Equal($"{left}", panel.PriceText.Text);
         Assert.Equal((float)left / price, panel.Slider.Value, tolerance: 0.001f);
+        Assert.Equal(panel.UnpayableInk, panel.PriceText.Color);
 
         game.Give(valuable, price);
+        Assert.Equal(panel.PriceText.Style.Color, panel.PriceText.Color);
         game.PutHeroIn(Armory, "CraftArea");
         game.AdvanceUntil(() => game.OwnedItems.Count > 0);
         Assert.Equal(price - left, game.CountOf(valuable));
@@ -66,6 +68,21 @@ public sealed class ArmoryTests
 
         Assert.Contains("Craft config for equipment 'spoon' not found", Assert.Single(game.TakeErrors()).Message);
         Assert.False(game.Building(Armory).HasComponent<ArmoryCraft>());
+    }
+
+    [Fact]
+    public void SavedCraftOfAnUnknownItemIsReportedUnderTheArmorysTagAndSkipped()
+    {
+        const string saved =
+            """{ "equipmentId": "spoon", "transfusionSaveInfo": { "remainValuables": { "planks": 3 } } }""";
+        using var log = new LogRecording();
+        using var game = Start(new GameSetup().WithSave(ArmoryAPI.SaveKey, saved));
+
+        Assert.Contains("[Armory] The saved craft names the unknown item 'spoon'.", log.Warnings);
+        Assert.False(game.Building(Armory).HasComponent<ArmoryCraft>());
+        game.Get<ArmoryAPI>().InitArmoryCraft(Item);
+        game.Step(3);
+        Assert.True(game.Get<ArmoryAPI>().IsArmoryCraftInitialized(Item));
     }
 
     private static HeadlessGame Start(GameSetup setup)
