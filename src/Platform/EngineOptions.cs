@@ -31,8 +31,8 @@ public sealed record EngineOptions
     /// <summary>Stands behind <see cref="Preferences"/>. With none, they start empty and are lost at the end.</summary>
     public IPreferenceStorage? Storage { get; init; }
 
-    /// <summary>Shows a web page to the player. With none, addresses are only recorded.</summary>
-    public Action<Uri>? Browser { get; init; }
+    /// <summary>Shows a web page to the player, and says whether a browser took it. With none, addresses are only recorded.</summary>
+    public Func<Uri, bool>? Browser { get; init; }
 
     public Func<bool> IsNetworkReachable { get; init; } = NetworkInterface.GetIsNetworkAvailable;
 

@@ -8,16 +8,17 @@ public static class UrlOpener
     public static IReadOnlyList<Uri> Opened => History;
 
     /// <summary>Anything but an http or https address is refused with a logged error.</summary>
-    public static void Open(string url)
+    /// <returns>False when the address was refused or no browser could show it, so that the player can be told.</returns>
+    public static bool Open(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
         {
             Log.Error($"'{url}' is not a web address and was not opened.");
-            return;
+            return false;
         }
 
         History.Add(address);
-        Engine.Options.Browser?.Invoke(address);
+        return Engine.Options.Browser?.Invoke(address) ?? true;
     }
 
     internal static void Reset() => History.Clear();

@@ -8,6 +8,7 @@ using Velmora.Content.Ids;
 using Velmora.Content.Models;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Screens.Kit;
+using Velmora.Game.UI.Animations;
 using Velmora.Game.UI.Hud.View;
 using Velmora.Game.UI.Widgets;
 using static Velmora.Content.Screens.Kit.Ui;
@@ -23,6 +24,7 @@ internal static class Hud
     private const float Edge = 16;
     private const float ButtonSize = 68;
     private const float ButtonGap = 8;
+    private const float LossSeconds = 1.2f;
 
     private static readonly Vector2 CounterCell = new(104, 44);
     private static readonly ObjectTemplate CounterTemplate = new(
@@ -99,14 +101,60 @@ internal static class Hud
                 Value().Wide().Padded(new Insets(0, 0, 5, 0)).As(out var count)
             )
             .Wide();
+        var loss = Value("", TextStyles.Outlined(24) with { Color = Inks.Lack, Outline = Color.White })
+            .Set(it => it.Opacity = 0);
+        pill.Holding(Box(loss).Pinned(Anchors.Bottom, right: 14, up: -6));
         return pill.SceneObject.Add(
             new ValuableHudView
             {
                 Icon = picture,
                 Counter = count,
                 ChangeAnimation = pill.Pop(0.16f),
+                Loss = loss,
+                LossAnimation = Leaving(loss),
             }
         );
+    }
+
+    // What was spent appears on the counter's lower edge and sinks away from it.
+    private static UIAnimation Leaving(Widget loss)
+    {
+        var target = loss.SceneObject;
+        UIAnimation appear = target.Add(
+            new UIAnimationComposite
+            {
+                Animations =
+                [
+                    target.Add(new UILocalMoveUIAnimation { TargetPosition = Vector3.Zero, Duration = 0 }),
+                    target.Add(new UICanvasGroupFadeAnimation { TargetAlpha = 1, Duration = 0 }),
+                ],
+            }
+        );
+        UIAnimation sink = target.Add(
+            new UIAnimationComposite
+            {
+                Animations =
+                [
+                    target.Add(
+                        new UILocalMoveUIAnimation
+                        {
+                            TargetPosition = new(0, -30, 0),
+                            Duration = LossSeconds,
+                            Ease = Ease.OutCubic,
+                        }
+                    ),
+                    target.Add(
+                        new UICanvasGroupFadeAnimation
+                        {
+                            TargetAlpha = 0,
+                            Duration = LossSeconds,
+                            Ease = Ease.InCubic,
+                        }
+                    ),
+                ],
+            }
+        );
+        return target.Add(new UIAnimationSequence { Animations = [new(appear), new(sink)] });
     }
 
     private static Widget Backpack(out ValuablesTotalCounter total)
@@ -123,14 +171,19 @@ internal static class Hud
                 )
             );
         fill.Fill = 0;
+        var overfull = Ribbon(Tone.Red, 30, Text("Hud/backpack.overfull", TextStyles.On(Tone.Red, 17)))
+            .Pinned(Anchors.Top, right: 20, up: 14)
+            .Hidden();
         total = new ValuablesTotalCounter
         {
             CurrentValue = current,
             CapacityValue = capacity,
             Bar = fill,
             FullLook = full.SceneObject,
+            OverfullNote = overfull.SceneObject,
         };
         return Pill(Image(Icons.Backpack, 60).Spaced(new Insets(0, 0, -8, 0)), bar)
+            .Holding(overfull)
             .Wide(224)
             .At(Anchors.Bottom, right: -6, up: Edge)
             .With(total);

@@ -1,5 +1,6 @@
 using Platform.Drawing;
 using Velmora.Content.Ids;
+using Velmora.Content.Models;
 using Velmora.Content.Models.Items;
 using Velmora.Game.Shop.Settings;
 
@@ -30,6 +31,10 @@ internal static class ShopProducts
         Entry("planks_pack", ShopCategory.GameResources, LookOf(ValuableIds.Planks)),
         Entry("ingots_pack", ShopCategory.GameResources, LookOf(ValuableIds.Ingots)),
     ];
+
+    /// <summary>The picture of a store product, such as in the store's own dialog; the advert's for the no-ads offer.</summary>
+    public static Icon IconOf(string productId) =>
+        All.FirstOrDefault(entry => entry.Product.Id == productId).Product?.Icon ?? Icons.Advert;
 
     private static Icon LookOf(string valuableId) => ValuableLooks.Of(valuableId).Icon;
 

@@ -67,6 +67,7 @@ internal static class ShopScreens
                 .Tall()
         );
         dialog.Frame.Tall().AtLeast(0, LeastHeight).Spaced(ClearOfHud);
+        var toast = ModalScreens.Message();
         var screen = new UIShopScreen
         {
             StaticValuables = currencies,
@@ -79,8 +80,11 @@ internal static class ShopScreens
             DailyOffersTab = dailyOffersTab,
             SpecialsTab = specialsTab,
             NoAdsOffer = noAdsOffer,
+            ToastMessageView = toast,
+            LockedPacksMessage = "Shop/packs.soon",
+            LockedDailyOffersMessage = "Shop/dailyOffers.soon",
         };
-        return dialog.Hosting(screen).Named("ShopScreen");
+        return Sheet(dialog.Hosting(screen), toast.SceneObject.Get<Widget>()).Named("ShopScreen");
     }
 
     /// <summary>The offer that the HUD's no-ads button opens.</summary>

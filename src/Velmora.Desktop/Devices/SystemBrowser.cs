@@ -7,7 +7,8 @@ namespace Velmora.Desktop.Devices;
 /// <summary>Hands a web address to the player's browser, as one argument that no shell ever sees.</summary>
 internal static class SystemBrowser
 {
-    public static void Open(Uri address)
+    /// <returns>False when no browser could be started.</returns>
+    public static bool Open(Uri address)
     {
         var url = address.AbsoluteUri;
         ProcessStartInfo command = OperatingSystem.IsWindows()
@@ -16,10 +17,12 @@ internal static class SystemBrowser
         try
         {
             Process.Start(command)?.Dispose();
+            return true;
         }
         catch (Win32Exception exception)
         {
             Log.Warning($"No browser could be started for {url}: {exception.Message}");
+            return false;
         }
     }
 }

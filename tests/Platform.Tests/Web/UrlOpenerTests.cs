@@ -13,9 +13,18 @@ public sealed class UrlOpenerTests
     public void OnlyWebAddressesReachTheBrowser(string url, bool isOpened)
     {
         List<Uri> shown = [];
-        using var engine = new TestEngine(new() { Browser = shown.Add });
+        using var engine = new TestEngine(
+            new()
+            {
+                Browser = address =>
+                {
+                    shown.Add(address);
+                    return true;
+                },
+            }
+        );
 
-        UrlOpener.Open(url);
+        Assert.Equal(isOpened, UrlOpener.Open(url));
 
         Assert.Equal(isOpened ? [url] : [], shown.Select(address => address.AbsoluteUri));
         Assert.Equal(shown, UrlOpener.Opened);

@@ -1,4 +1,5 @@
 using Platform.Input;
+using Platform.Localization;
 using Platform.Storage;
 using Velmora.Content.Ids;
 using Velmora.Content.StandIns;
@@ -6,6 +7,7 @@ using Velmora.Game.IAP.Purchasing;
 using Velmora.Game.Shop;
 using Velmora.Game.Shop.Offers;
 using Velmora.Game.Shop.View;
+using Velmora.Game.UI.Modal.View;
 
 namespace Velmora.Tests.Shop;
 
@@ -85,10 +87,12 @@ public sealed class ShopTests
         var screen = game.Get<UIShopScreen>();
 
         game.Click("Shop/tabs.packs.locked");
+        Assert.Equal("Packs are on their way by ship. Check back soon!", ToldOnScreen(screen));
         game.Click("Shop/tabs.dailyOffers.locked");
         game.Step(2);
         Assert.Equal([true, false, false, false], Pages(screen));
         Assert.Null(game.FindControl("Shop/tabs.packs"));
+        Assert.Equal("Daily offers will open soon.", ToldOnScreen(screen));
 
         game.Click("Shop/tabs.specials");
         game.Step();
@@ -97,6 +101,34 @@ public sealed class ShopTests
         game.Step();
         Assert.Equal([true, false, false, false], Pages(screen));
         Assert.Equal((false, false), (screen.PacksTab.Toggle.IsOn, screen.DailyOffersTab.Toggle.IsOn));
+
+        // Whatever tab was left open, the next opening starts on the store's.
+        game.Click("Shop/tabs.specials");
+        game.Press(Key.Escape);
+        game.Advance(1);
+        game.Get<ShopModuleAPI>().ShowShop();
+        game.Advance(1);
+        Assert.Equal([true, false, false, false], Pages(screen));
+    }
+
+    [Theory]
+    [InlineData("English", 0, "Yours: <icon gold> 500")]
+    [InlineData("Russian", 1, "Получено: <icon gold> 1.5K")]
+    public void APurchaseSaysWhatItGave(string language, int card, string told)
+    {
+        using var game = HeadlessGame.Start();
+        Localizer.Language = language;
+        game.Get<ShopModuleAPI>().ShowShop();
+        game.Advance(1);
+        var product = game.Get<UIShopScreen>().IapsIAPPage.SoftCurrencies.GetItems()[card];
+
+        game.Click(product.Button);
+        game.Answer(StandInButtons.ConfirmPurchase);
+        game.Step(2);
+
+        var toast = game.Get<UIToastView>();
+        Assert.True(toast.IsShown);
+        Assert.Equal(told, toast.Body.Element.Text);
     }
 
     [Fact]
@@ -131,6 +163,9 @@ public sealed class ShopTests
         );
         Assert.Single(log, "ShopProduct 'mystery_pack' not found, skipped");
     }
+
+    private static string? ToldOnScreen(UIShopScreen screen) =>
+        screen.ToastMessageView.SceneObject.IsActive ? screen.ToastMessageView.Message.Text : null;
 
     private static bool[] Pages(UIShopScreen screen) =>
         [

@@ -29,8 +29,10 @@ public sealed class ArmoryTests
         Assert.True(game.Get<ArmoryAPI>().IsArmoryCraftInitialized(Item));
         Assert.Equal($"{left}", panel.PriceText.Text);
         Assert.Equal((float)left / price, panel.Slider.Value, tolerance: 0.001f);
+        Assert.Equal(panel.UnpayableInk, panel.PriceText.Color);
 
         game.Give(valuable, price);
+        Assert.Equal(panel.PriceText.Style.Color, panel.PriceText.Color);
         game.PutHeroIn(Armory, "CraftArea");
         game.AdvanceUntil(() => game.OwnedItems.Count > 0);
         Assert.Equal(price - left, game.CountOf(valuable));

@@ -138,6 +138,34 @@ public sealed class EquipmentScreenTests
         );
     }
 
+    [Theory]
+    [InlineData("Upgrade", 30, "30/20", true)]
+    [InlineData("Upgrade Upgrade", 10, "<color #C23545>10</color>/2K", false)]
+    [InlineData("UpgradeMax", 10, "<color #C23545>10</color>/2K", false)]
+    public void PopupCountsTheGoldJustPaidOnce(string presses, int goldLeft, string goldText, bool canBuyMore)
+    {
+        using var game = Open(
+            TestGear.Setup().Wearing(ShortSword).WithMaterials(EquipmentType.WeaponMelee, 5),
+            out var screen
+        );
+        game.Give(ValuableIds.Gold, 40);
+        var popup = screen.ItemPopup;
+
+        game.Click(ShortSword);
+        foreach (var press in presses.Split(' '))
+        {
+            game.Click(press);
+            game.Step();
+        }
+
+        Assert.Equal(goldLeft, game.CountOf(ValuableIds.Gold));
+        Assert.Equal(goldText, popup.UpgradeCost.GoldText.Text);
+        Assert.Equal(
+            (canBuyMore, canBuyMore),
+            (popup.Buttons.UpgradeButton.ActiveLook.IsActive, popup.Buttons.MaxUpgradeButton.ActiveLook.IsActive)
+        );
+    }
+
     [Fact]
     public void FreeLevelNeedsNoMaterialsAndShowsInThePopup()
     {

@@ -1,6 +1,8 @@
+using Platform.Audio;
 using Platform.Storage;
 using Velmora.Content.Screens;
 using Velmora.Content.Screens.Kit;
+using Velmora.Content.Sounds;
 using Velmora.Game.Shop;
 using Velmora.MainMode.Quests.Components;
 using Velmora.MainMode.ToolsFeature;
@@ -45,11 +47,12 @@ public sealed class UpgradeTests
         game.Give(currency, price + surplus);
         var upgrades = game.Record<OnEntityUpgradedEvent>();
         OpenList(game, out var list).Initialize([backpack]);
+        var row = list.GetOrCreateWidget(backpack.Id);
+        Assert.Equal(surplus >= 0, row.UpgradeButton.PriceLook.IsPayable);
 
         game.Click("Upgrade");
         game.Step();
 
-        var row = list.GetOrCreateWidget(backpack.Id);
         Assert.Equal((level, $"{level}"), (backpack.CurrentLevel, row.UpgradeableLevel.Text));
         Assert.Equal(level == 2 ? 0 : price + surplus, game.CountOf(currency));
         Assert.Equal(level - 1, upgrades.Count);
@@ -59,6 +62,15 @@ public sealed class UpgradeTests
             backpack.UpgradeTable.GetUpgrade(level + 1).price.valuableCount.FormatNumberToString(),
             row.UpgradeButton.PriceText.Text
         );
+        Assert.Equal(
+            level - 1,
+            AudioSource.Playbacks.Count(playback => InterfaceSounds.Upgrade.Contains(playback.Clip))
+        );
+
+        // Whatever is left, the next price is out of reach until more comes.
+        Assert.False(row.UpgradeButton.PriceLook.IsPayable);
+        game.Give(currency, backpack.UpgradeTable.GetUpgrade(level + 1).price.valuableCount);
+        Assert.True(row.UpgradeButton.PriceLook.IsPayable);
     }
 
     [Fact]

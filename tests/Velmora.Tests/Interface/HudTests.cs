@@ -27,6 +27,21 @@ public sealed class HudTests
         game.Step(2);
         Assert.Equal(["0", "5K", "1.2K", "20"], Counts());
         Assert.Equal(("1.2K", "2.5K", 0.5f), (total.CurrentValue.Text, total.CapacityValue.Text, total.Bar.Fill));
+        Assert.False(total.OverfullNote!.IsActive);
+        game.Give(ValuableIds.Wood, 1251);
+        Assert.True(total.OverfullNote.IsActive);
+        game.Give(ValuableIds.Wood, -1251);
+
+        // What is spent shows as it leaves, and spending again soon after adds to it.
+        var gold = Counters()[1];
+        game.Give(ValuableIds.Gold, -1000);
+        game.Give(ValuableIds.Gold, -400);
+        Assert.Equal("-1400", gold.Loss!.Text);
+        Assert.True(gold.Loss.Opacity > 0);
+        game.Advance(2);
+        Assert.Equal(0, gold.Loss.Opacity);
+        game.Give(ValuableIds.Gold, 1400);
+        Assert.Equal(0, gold.Loss.Opacity);
 
         game.Give(ValuableIds.Gold, -5000);
         game.Give(ValuableIds.Wood, -1230);

@@ -10,6 +10,7 @@ using Velmora.Game.UI.GameSettings;
 using Velmora.Game.UI.GameSettings.Service;
 using Velmora.Game.UI.GameSettings.Settings;
 using Velmora.Game.UI.GameSettings.View;
+using Velmora.Game.UI.Modal.View;
 
 namespace Velmora.Tests.Interface;
 
@@ -96,10 +97,24 @@ public sealed class SettingsTests
         Assert.False(game.World.IsModuleActive<GameSettingsModule>());
     }
 
-    [Fact]
-    public void PrivacyLinkClicksAndOpensThePolicy()
+    [Theory]
+    [InlineData(true, "English", null)]
+    [InlineData(
+        false,
+        "English",
+        "No browser could be started. The privacy policy is at https://velmora.example/privacy"
+    )]
+    [InlineData(
+        false,
+        "Russian",
+        "Не удалось открыть браузер. Политика конфиденциальности: https://velmora.example/privacy"
+    )]
+    public void PrivacyLinkOpensThePolicyOrSaysWhereItIs(bool hasBrowser, string language, string? told)
     {
-        using var game = HeadlessGame.Start();
+        using var game = HeadlessGame.Start(
+            new GameSetup { Options = options => options with { Browser = _ => hasBrowser } }
+        );
+        Localizer.Language = language;
         game.Click("Settings");
         game.Advance(2);
         game.Click("Privacy");
@@ -107,6 +122,8 @@ public sealed class SettingsTests
 
         Assert.Equal(new Uri(game.Get<CommonSettings>().PrivacyPolicyUrl), Assert.Single(UrlOpener.Opened));
         Assert.Contains(AudioSource.Playbacks, playback => InterfaceSounds.Click.Contains(playback.Clip));
+        var toast = game.Get<UIToastView>();
+        Assert.Equal(told, toast.IsShown ? toast.Body.Element.Text : null);
     }
 
     [Theory]

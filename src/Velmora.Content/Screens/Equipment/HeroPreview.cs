@@ -8,6 +8,7 @@ using Velmora.Content.Models.Kit;
 using Velmora.Content.Templates;
 using Velmora.Game.Equipment.Screen;
 using Velmora.Game.Equipment.Screen.View;
+using Velmora.MainMode.ToolsFeature.View;
 using static Velmora.Content.Models.Kit.Palette;
 using static Velmora.Content.Models.Kit.Space;
 
@@ -19,6 +20,7 @@ internal static class HeroPreview
     private static readonly Vector3 Hideaway = V(0, -1000, 0);
     private static readonly Vector3 Eye = V(0, 3.4f, 11);
     private static readonly Vector3 Aim = V(0, 1.3f, 0);
+    private const float HandToolScale = 0.7f;
 
     private static Mesh Pedestal =>
         field ??= Shape.Build(shape =>
@@ -50,12 +52,20 @@ internal static class HeroPreview
             new EquipmentScreenPlayerView
             {
                 EquipmentPlayerView = Wardrobe.Dress(figure),
-                HandTools = [.. HeroContent.HandTools(figure).Select(baked => baked.Tool)],
+                HandTools = [.. HeroContent.HandTools(figure).Select(baked => InFrame(baked.Tool))],
                 RotateTime = 0.35f,
                 Animator = figure.Root.Add(new Animator(ShowOffClips.Controller) { IsUnscaled = true }),
                 EquipTriggers = [.. ShowOffClips.All.Select(clip => clip.Name)],
             }
         );
         return stage;
+    }
+
+    // A tool held as in the world would reach over the slots beside him.
+    private static ToolView InFrame(ToolView tool)
+    {
+        tool.SceneObject.LocalScale = new Vector3(HandToolScale);
+        tool.SceneObject.LocalRotation = Rotations.Euler(0, 0, 40);
+        return tool;
     }
 }

@@ -2,6 +2,7 @@ using Platform.Drawing;
 using Platform.UI;
 using Platform.UI.Controls;
 using Velmora.Content.Sounds;
+using Velmora.Game.UI.Widgets;
 
 namespace Velmora.Content.Screens.Kit;
 
@@ -23,9 +24,31 @@ public static partial class Ui
 
     public static Button Button(Tone tone, string term) => Button(tone, Text(term, TextStyles.On(tone))).Named(term);
 
-    public static Button BuyButton(out Picture currency, out Label price) =>
-        Button(Tone.Green, Image(null, 36).As(out currency), Value("0", TextStyles.On(Tone.Green)).As(out price))
+    /// <summary>A green button with a price, which turns grey with a red price when the price cannot be paid.</summary>
+    public static Button BuyButton(out Picture currency, out Label price, out UIPriceLook look)
+    {
+        var button = Button(
+                Tone.Green,
+                Image(null, 36).As(out currency),
+                Value("0", TextStyles.On(Tone.Green)).As(out price)
+            )
             .Named("Buy");
+        look = button.SceneObject.Add(PriceLook(button, price, currency));
+        return button;
+    }
+
+    /// <summary>The grey of a glossy button that is made with <see cref="Button(Tone, ReadOnlySpan{Widget})"/>.</summary>
+    public static UIPriceLook PriceLook(Button button, Label price, Picture? currency = null) =>
+        new()
+        {
+            Face = button.SceneObject.Children[0].Get<Panel>(),
+            PayableFace = button.SceneObject.Children[0].Get<Panel>().Style,
+            UnpayableFace = Plates.Candy(Tone.Grey),
+            Price = price,
+            PayablePrice = price.Style,
+            UnpayablePrice = price.Style with { Color = Inks.Lack, Outline = null },
+            Currency = currency,
+        };
 
     public static Button RoundButton(Tone tone, Icon? icon, float size = 72) =>
         Clickable(Disc(tone, size, Image(icon, size * 0.68f)));

@@ -1,5 +1,5 @@
 using Platform.UI;
-using Velmora.Content.Models;
+using Velmora.Content.Screens;
 using Velmora.Content.Screens.Kit;
 using static Velmora.Content.Screens.Kit.Ui;
 using static Velmora.Content.StandIns.StandInKit;
@@ -14,7 +14,7 @@ internal static class PurchaseScreen
             "StandIns/store.notice",
             Illustrated(
                 Tone.Amber,
-                Icons.Shop,
+                ShopProducts.IconOf(listing.Id),
                 Column(
                     4,
                     Anchors.Left,

@@ -1,7 +1,9 @@
+using Platform.Localization;
 using Platform.UI;
 using Velmora.Game.Shop.Offers.View;
 using Velmora.Game.UI;
 using Velmora.Game.UI.Hud.View;
+using Velmora.Game.UI.Widgets;
 
 namespace Velmora.Game.Shop.View;
 
@@ -28,6 +30,15 @@ public sealed class UIShopScreen : UIModuleScreen
     /// <summary>Starts inactive; the no-ads offer shows and fills it while it is on sale.</summary>
     public required UINoAdsOfferView NoAdsOffer { get; init; }
 
+    /// <summary>Says what a locked tab holds when it is pressed.</summary>
+    public required UIToastMessageView ToastMessageView { get; init; }
+
+    public required LocalizedText LockedPacksMessage { get; init; }
+    public required LocalizedText LockedDailyOffersMessage { get; init; }
+
+    /// <summary>Chooses the first tab, where every opening starts.</summary>
+    public void SelectFirstTab() => IapsTab.Toggle.IsOn = true;
+
     /// <summary>Shows the count on the strip's counter of that valuable, if the strip has one.</summary>
     public void UpdateCurrenciesView(string valuableId, int count)
     {
@@ -42,8 +53,8 @@ public sealed class UIShopScreen : UIModuleScreen
         DailyOffersTab.OnValueChanged += isOn => DailyOffersIAPPage.IsActive = isOn;
         SpecialsTab.OnValueChanged += isOn => SpecialsIAPPage.IsActive = isOn;
 
-        // Their pages only tell what is to come, so a padlock keeps them shut.
-        PacksTab.SetLocked(null);
-        DailyOffersTab.SetLocked(null);
+        // Their pages only tell what is to come, so a padlock keeps them shut and a press tells it instead.
+        PacksTab.SetLocked(() => ToastMessageView.ShowMessage(LockedPacksMessage));
+        DailyOffersTab.SetLocked(() => ToastMessageView.ShowMessage(LockedDailyOffersMessage));
     }
 }

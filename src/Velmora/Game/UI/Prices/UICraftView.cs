@@ -30,6 +30,15 @@ public sealed class UICraftView : Behaviour
         return this;
     }
 
+    /// <summary>The ink of a price that the hero cannot pay.</summary>
+    public Color UnpayableInk { get; init; } = Color.Hex(0xC23545);
+
+    public UICraftView SetPayable(bool isPayable)
+    {
+        PriceText.Color = isPayable ? PriceText.Style.Color : UnpayableInk;
+        return this;
+    }
+
     /// <param name="progress">From 0, where the bar is full, to 1, where it is empty.</param>
     public UICraftView SetProgress(float progress)
     {

@@ -11,9 +11,14 @@ internal static class ValuableCountChanges
         if (!holder.With<ChangeValuableCountRequest>().With<ValuablesCollector>())
             return;
 
-        // A listener may add requests to the holder, which then follow, or destroy it.
-        foreach (var request in holder.GetAll<ChangeValuableCountRequest>())
-            Apply(world, holder, request);
+        // A listener may add requests to the holder, which then follow, or destroy it. An applied request is emptied
+        // before its change is announced, so a listener that counts the debits still pending sees each one once.
+        foreach (ref var request in holder.GetAll<ChangeValuableCountRequest>())
+        {
+            var applied = request;
+            request.valuableCountDelta = 0;
+            Apply(world, holder, applied);
+        }
 
         if (holder.IsAlive())
             holder.RemoveAll<ChangeValuableCountRequest>();

@@ -1,6 +1,7 @@
 using Platform.Drawing;
 using Velmora.Game.Audio;
 using Velmora.Game.UI.Prices;
+using Velmora.Game.ValuablesFeature.Components;
 
 namespace Velmora.MainMode.Buildings.Crafting;
 
@@ -15,15 +16,31 @@ public abstract class CraftStationView(CraftStationParts parts) : Behaviour
     /// <summary>Where the poured valuables land.</summary>
     public SceneObject TransfusionTargetPoint => parts.TransfusionTargetPoint;
 
+    private string? _priceValuableId;
+    private int _remain;
+
     /// <summary>Brings up the panel for an item, of whose price <paramref name="remain"/> is still to pay.</summary>
-    public void ShowCraft(Icon? item, Icon? priceIcon, int price, int remain)
+    public void ShowCraft(Icon? item, string valuableId, Icon? priceIcon, int price, int remain)
     {
+        _priceValuableId = valuableId;
         CraftView.SetCraftIcon(item).SetPriceIcon(priceIcon).Show();
         ShowProgress(price, remain);
     }
 
-    public void ShowProgress(int price, int remain) =>
+    public void ShowProgress(int price, int remain)
+    {
+        _remain = remain;
         CraftView.SetPrice(remain).SetProgress(price > 0 ? (float)(price - remain) / price : 1);
+        ShowPayable();
+    }
+
+    /// <summary>Reddens the price while the hero holds less than is left to pay. Call it when his valuables change.</summary>
+    public void ShowPayable()
+    {
+        var hero = QL.World.Player;
+        if (_priceValuableId is { } id && hero.With<ValuablesCollector>())
+            CraftView.SetPayable(hero.GetComponent<ValuablesCollector>().CountOf(id) >= _remain);
+    }
 
     public void ShowCompleted()
     {

@@ -1,6 +1,7 @@
 using Platform.Drawing;
 using Platform.UI;
 using Platform.UI.Controls;
+using Velmora.Game.UI.Widgets;
 
 namespace Velmora.MainMode.UpgradeablesFeature.View;
 
@@ -18,10 +19,14 @@ public sealed class UIUpgradeButtonView : Behaviour
 
     public required Picture PriceIcon { get; init; }
     public required Label PriceText { get; init; }
+    public required UIPriceLook PriceLook { get; init; }
 
     public void SetPriceIcon(Icon icon) => PriceIcon.Icon = icon;
 
     public void SetPrice(int count) => PriceText.Text = count.FormatNumberToString();
+
+    /// <summary>Whether the hero holds the price. Either way a press is handed on.</summary>
+    public void SetPayable(bool isPayable) => PriceLook.SetPayable(isPayable);
 
     protected override void OnEnable() => Button.Clicked += RaiseClick;
 

@@ -74,6 +74,12 @@ public sealed class UIUpgradeWidget : Behaviour
         return this;
     }
 
+    public UIUpgradeWidget SetPayable(bool isPayable)
+    {
+        UpgradeButton.SetPayable(isPayable);
+        return this;
+    }
+
     public UIUpgradeWidget SetActiveQuestBackground(bool isActive)
     {
         QuestBackground.IsActive = isActive;

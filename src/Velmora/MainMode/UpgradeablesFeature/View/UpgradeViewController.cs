@@ -1,3 +1,6 @@
+using Velmora.Game.Audio;
+using Velmora.Game.ValuablesFeature.Data;
+using Velmora.Game.ValuablesFeature.Service;
 using Velmora.Game.ValuablesFeature.Settings;
 using Velmora.MainMode.Quests;
 using Velmora.MainMode.Quests.Components;
@@ -8,7 +11,12 @@ using Velmora.MainMode.UpgradeablesFeature.Providers;
 namespace Velmora.MainMode.UpgradeablesFeature.View;
 
 /// <summary>Fills a list with a row for each upgrade, and keeps the rows current while its screen is open.</summary>
-public sealed class UpgradeViewController(DataWorld world, UIUpgradeView view, ValuablesSettings valuablesSettings)
+public sealed class UpgradeViewController(
+    DataWorld world,
+    UIUpgradeView view,
+    ValuablesSettings valuablesSettings,
+    ValuablesDebitService debitService
+)
 {
     /// <summary>The stat of what has no level yet.</summary>
     private const string NoStat = "0";
@@ -41,11 +49,22 @@ public sealed class UpgradeViewController(DataWorld world, UIUpgradeView view, V
         _infoProviders = [];
     }
 
+    /// <summary>Tells each row whether the hero can pay its price. Call it when his valuables change.</summary>
+    public void UpdatePrices()
+    {
+        foreach (var provider in _infoProviders)
+        {
+            if (TryGetNextPrice(provider, out var price))
+                view.GetOrCreateWidget(provider.Id).SetPayable(CanPay(price));
+        }
+    }
+
     private void OnEntityUpgraded(IUpgradeableEntityInfoProvider provider)
     {
         var widget = view.GetOrCreateWidget(provider.Id);
         UpdateWidget(provider, widget);
         widget.PlayUpgradeAnimation();
+        world.PlayFlatSound(world.GetAPI<AudioModuleAPI, AudioModule>().GetUISounds().upgradeSound.Id);
     }
 
     private void UpdateWidget(IUpgradeableEntityInfoProvider provider, UIUpgradeWidget widget)
@@ -86,8 +105,20 @@ public sealed class UpgradeViewController(DataWorld world, UIUpgradeView view, V
                 ("nextStat", next.StringifyStat())
             )
             .SetPriceSprite(valuablesSettings[next.price.valuableId].Icon)
-            .SetPrice(next.price.valuableCount);
+            .SetPrice(next.price.valuableCount)
+            .SetPayable(CanPay(next.price));
     }
+
+    private static bool TryGetNextPrice(IUpgradeableEntityInfoProvider provider, out PriceInfo price)
+    {
+        var (table, level) = (provider.UpgradeTable, provider.CurrentLevel);
+        var hasNext = UpgradeableUtils.TryGetNextLevel(level, table, out var next);
+        price = hasNext ? table.GetUpgrade(next).price : default;
+        return hasNext;
+    }
+
+    // The upgrade's own check: a press on a price he cannot pay opens the shop.
+    private bool CanPay(PriceInfo price) => debitService.CanDebitValuables(world.Player, price);
 
     private bool IsWantedByQuest(string upgradeId) =>
         TryGetUpgradeQuestInfo(out var quest)

@@ -4,6 +4,7 @@ using Velmora.Game.UI.GameSettings.Data;
 using Velmora.Game.UI.GameSettings.Service;
 using Velmora.Game.UI.GameSettings.Settings;
 using Velmora.Game.UI.GameSettings.View;
+using Velmora.Game.UI.Modal;
 
 namespace Velmora.Game.UI.GameSettings.Systems;
 
@@ -11,6 +12,8 @@ namespace Velmora.Game.UI.GameSettings.Systems;
 [EcsSystem(typeof(GameSettingsModule))]
 public sealed class GameSettingsScreenSystem : IInitSystem, IActivateSystem, IDeactivateSystem
 {
+    public const string NoBrowserTerm = "Settings/privacy.no-browser";
+
     private DataWorld _world = null!;
     private SettingsSaveService _saveService = null!;
     private UISettingsScreen _screen = null!;
@@ -22,7 +25,7 @@ public sealed class GameSettingsScreenSystem : IInitSystem, IActivateSystem, IDe
         _screen.MusicSwitch.OnSwitchChanged += SwitchMusic;
         _screen.SfxSwitch.OnSwitchChanged += SwitchSound;
         _screen.LanguageButton.OnClick += OpenLanguages;
-        _screen.URLButton.OnClick += () => UrlOpener.Open(_settings.PrivacyPolicyUrl);
+        _screen.URLButton.OnClick += OpenPrivacyPolicy;
         _languagesScreen.SetClosedCallback(UpdateLanguageLabel);
         foreach (var language in Localizer.Languages)
         {
@@ -45,6 +48,14 @@ public sealed class GameSettingsScreenSystem : IInitSystem, IActivateSystem, IDe
     {
         _saveService.Save();
         _world.DeactivateModule<GameSettingsModule>();
+    }
+
+    // Without a browser the player still learns where the policy is.
+    private void OpenPrivacyPolicy()
+    {
+        var url = _settings.PrivacyPolicyUrl;
+        if (!UrlOpener.Open(url))
+            _world.GetAPI<ModalAPI, ModalModule>().CreateToast().WithBody(NoBrowserTerm, ("url", url)).Build();
     }
 
     private void SwitchMusic(bool isOn)

@@ -9,7 +9,9 @@ namespace Velmora.Game.UI.Hud.View;
 public sealed class ValuableHudView : Behaviour
 {
     private int _count;
+    private int _lost;
     private Tween? _pop;
+    private Tween? _leaving;
 
     public required Picture Icon { get; init; }
 
@@ -17,6 +19,12 @@ public sealed class ValuableHudView : Behaviour
     public required Label Counter { get; init; }
 
     public required UIAnimation ChangeAnimation { get; init; }
+
+    /// <summary>Where what was spent shows as it leaves, such as "-100", if the counter has a place for it.</summary>
+    public Label? Loss { get; init; }
+
+    /// <summary>Shows <see cref="Loss"/> and takes it away again.</summary>
+    public UIAnimation? LossAnimation { get; init; }
 
     public ValuableHudView SetIcon(Icon? image)
     {
@@ -29,6 +37,7 @@ public sealed class ValuableHudView : Behaviour
         if (count == _count)
             return this;
 
+        ShowLoss(_count - count);
         _count = count;
         Counter.Text = count.FormatNumberToString();
 
@@ -36,5 +45,18 @@ public sealed class ValuableHudView : Behaviour
         if (_pop is not { IsAlive: true })
             _pop = ChangeAnimation.Play().Unscaled();
         return this;
+    }
+
+    // Spending in quick succession, such as pouring, adds up on the one label while it shows.
+    private void ShowLoss(int lost)
+    {
+        if (lost <= 0 || Loss is null || LossAnimation is null)
+            return;
+
+        var isShowing = _leaving is { IsAlive: true };
+        _lost = isShowing ? _lost + lost : lost;
+        Loss.SetNumber(-(long)_lost);
+        _leaving?.Kill();
+        _leaving = LossAnimation.Play().Unscaled();
     }
 }

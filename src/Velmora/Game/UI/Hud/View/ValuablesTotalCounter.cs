@@ -15,6 +15,9 @@ public sealed class ValuablesTotalCounter : Behaviour
     /// <summary>Shown while nothing more fits.</summary>
     public required SceneObject FullLook { get; init; }
 
+    /// <summary>Says so while he carries more than fits, as a purchase or loot may leave him.</summary>
+    public SceneObject? OverfullNote { get; init; }
+
     public void SetCurrent(int current)
     {
         _current = current;
@@ -33,5 +36,7 @@ public sealed class ValuablesTotalCounter : Behaviour
     {
         Bar.Fill = _capacity > 0 ? (float)_current / _capacity : 0;
         FullLook.IsActive = Bar.Fill == 1;
+        if (OverfullNote is { } note)
+            note.IsActive = _capacity > 0 && _current > _capacity;
     }
 }

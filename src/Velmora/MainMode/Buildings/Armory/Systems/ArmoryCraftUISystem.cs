@@ -23,7 +23,7 @@ public sealed class ArmoryCraftUISystem
     {
         var (valuableId, price, remain) = BillOf(ev.armoryEntity);
         _items.TryGetItem(ev.armoryEntity.GetComponent<ArmoryCraft>().equipmentId, out var item);
-        ViewOf(ev.armoryEntity).ShowCraft(item?.Icon, _valuables[valuableId].Icon, price, remain);
+        ViewOf(ev.armoryEntity).ShowCraft(item?.Icon, valuableId, _valuables[valuableId].Icon, price, remain);
     }
 
     public void HandleEvent(OnArmoryCraftProgressChangedEvent ev)

@@ -21,7 +21,8 @@ public sealed class ForgeCraftUISystem
     {
         var craft = ev.forgeEntity.GetComponent<ForgeCraft>();
         var (valuableId, price) = craft.price;
-        ViewOf(ev.forgeEntity).ShowCraft(_tools[craft.toolId].Icon, _valuables[valuableId].Icon, price, remain: price);
+        ViewOf(ev.forgeEntity)
+            .ShowCraft(_tools[craft.toolId].Icon, valuableId, _valuables[valuableId].Icon, price, remain: price);
     }
 
     public void HandleEvent(OnForgeCraftProgressChangedEvent ev)
