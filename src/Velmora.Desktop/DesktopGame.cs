@@ -61,6 +61,8 @@ internal static class DesktopGame
             var now = Stopwatch.GetTimestamp();
             Viewport.Size = window.Size;
             devices.Read();
+            if (devices.AsksForFullScreen)
+                window.SwitchFullScreen();
             Engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             speakers.Update();
             if (!hasFailed && Engine.Failure is { } failure)

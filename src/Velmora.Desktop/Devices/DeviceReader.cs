@@ -9,11 +9,14 @@ internal sealed class DeviceReader
     private readonly MouseReader _mouse = new();
     private bool _hadFocus = true;
 
+    /// <summary>Whether the last read found F11, or Alt with Enter, pressed: a switch to or from full screen.</summary>
+    public bool AsksForFullScreen { get; private set; }
+
     /// <summary>Call once before each step of the engine, with one drawn frame between two calls.</summary>
     public void Read()
     {
         _mouse.Read();
-        KeyboardReader.Read();
+        AsksForFullScreen = KeyboardReader.Read();
 
         bool hasFocus = Raylib.IsWindowFocused();
         if (hasFocus)

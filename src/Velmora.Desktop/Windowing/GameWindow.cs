@@ -49,6 +49,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether the player has asked to close the window.</summary>
     public bool IsClosing => Raylib.WindowShouldClose();
 
+    /// <summary>Fills the screen, or gives it back: the window then returns where it was, at the size that it had.</summary>
+    public void SwitchFullScreen() => Raylib.ToggleBorderlessWindowed();
+
     /// <summary>Draws and shows one frame, and collects the devices' events.</summary>
     public FrameStatistics Draw()
     {

@@ -20,6 +20,9 @@ internal static unsafe class NativeLog
         ("Failed to initialize Window", NoOpenGl),
     ];
 
+    // Routine on a machine without sound, which the game then reports itself: none of these means that anything is wrong.
+    private static readonly string[] Notes = ["AUDIO: Failed to initialize playback device"];
+
     public static void Listen()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -30,7 +33,10 @@ internal static unsafe class NativeLog
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        Log.Warning(message);
+        if (Array.Exists(Notes, note => message.StartsWith(note, StringComparison.Ordinal)))
+            Log.Info(message);
+        else
+            Log.Warning(message);
         foreach (var (symptom, sentence) in FatalWarnings)
         {
             if (!message.Contains(symptom, StringComparison.Ordinal))

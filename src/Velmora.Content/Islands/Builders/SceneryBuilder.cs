@@ -30,8 +30,10 @@ internal static class SceneryBuilder
         foreach (var spot in spots)
         {
             var piece = scenery.Add(Presence(spot));
-            if (spot.Decor.Footing is Footing.Solid or Footing.InSea)
-                piece.Add(Obstacle(spot.Decor.Radius, Layers.Obstacle, Terrain.Land));
+            if (spot.Decor.Footing is Footing.Solid)
+                piece.Add(Obstacle(spot.Decor.Outline, Layers.Obstacle, Terrain.Land));
+            else if (spot.Decor.Footing is Footing.InSea)
+                piece.Add(Obstacle(Footprint.Circle(spot.Decor.Radius), Layers.Obstacle, Terrain.Land));
         }
 
         return scenery;
@@ -62,7 +64,7 @@ internal static class SceneryBuilder
             piece.Add(new ContactShade(decor.Radius + ShadeMargin));
         if (decor.Footing is Footing.InSea)
         {
-            piece.Add(Obstacle(decor.Radius, Layers.SeaWall, Terrain.Water));
+            piece.Add(Obstacle(Footprint.Circle(decor.Radius), Layers.SeaWall, Terrain.Water));
             piece.Add(new Shore(Waterline(decor.Radius)));
         }
 
@@ -76,9 +78,8 @@ internal static class SceneryBuilder
                 .Select(i => Space.Polar(i * 360f / WaterlinePoints, radius * 0.9f).ToPlan()),
         ];
 
-    private static SceneObject Obstacle(float radius, int layer, Terrain terrain)
+    private static SceneObject Obstacle(Footprint outline, int layer, Terrain terrain)
     {
-        var outline = Footprint.Circle(radius);
         var obstacle = new SceneObject("Obstacle") { Layer = layer };
         obstacle.Add(
             new PrismCollider

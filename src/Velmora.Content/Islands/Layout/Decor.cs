@@ -1,4 +1,5 @@
 using Platform.Drawing;
+using Platform.Physics;
 using Velmora.Content.Models.Kit;
 
 namespace Velmora.Content.Islands.Layout;
@@ -7,7 +8,19 @@ namespace Velmora.Content.Islands.Layout;
 /// <param name="radius">The room it fills.</param>
 public sealed class Decor(Action<Shape> draw, float radius, Footing footing = Footing.Solid)
 {
+    /// <summary>How high above the ground a part of the model still stands in the hero's way.</summary>
+    public const float Reach = 1.5f;
+
+    // Enough corners to follow a round model closely; more would only slow the physics.
+    private const int OutlineCorners = 24;
+
     public Mesh Mesh => field ??= Shape.Build(draw);
+
+    /// <summary>
+    /// What stands in the way, seen from above: the outline of the model up to <see cref="Reach"/>, in its own space.
+    /// It lies inside the drawn model, so that the hero walks right up to what he sees.
+    /// </summary>
+    public Footprint Outline => field ??= OutlineOf(Mesh, radius);
 
     public float Radius => radius;
 
@@ -17,4 +30,31 @@ public sealed class Decor(Action<Shape> draw, float radius, Footing footing = Fo
     public Func<SceneObject>? Life { get; init; }
 
     public DecorSpot At(float x, float z, float yaw = 0, float scale = 1) => new(this, x, z, scale) { Yaw = yaw };
+
+    private static Footprint OutlineOf(Mesh mesh, float radius)
+    {
+        var plan = Array
+            .ConvertAll(mesh.Unpack(), vertex => vertex.Position)
+            .Where(point => point.Y <= Reach)
+            .Select(point => new Vector2(point.X, point.Z))
+            .ToArray();
+        if (plan.Length == 0)
+            return Footprint.Circle(radius);
+
+        var corners = Enumerable
+            .Range(0, OutlineCorners)
+            .Select(i => float.SinCos(i * float.Tau / OutlineCorners))
+            .Select(turn => plan.MaxBy(point => point.X * turn.Cos + point.Y * turn.Sin))
+            .Distinct()
+            .ToArray();
+        try
+        {
+            return new Footprint(corners);
+        }
+        catch (ArgumentException)
+        {
+            // A model as thin as a wall seen edgewise.
+            return Footprint.Circle(radius);
+        }
+    }
 }
