@@ -33,6 +33,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         FoundationContent.AddTo(catalog);
+        ConfigContent.AddTo(catalog);
         AdvertisingContent.AddTo(catalog);
         ValuablesContent.AddTo(catalog);
         AudioContent.AddTo(catalog);

@@ -18,9 +18,7 @@ internal static class DesktopGame
     public static void Play(IPreferenceStorage storage, StandInSetup standIns, WindowOptions windowOptions)
     {
         using var quit = new CancellationTokenSource();
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
+        using var signals = new QuitSignals(quit);
         using var window = new GameWindow(windowOptions);
         try
         {
@@ -42,11 +40,39 @@ internal static class DesktopGame
         {
             Engine.Shutdown();
         }
+    }
 
-        void QuitInOrder(PosixSignalContext signal)
+    /// <summary>Opens the window only to say why the game cannot start, and waits for the player to quit.</summary>
+    public static void Refuse(string reason, WindowOptions windowOptions)
+    {
+        try
         {
-            signal.Cancel = true;
-            quit.Cancel();
+            using var quit = new CancellationTokenSource();
+            using var signals = new QuitSignals(quit);
+            using var window = new GameWindow(windowOptions);
+            try
+            {
+                Engine.Boot(
+                    GameContent.CreateOptions() with
+                    {
+                        FirstScene = null,
+                        AfterFirstScene = null,
+                        WindowSize = window.Size,
+                        Storage = new MemoryPreferenceStorage(),
+                    }
+                );
+                Engine.Fail(reason);
+                Run(window, quit);
+            }
+            finally
+            {
+                Engine.Shutdown();
+            }
+        }
+        catch (Exception exception)
+        {
+            // Without a window the console has said it already.
+            Console.Error.WriteLine($"The reason cannot be shown in a window: {exception.Message}");
         }
     }
 
@@ -73,6 +99,30 @@ internal static class DesktopGame
 
             window.Draw();
             lastFrame = now;
+        }
+    }
+
+    /// <summary>Has the signals that ask a process to end close the game in order instead.</summary>
+    private sealed class QuitSignals(CancellationTokenSource quit) : IDisposable
+    {
+        private readonly PosixSignalRegistration[] _registrations =
+        [
+            .. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal =>
+                PosixSignalRegistration.Create(
+                    signal,
+                    context =>
+                    {
+                        context.Cancel = true;
+                        quit.Cancel();
+                    }
+                )
+            ),
+        ];
+
+        public void Dispose()
+        {
+            foreach (var registration in _registrations)
+                registration.Dispose();
         }
     }
 }

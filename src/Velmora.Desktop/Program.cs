@@ -19,10 +19,13 @@ var folder = Path.Combine(
     ),
     "Velmora"
 );
-using var storage = FilePreferenceStorage.TryOpen(folder);
+var windowOptions = new WindowOptions { SmoothsEdges = args is [] };
+using var storage = FilePreferenceStorage.TryOpen(folder, out var refusal);
 if (storage is null)
 {
-    Console.Error.WriteLine($"Velmora is already running with the saved game in {folder}.");
+    // The folder is another copy's, or cannot be made safe from one: not even the log is written there.
+    Console.Error.WriteLine(refusal);
+    DesktopGame.Refuse(refusal!, windowOptions);
     return 1;
 }
 
@@ -33,7 +36,7 @@ using var attribution = new FileJournal(Path.Combine(folder, "attribution.jsonl"
 var standIns = new StandInSetup { Analytics = analytics, Attribution = attribution };
 try
 {
-    DesktopGame.Play(storage, standIns, new WindowOptions { SmoothsEdges = args is [] });
+    DesktopGame.Play(storage, standIns, windowOptions);
 }
 catch (Exception crash)
 {
@@ -41,8 +44,18 @@ catch (Exception crash)
     Engine.Fail(crash.Message);
 }
 
-if (Engine.Failure is null)
-    return 0;
+if (Engine.Failure is not null)
+{
+    Console.Error.WriteLine($"Velmora had to stop: {Engine.Failure} (see {log.Path})");
+    return 1;
+}
 
-Console.Error.WriteLine($"Velmora had to stop: {Engine.Failure} (see {log.Path})");
-return 1;
+if (Preferences.LastWriteFailure is { } failure)
+{
+    var unsaved = $"Velmora closed without saving the last of the game in {folder}: {WriteFailures.Describe(failure)}";
+    Log.Error(unsaved);
+    Console.Error.WriteLine($"{unsaved} (see {log.Path})");
+    return 1;
+}
+
+return 0;

@@ -1,85 +1,148 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 
 namespace Platform.Storage;
 
 /// <summary>
-/// Keeps the preferences in one JSON file, with the write before it as a backup. A write goes to a temporary file
-/// that then takes the real one's place, so a process killed at any instant leaves a whole file.
+/// Keeps the preferences in one JSON file, with an earlier write as a backup. Each value is taken from the backup when
+/// the main file's cannot be read. A write goes to a temporary file that then takes the real one's place, so a process
+/// killed at any instant leaves both files whole.
 /// </summary>
-public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
+public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposable
 {
+    /// <summary>
+    /// The most a file may hold, and so a single value. Anything larger is taken for damage: a save this size already
+    /// holds thousands of times what a whole game writes, and one far larger could not be started from.
+    /// </summary>
+    public const int MostBytes = 1 << 20;
+
+    private const string FileName = "preferences.json";
+    private const string BackupName = "preferences.backup.json";
+
     private static readonly UTF8Encoding StrictUtf8 = new(
         encoderShouldEmitUTF8Identifier: false,
         throwOnInvalidBytes: true
     );
 
+    private readonly string _folder;
     private readonly string _file;
     private readonly string _backup;
-    private readonly string _temporary;
-    private readonly FileStream? _lock;
+    private readonly FileStream _lock;
     private readonly Queue<string> _unreadableFiles = [];
+    private readonly List<SaveDamage> _damage = [];
+    private long _temporaryNumber;
+    private bool _isBackupFailureReported;
 
-    private FilePreferenceStorage(string folder, FileStream? folderLock)
+    private FilePreferenceStorage(string folder, FileStream folderLock)
     {
-        _file = Path.Combine(folder, "preferences.json");
-        _backup = Path.Combine(folder, "preferences.backup.json");
-        _temporary = Path.Combine(folder, "preferences.tmp");
+        _folder = folder;
+        _file = Path.Combine(folder, FileName);
+        _backup = Path.Combine(folder, BackupName);
         _lock = folderLock;
     }
 
-    /// <summary>Claims the folder until disposal or the end of the process. Null when another copy holds it.</summary>
-    public static FilePreferenceStorage? TryOpen(string folder)
+    public string Location => _folder;
+
+    public PreferenceValues LoadedBackup { get; private set; } = PreferenceValues.Empty();
+
+    public IReadOnlyList<SaveDamage> LoadDamage => _damage;
+
+    public Exception? LoadedWriteFailure { get; private set; }
+
+    /// <summary>Claims the folder until disposal or the end of the process.</summary>
+    /// <param name="refusal">Null when it opens; otherwise a sentence for the player naming the folder and why.</param>
+    public static FilePreferenceStorage? TryOpen(string folder, out string? refusal)
     {
         var lockFile = Path.Combine(folder, "preferences.lock");
         try
         {
             Directory.CreateDirectory(folder);
-            return new(folder, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            var storage = new FilePreferenceStorage(
+                folder,
+                new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
+            );
+            storage.RemoveTemporaryFiles();
+            refusal = null;
+            return storage;
         }
         catch (IOException) when (File.Exists(lockFile))
         {
-            return null;
+            refusal = $"Velmora is already running with the saved game in {folder}.";
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            // A folder that cannot be written is still worth playing from; each failed write is logged.
-            return new(folder, folderLock: null);
+            // Without the lock a second copy could write over this one's saves, so neither may start.
+            var reason = Directory.Exists(lockFile) ? $"'{lockFile}' is a folder, not a file" : exception.Message;
+            refusal = $"The saved game in {folder} cannot be locked against a second copy: {reason}";
         }
+        return null;
     }
 
     public PreferenceValues Load()
     {
         _unreadableFiles.Clear();
-        var values = TryRead(_file) ?? TryRead(_backup) ?? PreferenceValues.Empty();
+        _damage.Clear();
+        var main = TryRead(_file, out var mainMisfits);
+        var backup = TryRead(_backup, out _) ?? PreferenceValues.Empty();
+        LoadedBackup = backup.Copy();
+        var values = main ?? backup.Copy();
+        if (main is null && (File.Exists(_backup) || _unreadableFiles.Count > 0))
+            ReportWholeFile(isRestored: File.Exists(_backup) && !_unreadableFiles.Contains(_backup));
+        else if (main is not null)
+            RestoreFromBackup(values, backup, mainMisfits);
+
+        LoadedWriteFailure = null;
         try
         {
             SetUnreadableFilesAside();
+
+            // A folder that cannot be written is found at once, not when the player has played a while for nothing.
+            File.Delete(WriteTemporary([]));
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            Log.Error($"Nothing can be saved until the unreadable preferences can be set aside: {exception.Message}");
+            Log.Error($"Nothing can be saved in '{_folder}': {exception.Message}");
+            LoadedWriteFailure = exception;
         }
         return values;
     }
 
-    public Task WriteAsync(PreferenceValues values) => Task.Run(() => Write(values));
+    public Task WriteAsync(PreferenceValues values) => WriteAsync(values, keepsBackup: false);
 
-    public void Dispose() => _lock?.Dispose();
+    public Task WriteAsync(PreferenceValues values, bool keepsBackup) => Task.Run(() => Write(values, keepsBackup));
+
+    public void Dispose() => _lock.Dispose();
 
     private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private PreferenceValues? TryRead(string path)
+    /// <param name="misfits">The entries of a readable file that cannot be read, with their text and why.</param>
+    private PreferenceValues? TryRead(string path, out Dictionary<string, (string Text, string Reason)> misfits)
     {
+        misfits = [];
         if (!File.Exists(path))
             return null;
 
         try
         {
-            var values = Json.Read<PreferenceValues>(File.ReadAllText(path, StrictUtf8));
-            return values is { Integers: not null, Floats: not null, Strings: not null }
-                ? values
-                : throw new JsonException("The file holds no preferences.");
+            if (new FileInfo(path).Length > MostBytes)
+                throw new JsonException($"The file holds more than the {MostBytes} bytes a save may.");
+
+            using var document = Json.Parse(File.ReadAllText(path, StrictUtf8));
+            var root = document.RootElement;
+            if (
+                root.ValueKind != JsonValueKind.Object
+                || !TryGetMap(root, nameof(PreferenceValues.Integers), out var integers)
+                || !TryGetMap(root, nameof(PreferenceValues.Floats), out var floats)
+                || !TryGetMap(root, nameof(PreferenceValues.Strings), out var strings)
+            )
+                throw new JsonException("The file holds no preferences.");
+
+            var values = PreferenceValues.Empty();
+            ReadEntries(integers, values.Integers, misfits);
+            ReadEntries(floats, values.Floats, misfits);
+            ReadEntries(strings, values.Strings, misfits);
+            return values;
         }
         catch (Exception exception)
             when (exception is JsonException or DecoderFallbackException || IsDiskFailure(exception))
@@ -90,30 +153,222 @@ public sealed class FilePreferenceStorage : IPreferenceStorage, IDisposable
         }
     }
 
+    private static bool TryGetMap(JsonElement root, string name, out JsonElement map)
+    {
+        foreach (var member in root.EnumerateObject())
+        {
+            if (member.NameEquals(name) || string.Equals(member.Name, name, StringComparison.OrdinalIgnoreCase))
+            {
+                map = member.Value;
+                return map.ValueKind == JsonValueKind.Object;
+            }
+        }
+        map = default;
+        return false;
+    }
+
+    private static void ReadEntries<T>(
+        JsonElement map,
+        Dictionary<string, T> values,
+        Dictionary<string, (string Text, string Reason)> misfits
+    )
+    {
+        foreach (var entry in map.EnumerateObject())
+        {
+            try
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String && entry.Value.GetString()!.Length > MostBytes)
+                    throw new JsonException($"It is longer than the {MostBytes} characters a value may be.");
+
+                values[entry.Name] = Json.ReadRequired<T>(entry.Value.GetRawText());
+            }
+            catch (JsonException exception)
+            {
+                misfits[entry.Name] = (entry.Value.GetRawText(), exception.Message);
+            }
+        }
+    }
+
+    /// <summary>Fills in from the backup what the main file lacks or holds damaged.</summary>
+    private void RestoreFromBackup(
+        PreferenceValues values,
+        PreferenceValues backup,
+        Dictionary<string, (string Text, string Reason)> misfits
+    )
+    {
+        // The backup's own damage is left alone: it is replaced in time, and nothing is taken from it.
+        foreach (var (key, (text, reason)) in misfits)
+        {
+            Log.Error($"The value '{key}' in '{_file}' cannot be read: {reason}");
+            var damagedCopy = key + PreferenceValues.CorruptSuffix;
+            var isRestored = TryCopy(backup, values, key);
+            values.Strings.TryAdd(damagedCopy, text);
+            _damage.Add(new SaveDamage(key, isRestored, damagedCopy));
+        }
+
+        // Nothing removes a key, so one the backup has and the main file lacks was lost from it.
+        foreach (var key in backup.Integers.Keys.Concat(backup.Floats.Keys).Concat(backup.Strings.Keys))
+        {
+            if (!misfits.ContainsKey(key) && !HasKey(values, key) && TryCopy(backup, values, key))
+            {
+                Log.Warning($"The value '{key}' is missing from '{_file}' and is taken from the backup.");
+                _damage.Add(new SaveDamage(key, IsRestored: true, DamagedCopy: null));
+            }
+        }
+    }
+
+    private static bool HasKey(PreferenceValues values, string key) =>
+        values.Integers.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
+
+    private static bool TryCopy(PreferenceValues from, PreferenceValues to, string key)
+    {
+        if (from.Integers.TryGetValue(key, out var integer))
+            to.Integers[key] = integer;
+        else if (from.Floats.TryGetValue(key, out var single))
+            to.Floats[key] = single;
+        else if (from.Strings.TryGetValue(key, out var text))
+            to.Strings[key] = text;
+        else
+            return false;
+        return true;
+    }
+
+    private void ReportWholeFile(bool isRestored)
+    {
+        var isMainDamaged = _unreadableFiles.Contains(_file);
+        _damage.Add(
+            new SaveDamage(
+                FileName,
+                isRestored,
+                isMainDamaged ? Path.Combine(_folder, NextUnreadableName(_file)) : null,
+                IsWholeFile: true
+            )
+        );
+        if (!isRestored && _unreadableFiles.Contains(_backup))
+        {
+            _damage.Add(
+                new SaveDamage(
+                    BackupName,
+                    IsRestored: false,
+                    Path.Combine(_folder, NextUnreadableName(_backup)),
+                    IsWholeFile: true
+                )
+            );
+        }
+    }
+
+    private static string NextUnreadableName(string path)
+    {
+        var number = 1;
+        while (Path.Exists($"{path}.unreadable-{number}"))
+            number++;
+        return $"{Path.GetFileName(path)}.unreadable-{number}";
+    }
+
     private void SetUnreadableFilesAside()
     {
         while (_unreadableFiles.TryPeek(out var path))
         {
-            var number = 1;
-            while (Path.Exists($"{path}.unreadable-{number}"))
-                number++;
-            File.Move(path, $"{path}.unreadable-{number}");
+            File.Move(path, Path.Combine(_folder, NextUnreadableName(path)));
             _unreadableFiles.Dequeue();
         }
     }
 
-    private void Write(PreferenceValues values)
+    private void Write(PreferenceValues values, bool keepsBackup)
     {
-        SetUnreadableFilesAside();
-        using (var stream = new FileStream(_temporary, FileMode.Create))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(Json.Write(values)));
-            stream.Flush(flushToDisk: true);
-        }
+        var bytes = Encoding.UTF8.GetBytes(Json.Write(values));
+        if (bytes.Length > MostBytes)
+            throw new SaveTooLargeException(bytes.Length, MostBytes);
 
-        if (File.Exists(_file))
-            File.Replace(_temporary, _file, _backup);
-        else
-            File.Move(_temporary, _file);
+        SetUnreadableFilesAside();
+        try
+        {
+            var temporary = WriteTemporary(bytes);
+            if (!keepsBackup && File.Exists(_file))
+                CopyToBackup();
+            File.Move(temporary, _file, overwrite: true);
+        }
+        finally
+        {
+            // Also what a failed write began, which a full disk needs back.
+            RemoveTemporaryFiles();
+        }
+        SyncFolder();
     }
+
+    // The main file moves to the backup only as a copy, so that at no instant is either missing.
+    private void CopyToBackup()
+    {
+        try
+        {
+            File.Move(WriteTemporary(File.ReadAllBytes(_file)), _backup, overwrite: true);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception) && !IsFull(exception))
+        {
+            // The main file is what is played from; a backup that cannot be replaced stays as it was.
+            if (!_isBackupFailureReported)
+                Log.Warning($"The backup '{_backup}' cannot be replaced and stays as it was: {exception.Message}");
+            _isBackupFailureReported = true;
+        }
+    }
+
+    private static bool IsFull(Exception exception) => WriteFailures.Of(exception) == WriteFailure.DiskFull;
+
+    private string WriteTemporary(byte[] bytes)
+    {
+        var path = Path.Combine(_folder, $"preferences.{Environment.ProcessId}-{++_temporaryNumber}.tmp");
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+        return path;
+    }
+
+    // The folder is held, so whatever temporary file it has was left by this process or a killed one.
+    private void RemoveTemporaryFiles()
+    {
+        foreach (var path in Directory.EnumerateFiles(_folder, "preferences*.tmp"))
+        {
+            try
+            {
+                File.Delete(path);
+            }
+            catch (Exception exception) when (IsDiskFailure(exception))
+            {
+                // Harmless: the next write's name is another.
+            }
+        }
+    }
+
+    /// <summary>Makes the renames durable: until the folder itself is synced, a power cut may undo them.</summary>
+    private void SyncFolder()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var folder = Open(_folder, OpenReadOnly);
+        if (folder < 0)
+            throw new IOException($"The folder '{_folder}' cannot be synced: error {Marshal.GetLastPInvokeError()}");
+        try
+        {
+            if (Sync(folder) != 0)
+                throw new IOException(
+                    $"The folder '{_folder}' cannot be synced: error {Marshal.GetLastPInvokeError()}"
+                );
+        }
+        finally
+        {
+            Close(folder);
+        }
+    }
+
+    private const int OpenReadOnly = 0;
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Sync(int descriptor);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int descriptor);
 }

@@ -27,8 +27,9 @@ public static class Json
     };
 
     /// <summary>
-    /// Names match ignoring case, unknown members are skipped and absent ones keep their initial values. Enumerations
-    /// may be numbers or names, and numbers may be quoted, as "Infinity" must be. Blank text gives the default value.
+    /// Names match ignoring case, unknown members are skipped and absent ones keep their initial values. A null list or
+    /// map inside a record, list or map reads as an empty one. Enumerations may be numbers or names, and numbers may be
+    /// quoted, as "Infinity" must be. Blank text gives the default value.
     /// </summary>
     /// <exception cref="JsonException">The text is not JSON, or does not fit the type.</exception>
     public static T? Read<T>(string text)

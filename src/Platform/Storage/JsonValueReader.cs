@@ -16,9 +16,7 @@ internal static class JsonValueReader
 
         type = underlying ?? type;
         var isScalar = Type.GetTypeCode(type) != TypeCode.Object;
-
-        // A type with public fields is a record, even if it can be enumerated.
-        var isCollection = !isScalar && type.IsAssignableTo(typeof(IEnumerable)) && type.GetFields() is [];
+        var isCollection = !isScalar && IsCollection(type);
         return element.ValueKind switch
         {
             JsonValueKind.Array when type.IsArray => ReadArray(element, type.GetElementType()!, path),
@@ -44,13 +42,39 @@ internal static class JsonValueReader
         };
     }
 
+    /// <summary>
+    /// A value inside a record, a list or a map. There a null list or map is read as an empty one, so that code which
+    /// relies on a member's empty default never meets a null that a damaged or hand-edited text put in its place.
+    /// </summary>
+    private static object? ReadInner(JsonElement element, Type type, string path) =>
+        element.ValueKind == JsonValueKind.Null && Empty(type) is { } empty ? empty : Read(element, type, path);
+
+    // A type with public fields is a record, even if it can be enumerated.
+    private static bool IsCollection(Type type) => type.IsAssignableTo(typeof(IEnumerable)) && type.GetFields() is [];
+
+    /// <summary>An empty list or map of the type; null for any other type.</summary>
+    private static object? Empty(Type type)
+    {
+        if (type.IsArray)
+            return Array.CreateInstance(type.GetElementType()!, 0);
+        if (Type.GetTypeCode(type) != TypeCode.Object || !IsCollection(type))
+            return null;
+
+        return type.GenericTypeArguments switch
+        {
+            [var item] => type.IsInterface ? Array.CreateInstance(item, 0) : Activator.CreateInstance(type),
+            [_, _] => NewMap(type),
+            _ => null,
+        };
+    }
+
     private static Array ReadArray(JsonElement element, Type itemType, string path)
     {
         var array = Array.CreateInstance(itemType, element.GetArrayLength());
         var index = 0;
         foreach (var item in element.EnumerateArray())
         {
-            array.SetValue(Read(item, itemType, $"{path}[{index}]"), index);
+            array.SetValue(ReadInner(item, itemType, $"{path}[{index}]"), index);
             index++;
         }
         return array;
@@ -66,12 +90,17 @@ internal static class JsonValueReader
     private static IDictionary ReadMap(JsonElement element, Type type, string path)
     {
         var types = type.GenericTypeArguments;
-        var mapType = type.IsInterface ? typeof(Dictionary<,>).MakeGenericType(types) : type;
-        var map = (IDictionary)Activator.CreateInstance(mapType)!;
+        var map = NewMap(type);
         foreach (var entry in element.EnumerateObject())
-            map[ReadScalar(entry.Name, types[0], path)] = Read(entry.Value, types[1], $"{path}.{entry.Name}");
+            map[ReadScalar(entry.Name, types[0], path)] = ReadInner(entry.Value, types[1], $"{path}.{entry.Name}");
         return map;
     }
+
+    private static IDictionary NewMap(Type type) =>
+        (IDictionary)
+            Activator.CreateInstance(
+                type.IsInterface ? typeof(Dictionary<,>).MakeGenericType(type.GenericTypeArguments) : type
+            )!;
 
     private static object ReadRecord(JsonElement element, Type type, string path)
     {
@@ -85,7 +114,7 @@ internal static class JsonValueReader
             if (member?.Converter is { } converter)
                 member.Set(record, converter.Read(entry.Value));
             else
-                member?.Set(record, Read(entry.Value, member.Type, $"{path}.{name}"));
+                member?.Set(record, ReadInner(entry.Value, member.Type, $"{path}.{name}"));
         }
         return record;
     }

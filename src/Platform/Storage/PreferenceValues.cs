@@ -7,6 +7,9 @@ public sealed record PreferenceValues(
     Dictionary<string, string> Strings
 )
 {
+    /// <summary>A value that cannot be read is kept under its key with this added.</summary>
+    public const string CorruptSuffix = ".corrupt";
+
     public static PreferenceValues Empty() => new([], [], []);
 
     public PreferenceValues Copy() => new(new(Integers), new(Floats), new(Strings));

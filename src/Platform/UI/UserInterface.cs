@@ -16,6 +16,8 @@ public static class UserInterface
 
     private static readonly List<ScreenLayer> Layers = [];
     private static readonly List<WorldPanel> WorldPanels = [];
+    private static readonly List<Widget> WorldWidgetHolders = [];
+    private static readonly List<Widget> KeptClear = [];
     private static PointerRouter _pointer = new();
 
     static UserInterface() => SceneObject.ChildrenChanged += static parent => parent.Find<Widget>()?.Invalidate();
@@ -89,6 +91,19 @@ public static class UserInterface
             WorldPanels.Add((WorldPanel)surface);
     }
 
+    // A widget switched off and on again within a frame is listed once.
+    internal static void KeepClearOf(Widget widget)
+    {
+        if (!KeptClear.Contains(widget))
+            KeptClear.Add(widget);
+    }
+
+    internal static void PlaceChildrenOf(Widget holder)
+    {
+        if (!WorldWidgetHolders.Contains(holder))
+            WorldWidgetHolders.Add(holder);
+    }
+
     internal static void Remove(Surface surface)
     {
         if (surface is ScreenLayer layer)
@@ -101,6 +116,8 @@ public static class UserInterface
     {
         Layers.Clear();
         WorldPanels.Clear();
+        WorldWidgetHolders.Clear();
+        KeptClear.Clear();
         _pointer = new();
         FocusedField = null;
         IsGamePointerOn = true;
@@ -132,5 +149,6 @@ public static class UserInterface
             panel.Settle();
             panel.Face(camera);
         }
+        WorldPlacement.Place(WorldPanels, WorldWidgetHolders, KeptClear);
     }
 }

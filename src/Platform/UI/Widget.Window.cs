@@ -32,7 +32,7 @@ public partial class Widget
             var (scale, position) = (SceneObject.LocalScale, SceneObject.LocalPosition);
             var turn = Matrix4x4.CreateFromQuaternion(SceneObject.LocalRotation);
             var (right, up) = (turn.X.AsVector2() * scale.X, turn.Y.AsVector2() * scale.Y);
-            return new(right.X, right.Y, up.X, up.Y, position.X, position.Y);
+            return new(right.X, right.Y, up.X, up.Y, position.X + Slide.X, position.Y + Slide.Y);
         }
     }
 
@@ -45,7 +45,7 @@ public partial class Widget
     /// <summary>The frontmost widget here or below that takes the pointer at a point of the parent's space.</summary>
     internal Widget? HitTest(Vector2 point)
     {
-        if (!Matrix3x2.Invert(ToParent, out var toLocal))
+        if (Clearness == 0 || !Matrix3x2.Invert(ToParent, out var toLocal))
             return null;
 
         point = Vector2.Transform(point, toLocal);
@@ -63,11 +63,12 @@ public partial class Widget
 
     internal void PaintTree(in Brush parent)
     {
-        if (Opacity == 0)
+        var opacity = Opacity * Clearness;
+        if (opacity == 0)
             return;
 
         var brush = Restyle(
-            parent.Tinted(Color.White.WithAlpha(Opacity)) with
+            parent.Tinted(Color.White.WithAlpha(opacity)) with
             {
                 ToWindow = ToParent * parent.ToWindow,
             }

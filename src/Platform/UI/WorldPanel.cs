@@ -15,7 +15,7 @@ public sealed class WorldPanel : Surface
     /// <summary>How far the panel lies ahead of the camera; 0 or less when it cannot be seen.</summary>
     internal float Depth { get; private set; }
 
-    private protected override Matrix3x2 ToParent => _toWindow;
+    private protected override Matrix3x2 ToParent => _toWindow with { Translation = _toWindow.Translation + Slide };
 
     internal void Face(Camera? camera)
     {

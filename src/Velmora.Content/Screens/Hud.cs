@@ -35,10 +35,10 @@ internal static class Hud
     public static UIHudView Build()
     {
         var hud = Sheet(
-            Progress(LevelScreens.HudBar(out var level), QuestCard.Build(out var quest)),
+            Progress(LevelScreens.HudBar(out var level).KeptClear(), QuestCard.Build(out var quest).KeptClear()),
             Counters(out var currencies, out var goods),
             Backpack(out var total),
-            BattleScreens.BossBanner(out var bossBanner),
+            BattleScreens.BossBanner(out var bossBanner).KeptClear(),
             Column(
                     ButtonGap,
                     Anchors.Right,
@@ -100,7 +100,8 @@ internal static class Hud
                 Image(icon, CounterCell.Y).As(out var picture),
                 Value().Wide().Padded(new Insets(0, 0, 5, 0)).As(out var count)
             )
-            .Wide();
+            .Wide()
+            .KeptClear();
         var loss = Value("", TextStyles.Outlined(24) with { Color = Inks.Lack, Outline = Color.White })
             .Set(it => it.Opacity = 0);
         pill.Holding(Box(loss).Pinned(Anchors.Bottom, right: 14, up: -6));
@@ -186,6 +187,7 @@ internal static class Hud
             .Holding(overfull)
             .Wide(224)
             .At(Anchors.Bottom, right: -6, up: Edge)
+            .KeptClear()
             .With(total);
     }
 
@@ -195,5 +197,5 @@ internal static class Hud
             .Turned(45);
 
     private static Button Opener(string name, Tone tone, Icon icon, out SimpleButton button) =>
-        RoundButton(tone, icon, ButtonSize).Named(name).AsSimple(out button);
+        RoundButton(tone, icon, ButtonSize).Named(name).KeptClear().AsSimple(out button);
 }

@@ -21,7 +21,16 @@ internal static class LevelScreens
     private const string Attack = "Attack";
     private const string Rewards = "Rewards";
 
+    // Room enough for the tallest row, the medal or the rewards, in interface units.
+    private const float TallestRow = 140;
+
     private static readonly string[] RevealOrder = [Medal, Health, Attack, Rewards];
+
+    // How tall a row may be. Each opens as it appears, so that the panel holds only what has appeared.
+    private static readonly PartProperty Room = PartProperty.Number<Widget>(
+        row => row.MaxSize.Y,
+        (row, height) => row.MaxSize = row.MaxSize with { Y = height }
+    );
 
     public static Widget HudBar(out LevelHudView view)
     {
@@ -128,6 +137,8 @@ internal static class LevelScreens
         {
             waits = waits.Scale(part, (0, 0f));
             shows = shows.Scale(part, (index * turn, 0f), ((index + 1) * turn, 1f, Ease.OutBack));
+            waits = waits.Drive(part, Room, (0, 0f));
+            shows = shows.Drive(part, Room, (index * turn, 0f), ((index + 1) * turn, TallestRow));
         }
 
         return new ControllerBuilder()

@@ -1,5 +1,7 @@
+using Platform.Assets;
 using Velmora.Game;
 using Velmora.MainMode;
+using Velmora.Utils.Configs;
 
 namespace Velmora.Startup;
 
@@ -37,7 +39,15 @@ public sealed class LoadGameModule : BaseModule
     {
         try
         {
+            // Every file is read before play, so that a damaged one stops the start by name and not a place later.
+            var check = SimpleConfigLoader.CheckAsync(AssetLoader.Load<ConfigFiles>(ConfigFiles.Address).Files);
             await LoadMainSceneAsync();
+            if (await check is [_, ..] failures)
+            {
+                Engine.Fail($"The game cannot start: {string.Join('\n', failures)}");
+                return;
+            }
+
             await InitializeGameModulesAsync();
         }
         catch (Exception exception)

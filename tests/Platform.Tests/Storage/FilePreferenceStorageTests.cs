@@ -61,26 +61,195 @@ public sealed class FilePreferenceStorageTests : IDisposable
     public void AWriteThatFailsIsLoggedAndLeavesTheFileAsItWas()
     {
         Play(_ => Preferences.SetInt("wood", 1));
-        Directory.CreateDirectory(PathOf("preferences.tmp"));
 
         Play(engine =>
         {
             Preferences.SetInt("wood", 2);
+            Preferences.SetString("name", new string('x', FilePreferenceStorage.MostBytes));
             Engine.Shutdown();
             Assert.Single(engine.TakeErrors());
+            Assert.Equal(WriteFailure.TooLarge, WriteFailures.Of(Preferences.LastWriteFailure!));
         });
 
         Play(_ => Assert.Equal(1, Preferences.GetInt("wood")));
     }
 
     [Fact]
-    public void ASecondCopyIsTurnedAway() => Play(_ => Assert.Null(FilePreferenceStorage.TryOpen(_folder)));
+    public void FoldersWhereTheTemporaryAndBackupFilesGoStopNoWrite()
+    {
+        Directory.CreateDirectory(PathOf("preferences.tmp"));
+        Directory.CreateDirectory(PathOf("preferences.backup.json"));
+
+        Play(engine =>
+        {
+            Preferences.SetInt("wood", 1);
+            Engine.Shutdown();
+            Preferences.SetInt("wood", 2);
+            Assert.Null(Preferences.LastWriteFailure);
+        });
+
+        Play(_ => Assert.Equal(1, Preferences.GetInt("wood")));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AFileOverTheBoundIsUnreadableAndOneAtItReads(int extraBytes, bool isRead)
+    {
+        Play(_ => Preferences.SetString("name", "backup"));
+        Play(_ => Preferences.SetString("name", "main"));
+        var frame = """{"Integers":{},"Floats":{},"Strings":{"name":""}}""".Length;
+        var name = new string('n', FilePreferenceStorage.MostBytes - frame + extraBytes);
+        File.WriteAllText(
+            PathOf("preferences.json"),
+            $$$"""{"Integers":{},"Floats":{},"Strings":{"name":"{{{name}}}"}}"""
+        );
+
+        Play(engine =>
+        {
+            Assert.Equal(isRead ? name : "backup", Preferences.GetString("name"));
+            Assert.Equal(isRead ? 0 : 1, engine.TakeErrors().Count);
+        });
+    }
+
+    [Fact]
+    public void AValueTheMainFileLostOrHoldsDamagedIsTakenFromTheBackupAndTheBackupKeptUntilItIsWritten()
+    {
+        Play(_ =>
+        {
+            Preferences.SetInt("wood", 1);
+            Preferences.SetString("name", "Bram");
+        });
+        Play(_ => Preferences.SetInt("stone", 2));
+        var backup = File.ReadAllText(PathOf("preferences.backup.json"));
+        File.WriteAllText(
+            PathOf("preferences.json"),
+            """{"Integers":{"wood":"oak","stone":2},"Floats":{},"Strings":{}}"""
+        );
+
+        Play(engine =>
+        {
+            Assert.Contains("'wood'", Assert.Single(engine.TakeErrors()).Message);
+            Assert.Equal(
+                (1, "Bram", 2),
+                (Preferences.GetInt("wood"), Preferences.GetString("name"), Preferences.GetInt("stone"))
+            );
+            Assert.Equal("\"oak\"", Preferences.GetString("wood.corrupt"));
+            Assert.Equal([new("wood", true, "wood.corrupt"), new("name", true, null)], Preferences.Damage);
+            Preferences.SetInt("stone", 3);
+        });
+        Assert.Equal(backup, File.ReadAllText(PathOf("preferences.backup.json")));
+
+        Play(_ =>
+        {
+            Assert.Equal(
+                (1, "Bram", 3),
+                (Preferences.GetInt("wood"), Preferences.GetString("name"), Preferences.GetInt("stone"))
+            );
+            Assert.Empty(Preferences.Damage);
+        });
+    }
+
+    [Fact]
+    public void AValueNeitherFileCanReadIsKeptAsideAndReportedOnceEvenIfNothingIsWritten()
+    {
+        File.WriteAllText(PathOf("preferences.json"), """{"Integers":{"gems":[3]},"Floats":{},"Strings":{}}""");
+
+        Play(engine =>
+        {
+            Assert.Single(engine.TakeErrors());
+            Assert.Equal([new("gems", false, "gems.corrupt")], Preferences.Damage);
+        });
+
+        Play(_ =>
+        {
+            Assert.Empty(Preferences.Damage);
+            Assert.Equal("[3]", Preferences.GetString("gems.corrupt"));
+        });
+    }
+
+    [Fact]
+    public void TheBackupStaysWhileItMayHoldTheOnlyGoodCopyOfAValueNotYetRead()
+    {
+        Play(_ => Preferences.SetString("record", "good"));
+        Play(_ => Preferences.SetString("record", "damaged, as its reader will find"));
+        var backup = File.ReadAllText(PathOf("preferences.backup.json"));
+
+        Play(engine =>
+        {
+            for (var wood = 1; wood <= 3; wood++)
+            {
+                Preferences.SetInt("wood", wood);
+                Preferences.Flush();
+                engine.Step();
+            }
+        });
+        Assert.Equal(backup, File.ReadAllText(PathOf("preferences.backup.json")));
+
+        Play(_ =>
+        {
+            // Read as the save service reads it: found damaged only after it was read.
+            Assert.NotEqual("good", Preferences.GetString("record"));
+            Assert.True(Preferences.TryGetBackupString("record", out var good));
+            Assert.Equal("good", good);
+            Preferences.RestoreFromBackup("record");
+            Assert.Equal("good", Preferences.GetString("record"));
+            Preferences.SetInt("wood", 4);
+        });
+        Assert.Equal(backup, File.ReadAllText(PathOf("preferences.backup.json")));
+
+        // The main file holds the restored copy now, and it reads as good: the backup may follow the writes again.
+        Play(_ =>
+        {
+            Assert.Equal("good", Preferences.GetString("record"));
+            Preferences.SetInt("wood", 5);
+        });
+        Assert.Contains("\"wood\":4", File.ReadAllText(PathOf("preferences.backup.json")));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeLockedIsRefusedWithItsNameAndWhy()
+    {
+        Directory.CreateDirectory(PathOf("preferences.lock"));
+
+        Assert.Null(FilePreferenceStorage.TryOpen(_folder, out var refusal));
+
+        Assert.StartsWith($"The saved game in {_folder} cannot be locked", refusal);
+        Assert.Contains("preferences.lock", refusal);
+    }
+
+    [Fact]
+    public void TemporaryFilesAreTheProcessOwnAndThoseLeftByAKillAreRemoved()
+    {
+        File.WriteAllText(PathOf("preferences.4242-1.tmp"), "left by a killed process");
+
+        Play(engine =>
+        {
+            Assert.Empty(Directory.EnumerateFiles(_folder, "*.tmp"));
+            Preferences.SetInt("wood", 1);
+            Preferences.Flush();
+            engine.Step();
+        });
+
+        Assert.Equal(
+            ["preferences.json", "preferences.lock"],
+            Directory.EnumerateFiles(_folder).Select(Path.GetFileName).Order()
+        );
+    }
+
+    [Fact]
+    public void ASecondCopyIsTurnedAway() =>
+        Play(_ =>
+        {
+            Assert.Null(FilePreferenceStorage.TryOpen(_folder, out var refusal));
+            Assert.Equal($"Velmora is already running with the saved game in {_folder}.", refusal);
+        });
 
     private string PathOf(string name) => Path.Combine(_folder, name);
 
     private void Play(Action<TestEngine> play)
     {
-        using var storage = FilePreferenceStorage.TryOpen(_folder);
+        using var storage = FilePreferenceStorage.TryOpen(_folder, out _);
         Assert.NotNull(storage);
         using var engine = new TestEngine(new() { Storage = storage });
         play(engine);

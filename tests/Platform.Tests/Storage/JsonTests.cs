@@ -32,6 +32,27 @@ public sealed class JsonTests
     }
 
     [Fact]
+    public void NullListsAndMapsInsideARecordReadAsEmpty()
+    {
+        var shelf = Json.Read<Shelf>(
+            """
+            { "names": null, "counts": null, "tags": null, "ids": null, "seen": null, "byBox": { "a": null },
+              "rows": [null], "label": null, "price": null }
+            """
+        );
+
+        Assert.Equal(
+            (0, 0, 0, 0, 0),
+            (shelf.names.Count, shelf.counts.Count, shelf.tags.Length, shelf.ids.Count, shelf.seen.Count)
+        );
+        Assert.Empty(shelf.byBox["a"]);
+        Assert.Empty(Assert.Single(shelf.rows));
+        Assert.Null(shelf.label);
+        Assert.Null(shelf.price);
+        Assert.Null(Json.Read<List<int>>("null"));
+    }
+
+    [Fact]
     public void WritingIsCompactAndInvariantAndReadsBack()
     {
         const string Expected =
@@ -85,6 +106,19 @@ public sealed class JsonTests
 
         public bool IsRare => rarity == Rarity.Rare;
     }
+
+    // A saved record as the game keeps one: a struct, whose members have no initial values of their own.
+    private record struct Shelf(
+        List<string> names,
+        Dictionary<string, int> counts,
+        string[] tags,
+        IReadOnlyList<int> ids,
+        HashSet<string> seen,
+        Dictionary<string, List<int>> byBox,
+        List<int[]> rows,
+        string? label,
+        Price? price
+    );
 
     private record struct Price()
     {

@@ -36,6 +36,26 @@ public abstract class InterfaceTest : IDisposable
         return widget;
     }
 
+    /// <summary>A 100 units square on a panel that stands in the world at the usual scale.</summary>
+    protected static WorldPanel ShowInWorld(Vector3 position, Quaternion? rotation = null)
+    {
+        var plate = Make(
+            new WorldPanel(),
+            Make(
+                new Panel
+                {
+                    Style = Plain,
+                    Width = 100,
+                    Height = 100,
+                }
+            )
+        );
+        plate.SceneObject.SetPose(position, rotation ?? Quaternion.Identity);
+        plate.SceneObject.LocalScale = new(WorldPanel.UsualScale);
+        plate.SceneObject.Spawn();
+        return plate;
+    }
+
     protected void Click(Widget widget)
     {
         InputFeed.Click(widget.WindowRect.Centre);

@@ -93,22 +93,7 @@ public sealed class PaintingTests : InterfaceTest
     {
         new SceneObject("Camera") { new Camera { FieldOfView = 90 } }.Spawn();
         foreach (var depth in new[] { 5, -5, 10 })
-        {
-            var panel = Make(
-                new WorldPanel(),
-                Make(
-                    new Panel
-                    {
-                        Style = Plain,
-                        Width = 100,
-                        Height = 100,
-                    }
-                )
-            );
-            panel.SceneObject.SetPose(new(1, 0, depth), Rotations.Yaw(70));
-            panel.SceneObject.LocalScale = new(WorldPanel.UsualScale);
-            panel.SceneObject.Spawn();
-        }
+            ShowInWorld(new(1, 0, depth), Rotations.Yaw(70));
         Game.Step();
 
         var areas = new RecordingCanvas().Shapes.Select(shape =>

@@ -17,10 +17,7 @@ public sealed class SavesOnDisk : IPreferenceStorage, IDisposable
 
     /// <exception cref="PlaytestException">Another process plays on the folder.</exception>
     public static SavesOnDisk Open(string folder) =>
-        new(
-            FilePreferenceStorage.TryOpen(folder)
-                ?? throw new PlaytestException($"Another game is playing on the saves in {folder}.")
-        );
+        new(FilePreferenceStorage.TryOpen(folder, out var refusal) ?? throw new PlaytestException(refusal!));
 
     public PreferenceValues Load()
     {
@@ -29,9 +26,19 @@ public sealed class SavesOnDisk : IPreferenceStorage, IDisposable
         return values;
     }
 
-    public Task WriteAsync(PreferenceValues values)
+    public string Location => _storage.Location;
+
+    public PreferenceValues LoadedBackup => _storage.LoadedBackup;
+
+    public IReadOnlyList<SaveDamage> LoadDamage => _storage.LoadDamage;
+
+    public Exception? LoadedWriteFailure => _storage.LoadedWriteFailure;
+
+    public Task WriteAsync(PreferenceValues values) => WriteAsync(values, keepsBackup: false);
+
+    public Task WriteAsync(PreferenceValues values, bool keepsBackup)
     {
-        var write = _storage.WriteAsync(values);
+        var write = _storage.WriteAsync(values, keepsBackup);
         write.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         return write;
     }

@@ -46,6 +46,7 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
 
     private readonly Dictionary<string, double> _inViewSince = [];
     private readonly HashSet<string> _taken = [];
+    private readonly HashSet<string> _misplaced = [];
     private string? _pursuit;
 
     public static void Run(string folder, Options options)
@@ -142,6 +143,10 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
         )
             return;
 
+        // Each plate that a player would find under the HUD or past the window's edge is an error of the tour.
+        if (WorldPlates.Check(game).Fault is { } fault && _misplaced.Add(fault[..fault.IndexOf(" at ")]))
+            Log.Error(fault);
+
         var subjects = Subjects().ToList();
         foreach (var gone in _inViewSince.Keys.Except(subjects.Select(subject => subject.Name)).ToList())
             _inViewSince.Remove(gone);
@@ -162,9 +167,11 @@ internal sealed class TourMode(HeadlessGame game, GameWindow window, string fold
             .Select(widget => widget.SceneObject.Find<UIScreen>())
             .OfType<UIScreen>()
             .Where(_ => isStill);
+        // A screen that also opens in a dungeon, as the level-up screen does, is pictured there again.
+        var where = game.IsInDungeon ? "-in-dungeon" : "";
         foreach (var screen in screens)
             yield return (
-                $"screen-{screen.GetType().Name}{GoldButtonState(screen)}",
+                $"screen-{screen.GetType().Name}{GoldButtonState(screen)}{where}",
                 Time.Scale == 0 ? Hands.ReadingSeconds * 0.8f : ScreenSettleSeconds
             );
         if (game.World.IsModuleActive<StartCutSceneModule>() && game.World.Player.HasComponent<RaftTag>())

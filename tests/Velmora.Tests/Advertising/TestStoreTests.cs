@@ -74,6 +74,19 @@ public sealed class TestStoreTests : IStoreListener
     }
 
     [Fact]
+    public void LedgerWithNullListsSellsAsAnEmptyOne()
+    {
+        _setup.WithSave("standIns.store", """{ "sales": 2, "receipts": null, "unconfirmed": null }""");
+        using var game = OpenStore();
+
+        Buy(game, "forGood");
+
+        Assert.Equal(["forGood"], _purchases.Select(purchase => purchase.ProductId));
+        Assert.Equal("test-3", _purchases[0].TransactionId);
+        Assert.True(_store.Products.Single(product => product.Id == "forGood").HasReceipt);
+    }
+
+    [Fact]
     public void StoreCanFailToStart()
     {
         _setup.StandIns.StoreStart.Failures = 1;

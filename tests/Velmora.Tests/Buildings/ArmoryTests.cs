@@ -70,6 +70,21 @@ public sealed class ArmoryTests
         Assert.False(game.Building(Armory).HasComponent<ArmoryCraft>());
     }
 
+    [Fact]
+    public void SavedCraftOfAnUnknownItemIsReportedUnderTheArmorysTagAndSkipped()
+    {
+        const string saved =
+            """{ "equipmentId": "spoon", "transfusionSaveInfo": { "remainValuables": { "planks": 3 } } }""";
+        using var log = new LogRecording();
+        using var game = Start(new GameSetup().WithSave(ArmoryAPI.SaveKey, saved));
+
+        Assert.Contains("[Armory] The saved craft names the unknown item 'spoon'.", log.Warnings);
+        Assert.False(game.Building(Armory).HasComponent<ArmoryCraft>());
+        game.Get<ArmoryAPI>().InitArmoryCraft(Item);
+        game.Step(3);
+        Assert.True(game.Get<ArmoryAPI>().IsArmoryCraftInitialized(Item));
+    }
+
     private static HeadlessGame Start(GameSetup setup)
     {
         var game = HeadlessGame.Start(setup.WithBuildings(Armory));

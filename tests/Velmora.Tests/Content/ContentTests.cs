@@ -13,7 +13,9 @@ namespace Velmora.Tests.Content;
 
 public sealed partial class ContentTests
 {
-    public static TheoryData<string> Configurations => [.. ConfigurationPaths()];
+    // The build's number and the framework's settings fall back to defaults of their own.
+    public static TheoryData<string> ResourceTexts =>
+        [.. ResourcePaths("*.json").Except(["BuildInfo", "QuorrelSettings"])];
 
     [Fact]
     public void EveryTemplateAwakesAndIsDestroyedCleanly()
@@ -136,22 +138,24 @@ public sealed partial class ContentTests
     }
 
     [Theory]
-    [MemberData(nameof(Configurations))]
-    public void BrokenConfigurationStopsTheStartByNameOrIsNotNeededForIt(string path)
+    [MemberData(nameof(ResourceTexts))]
+    public void BrokenConfigurationOrTextStopsTheStartByName(string path)
     {
         using var game = HeadlessGame.Boot(new GameSetup { Content = assets => assets.TextOverrides[path] = "{ oops" });
 
         game.PassStartup();
 
-        if (game.TakeErrors().Count > 0)
-            Assert.Contains($"Config '{path}' has invalid format", Engine.Failure);
+        Assert.Contains($"Config '{path}' has invalid format", Engine.Failure);
+        game.TakeErrors();
     }
 
-    private static IEnumerable<string> ConfigurationPaths()
+    private static IEnumerable<string> ConfigurationPaths() => ResourcePaths("*Config*.json");
+
+    private static IEnumerable<string> ResourcePaths(string pattern)
     {
         var folder = new AssetCatalog().ResourceFolder;
         return Directory
-            .GetFiles(folder, "*Config*.json", SearchOption.AllDirectories)
+            .GetFiles(folder, pattern, SearchOption.AllDirectories)
             .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
     }

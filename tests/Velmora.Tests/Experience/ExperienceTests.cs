@@ -12,16 +12,16 @@ namespace Velmora.Tests.Experience;
 public sealed class ExperienceTests
 {
     [Theory]
-    [InlineData(-5, 1, "0/40")]
-    [InlineData(39, 1, "39/40")]
-    [InlineData(40, 2, "0/60")]
-    [InlineData(1_000_000, 15, "")]
-    public void SavedExperienceGivesTheLevelThatTheHudShows(int saved, int level, string caption)
+    [InlineData(-5, 0, 1, "0/40")]
+    [InlineData(39, 39, 1, "39/40")]
+    [InlineData(40, 40, 2, "0/60")]
+    [InlineData(1_000_000, 1_000_000, 15, "")]
+    public void SavedExperienceGivesTheLevelThatTheHudShows(int saved, int kept, int level, string caption)
     {
         using var game = HeadlessGame.Start(Saved(saved));
 
         var bar = game.Get<UIRoot>().Hud.Level;
-        Assert.Equal((saved, level), (game.Progress.experience, game.Progress.level));
+        Assert.Equal((kept, level), (game.Progress.experience, game.Progress.level));
         Assert.Equal(($"{level}", caption, caption == ""), (bar.Level.Text, bar.Caption.Text, bar.MaxLevel.IsActive));
 
         // The equipment screen tells the same, and fills its bar as far.

@@ -160,6 +160,34 @@ public sealed class LevelUpTests : IDisposable
         Assert.Equal(5, _game.CountOf(ValuableIds.Gold));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PanelInADungeonHoldsOnlyTheRowsThatHaveAppeared(bool hasRewards)
+    {
+        if (!hasRewards)
+            Rewards.Remove(2);
+        _game.EnterDungeon(DungeonVisits.Arena("E............\n.@..........B"));
+        _game.Reach(2);
+        _game.AdvanceUntil(() => Screen.IsShown);
+        var column = Screen.HealthChangesView.SceneObject.Parent!.Get<Widget>();
+        var rows = column.SceneObject.Children.Where(row => row.IsActive).Select(row => row.Get<Widget>()).ToList();
+        var attribute = Screen.HealthChangesView.SceneObject.Get<Widget>();
+
+        // What lies in the column but is not drawn yet: never so much as one attribute row, even at the opening.
+        var mostUnseen = 0f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var drawn = rows.Sum(row => row.WindowRect.Height);
+            mostUnseen = MathF.Max(mostUnseen, column.WindowRect.Height - drawn);
+            _game.Step();
+        }
+
+        Assert.Equal(hasRewards ? 4 : 3, rows.Count);
+        Assert.InRange(mostUnseen, 0, attribute.WindowRect.Height * 0.9f);
+        Assert.Equal(rows.Sum(row => row.Size.Y), rows.Sum(row => row.WindowRect.Height), 0.5f);
+    }
+
     private static RewardConfig Gold(int count) => Reward(ValuableIds.Gold, RewardType.Valuable, count);
 
     private static RewardConfig Reward(string id, RewardType type, int count) =>

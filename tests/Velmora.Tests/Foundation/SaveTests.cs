@@ -1,4 +1,5 @@
 using Velmora.Game.Common.Save;
+using Velmora.Game.UI.Modal.View;
 using Velmora.MainMode;
 
 namespace Velmora.Tests.Foundation;
@@ -91,6 +92,31 @@ public sealed class SaveTests
             game.TakeErrors().Where(error => error.Exception is null).Select(error => error.Message)
         );
         Assert.Equal(isWritten, store.Written.Count == 1);
+    }
+
+    [Theory]
+    [InlineData(28, "Saves/failing.disk-full")]
+    [InlineData(30, "Saves/failing.read-only")]
+    [InlineData(5, "Saves/failing.other")]
+    public void WhileSavingFailsANoticeSaysWhyAndGoesWhenItWorksAgain(int error, string term)
+    {
+        var setup = new GameSetup();
+        using var game = HeadlessGame.Start(setup);
+        var notice = game.Get<UIToastView>();
+        setup.Storage.Failure = new IOException("The disk says no", error);
+
+        game.Get<SaveAPI>().Save(Key, "1");
+        game.Advance(10);
+        Assert.True(notice.IsShown);
+        Assert.Equal(term, notice.Body.Localization.Label.Term);
+        Assert.NotEmpty(game.TakeErrors());
+
+        setup.Storage.Failure = null;
+        game.Get<SaveAPI>().Save(Key, "2");
+        game.Advance(2);
+        Assert.False(notice.IsShown);
+        Assert.Equal("2", setup.Storage.Values.Strings[Key]);
+        game.TakeErrors();
     }
 
     [Theory]

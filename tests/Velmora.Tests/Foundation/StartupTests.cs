@@ -1,4 +1,5 @@
 using Velmora.Content.StandIns;
+using Velmora.Game;
 using Velmora.MainMode;
 using Velmora.Startup;
 
@@ -44,16 +45,37 @@ public sealed class StartupTests
         game.TakeErrors();
     }
 
-    [Fact]
-    public void ConfigurationThatOnlyADungeonNeedsStopsTheGameThereByName()
+    // A file is missing (null), empty or cut short. The enemies are needed only in a dungeon, the production also by
+    // the islands' templates, the server's address by a field, and the texts by the localizer.
+    [Theory]
+    [InlineData("ProductionConfig", null, "not found or cannot be loaded")]
+    [InlineData("ProductionConfig", "", "has invalid format")]
+    [InlineData("ProductionConfig", """{ "configs": { "oak": { "durability": 3""", "has invalid format")]
+    [InlineData("ServerSettings", null, "not found or cannot be loaded")]
+    [InlineData("ServerSettings", " ", "has invalid format")]
+    [InlineData("ServerSettings", """{ "baseAddress": "htt""", "has invalid format")]
+    [InlineData("EnemiesConfig", null, "not found or cannot be loaded")]
+    [InlineData("EnemiesConfig", "", "has invalid format")]
+    [InlineData("EnemiesConfig", """{ "enemies": [{ "id": "slime", """, "has invalid format")]
+    [InlineData("Texts/Quests", null, "not found or cannot be loaded")]
+    [InlineData("Texts/Quests", "", "has invalid format")]
+    [InlineData("Texts/Quests", """{ "Quest/chop": "Chop trees" }""", "has invalid format")]
+    [InlineData(
+        "Texts/Quests",
+        """{ "Quest/chop": { "English": "Chop" } }""",
+        "has invalid format: The term 'Quest/chop'"
+    )]
+    public void DamagedFileStopsTheStartOnTheLoadingPictureByItsPath(string path, string? text, string fault)
     {
-        using var game = HeadlessGame.Start(
-            new GameSetup { Content = assets => assets.TextOverrides["EnemiesConfig"] = "{ oops" }
-        );
+        using var game = HeadlessGame.Boot(new GameSetup { Content = assets => assets.TextOverrides[path] = text });
 
-        game.EnterDungeon(DungeonVisits.Arena("@..B"));
+        game.AdvanceUntil(() => Engine.Failure is not null);
+        game.Step(30);
 
-        Assert.Contains("Config 'EnemiesConfig' has invalid format", Engine.Failure);
+        Assert.StartsWith($"The game cannot start: Config '{path}' {fault}", Engine.Failure);
+        Assert.NotNull(Stage.FindScene(LoadGameModule.StartupScene));
+        Assert.False(game.World.GetModule<GameModule>().IsInitialized);
+        Assert.Null(game.FindControl(StandInButtons.AcceptConsent));
         game.TakeErrors();
     }
 }

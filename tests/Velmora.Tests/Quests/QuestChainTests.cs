@@ -1,3 +1,4 @@
+using Platform.Storage;
 using Velmora.Content.Ids;
 using Velmora.Game.Common.Save;
 using Velmora.MainMode.Quests;
@@ -12,13 +13,28 @@ public sealed class QuestChainTests
     [Theory]
     [InlineData(null)]
     [InlineData("{}")]
-    [InlineData("""{"currentQuestId":"Quest999","progress":3}""")]
-    public void WithoutAKnownSavedQuestTheChainBegins(string? saved)
+    public void WithoutASavedQuestTheChainBegins(string? saved)
     {
         using var game = HeadlessGame.Start(saved is null ? null : new GameSetup().WithSave(QuestAPI.SaveKey, saved));
 
         Assert.Equal("""{"currentQuestId":"Quest01","progress":0}""", game.Get<SaveAPI>().Load(QuestAPI.SaveKey));
         Assert.True(game.QuestCard.Button.IsReachable);
+    }
+
+    [Theory]
+    [InlineData("quest03", "Quest03")]
+    [InlineData("QUEST03", "Quest03")]
+    [InlineData("Quest999", "Quest01")]
+    public void ASavedQuestIsFoundIgnoringCaseAndAnUnknownOneIsSetAsideAndTold(string savedId, string liveId)
+    {
+        var saved = $$"""{"currentQuestId":"{{savedId}}","progress":1}""";
+        using var game = HeadlessGame.Start(new GameSetup().WithSave(QuestAPI.SaveKey, saved));
+        var isKnown = liveId != "Quest01";
+
+        Assert.Equal(liveId, game.World.LiveQuest.QuestId);
+        Assert.Equal(isKnown ? "" : saved, game.Get<SaveAPI>().Load(QuestAPI.SaveKey + SaveService.CorruptSuffix));
+        Assert.Equal(isKnown ? [] : [QuestAPI.SaveKey], Preferences.Damage.Select(damage => damage.Name));
+        Assert.Equal(isKnown ? 0 : 1, game.TakeErrors().Count);
     }
 
     [Fact]

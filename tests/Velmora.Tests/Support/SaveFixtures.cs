@@ -28,7 +28,7 @@ internal static class SaveFixtures
                 Path.Combine(AppContext.BaseDirectory, "Fixtures", name),
                 Path.Combine(folder, "preferences.json")
             );
-            using var storage = FilePreferenceStorage.TryOpen(folder)!;
+            using var storage = FilePreferenceStorage.TryOpen(folder, out _)!;
             return storage.Load();
         }
         finally

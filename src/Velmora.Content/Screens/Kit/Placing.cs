@@ -76,6 +76,9 @@ public static class Placing
         public T Turned(float degrees) =>
             widget.Set(it => it.SceneObject.LocalRotation = Rotations.Euler(new Vector3(0, 0, degrees)));
 
+        /// <summary>Widgets over the world keep off it: a part of the HUD.</summary>
+        public T KeptClear() => widget.Set(it => it.KeepsClear = true);
+
         /// <summary>Keeps presses from reaching the stick beneath.</summary>
         public T Solid() => widget.Set(it => it.BlocksPointer = true);
 

@@ -1,12 +1,12 @@
-using Platform.Storage;
 using Platform.Vendors;
+using Velmora.Utils.Configs;
 
 namespace Velmora.Content.StandIns.Store;
 
 /// <summary>The test store, which takes no money.</summary>
 internal sealed class StandInStore(StandInSetup setup, Overlay overlay) : IStoreProvider
 {
-    private const string ListingsPath = "StandIns/StoreListings";
+    public const string ListingsPath = "StandIns/StoreListings";
 
     public Task StartServicesAsync(string environment) => Scheduler.NextFrame();
 
@@ -19,7 +19,7 @@ internal sealed class StandInStore(StandInSetup setup, Overlay overlay) : IStore
                 return;
             }
 
-            var listings = Json.Read<List<StoreListing>>(AssetLoader.LoadText(ListingsPath) ?? "") ?? [];
+            var listings = SimpleConfigLoader.LoadConfig<List<StoreListing>>(ListingsPath);
             var shelf = catalogue.Join(listings, product => product.Id, listing => listing.Id, ValueTuple.Create);
             new StoreTill(setup.Purchase, overlay, listener, [.. shelf]).Open();
         });

@@ -3,7 +3,6 @@ using Platform.Drawing;
 using Platform.Navigation;
 using Platform.Particles;
 using Platform.Physics;
-using Platform.Storage;
 using Velmora.Content.Clips;
 using Velmora.Content.Effects;
 using Velmora.Content.Models.Items;
@@ -15,6 +14,7 @@ using Velmora.MainMode.ProductionFeature;
 using Velmora.MainMode.ProductionFeature.Components;
 using Velmora.MainMode.ProductionFeature.Configs;
 using Velmora.MainMode.ProductionFeature.View;
+using Velmora.Utils.Configs;
 using static Velmora.Content.Models.Kit.Space;
 using static Velmora.Content.Screens.Kit.Ui;
 
@@ -32,7 +32,7 @@ public static class NodeContent
 
     // A node needs a stage for each hit, so its template follows the configuration.
     private static Dictionary<string, ProductionOneConfig> Configs =>
-        field ??= Json.ReadRequired<ProductionConfigData>(AssetLoader.LoadText(ProductionModule.ConfigPath)!).configs;
+        field ??= SimpleConfigLoader.LoadConfig<ProductionConfigData>(ProductionModule.ConfigPath).configs;
 
     public static void AddTo(AssetCatalog catalog) =>
         catalog.Add(new ObjectTemplate(ProductionModule.RequirementViewAddress, RequirementBubble));

@@ -8,13 +8,15 @@ namespace Velmora.Battle.EnemiesFeature;
 /// <summary>The enemies of the dungeon that is being visited: one for each spawn point, and no more.</summary>
 public sealed class EnemiesModule : BaseModule
 {
+    public const string ConfigPath = "EnemiesConfig";
+
     /// <summary>Initialises the module without activating it, in a dungeon or out of one.</summary>
     public Task CustomInit(bool isInDungeon) => Init();
 
     protected override async Task Setup()
     {
         await base.Setup();
-        world.ReplaceOneData(await SimpleConfigLoader.LoadConfigAsync<EnemiesAllConfigsData>("EnemiesConfig"));
+        world.ReplaceOneData(await SimpleConfigLoader.LoadConfigAsync<EnemiesAllConfigsData>(ConfigPath));
 
         if (world.GetModule<BattleModule>().GetDependency<EnemiesSpawnPoints>() is not { } points)
         {

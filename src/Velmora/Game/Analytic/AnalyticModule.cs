@@ -8,7 +8,7 @@ namespace Velmora.Game.Analytic;
 /// <summary>Reports what the player does to the analytics and attribution providers.</summary>
 public sealed class AnalyticModule : BaseModuleWithAPI<AnalyticAPI, AnalyticModule>
 {
-    private const string KeysPath = "Analytic/AnalyticKeys";
+    public const string KeysPath = "Analytic/AnalyticKeys";
 
     protected override async Task Setup()
     {

@@ -9,9 +9,11 @@ namespace Velmora.Game.ChestsFeature;
 [SystemOrder(typeof(ChestLootInitSystem), typeof(ChestLootInteractionDetectSystem), typeof(ChestLootInteractionSystem))]
 public sealed class ChestsLootModule : BaseModule
 {
+    public const string ConfigPath = "ChestsConfig";
+
     protected override async Task Setup()
     {
         await base.Setup();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<ChestsLootConfigData>("ChestsConfig"));
+        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<ChestsLootConfigData>(ConfigPath));
     }
 }

@@ -20,6 +20,7 @@ namespace Velmora.Game.Player;
 public sealed class PlayerModule : BaseModuleWithAPI<PlayerAPI, PlayerModule>
 {
     public const string TemplateAddress = "Player";
+    public const string ConfigPath = "Player/PlayerConfig";
 
     protected override IReadOnlyList<Type> ComposedOf { get; } = [typeof(ExperienceModule)];
 
@@ -29,7 +30,7 @@ public sealed class PlayerModule : BaseModuleWithAPI<PlayerAPI, PlayerModule>
         container.Register<PlayerInputActions>().AsSingleton();
         var template = await AssetLoader.LoadAsync<ObjectTemplate>(TemplateAddress);
         container.Register<PlayerView>(() => template.Instantiate().Get<PlayerView>()).AsSingleton();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<PlayerConfigData>("Player/PlayerConfig"));
+        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<PlayerConfigData>(ConfigPath));
     }
 
     protected override Dictionary<Type, int> GetSystemsOrder() => new() { [typeof(PlayerValuablesLoadSystem)] = 10 };

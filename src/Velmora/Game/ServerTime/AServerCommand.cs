@@ -1,18 +1,15 @@
-using Platform.Assets;
-using Platform.Storage;
 using Platform.Web;
+using Velmora.Utils.Configs;
 
 namespace Velmora.Game.ServerTime;
 
 /// <summary>Talks to the game's server, one request at a time. With no server set, it never opens a connection.</summary>
 public abstract class AServerCommand
 {
-    private const string SettingsPath = "ServerSettings";
+    public const string SettingsPath = "ServerSettings";
     private const int StatusOk = 200;
 
-    private readonly string? _baseAddress = Json.Read<ServerSettings>(
-        AssetLoader.LoadText(SettingsPath) ?? ""
-    ).baseAddress;
+    private readonly string? _baseAddress = SimpleConfigLoader.LoadConfig<ServerSettings>(SettingsPath).baseAddress;
     private bool _isRequest;
 
     protected static bool IsNetworkError(HttpResult request) => request.Outcome != HttpOutcome.Success;

@@ -12,7 +12,7 @@ public sealed class BuildingModule : BaseModule
 {
     public const string ButtonAddress = "BuildingInteractionButton";
 
-    private const string ConfigPath = "Buildings/BuildingsConfig";
+    public const string ConfigPath = "Buildings/BuildingsConfig";
     private const int ReadyButtons = 10;
 
     private BuildingInteractionButtonPool? _buttons;

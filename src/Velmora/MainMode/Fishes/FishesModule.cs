@@ -17,10 +17,12 @@ namespace Velmora.MainMode.Fishes;
 )]
 public sealed class FishesModule : BaseModuleWithAPI<FishesAPI, FishesModule>
 {
+    public const string ConfigPath = "FishConfig";
+
     protected override async Task Setup()
     {
         await base.Setup();
-        var config = await SimpleConfigLoader.LoadConfigAsync<FishesConfig>("FishConfig");
+        var config = await SimpleConfigLoader.LoadConfigAsync<FishesConfig>(ConfigPath);
         world.CreateOneData(new FishesData { fishSettings = Require<FishesSettings>(), config = config });
     }
 

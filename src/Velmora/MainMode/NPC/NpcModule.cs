@@ -13,7 +13,7 @@ public sealed class NpcModule : BaseModuleWithAPI<NpcAPI, NpcModule>
 {
     public const string BubbleAddress = "WarehouseIsFullBubble";
 
-    private const string ConfigPath = "NpcWorkerConfigs";
+    public const string ConfigPath = "NpcWorkerConfigs";
     private const int ReadyBubbles = 3;
 
     private WarehouseIsFullBubblePool? _bubbles;

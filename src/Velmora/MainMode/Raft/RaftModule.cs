@@ -23,7 +23,7 @@ namespace Velmora.MainMode.Raft;
 public sealed class RaftModule : BaseModuleWithAPI<RaftAPI, RaftModule>
 {
     public const string TemplateAddress = "Raft";
-    private const string ConfigPath = "RaftConfig";
+    public const string ConfigPath = "RaftConfig";
 
     private RaftView? _raft;
 

@@ -12,6 +12,9 @@ namespace Velmora.MainMode.ToolsFeature;
 [SystemOrder(typeof(BackpackInitSystem), typeof(ToolSpawnPointSystem), typeof(ToolUpgradeSystem))]
 public sealed class ToolsModule : BaseModuleWithAPI<ToolsAPI, ToolsModule>
 {
+    public const string ToolConfigPath = "Equipment/ToolConfigs";
+    public const string BackpackConfigPath = "Equipment/BackpackConfig";
+
     private const int PoolSize = 50;
 
     private ToolsPools? _pools;
@@ -19,8 +22,8 @@ public sealed class ToolsModule : BaseModuleWithAPI<ToolsAPI, ToolsModule>
     protected override async Task Setup()
     {
         await base.Setup();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<ToolConfigsData>("Equipment/ToolConfigs"));
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<BackpackConfigData>("Equipment/BackpackConfig"));
+        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<ToolConfigsData>(ToolConfigPath));
+        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<BackpackConfigData>(BackpackConfigPath));
 
         var pools = _pools = Require<ToolsPools>();
         await Task.WhenAll(Require<ToolsSettings>().Select(tool => pools.CreatePool(tool.PrefabReference, PoolSize)));

@@ -12,7 +12,7 @@ namespace Velmora.MainMode.TransfusionFeature;
 [SystemOrder(typeof(TransfusionSystem), typeof(TransfusionProcessTimeSystem), typeof(TransfusionViewSystem))]
 public sealed class TransfusionModule : BaseModuleWithAPI<TransfusionAPI, TransfusionModule>
 {
-    private const string ConfigPath = "TransfusionGlobalConfig";
+    public const string ConfigPath = "TransfusionGlobalConfig";
 
     protected override async Task Setup()
     {

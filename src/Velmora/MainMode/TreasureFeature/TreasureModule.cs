@@ -9,9 +9,11 @@ namespace Velmora.MainMode.TreasureFeature;
 [SystemOrder(typeof(TreasureInitSystem), typeof(TreasureInteractionSystem), typeof(TreasureVisibleSystem))]
 public sealed class TreasureModule : BaseModule
 {
+    public const string ConfigPath = "TreasureConfig";
+
     protected override async Task Setup()
     {
         await base.Setup();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<TreasureConfigData>("TreasureConfig"));
+        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<TreasureConfigData>(ConfigPath));
     }
 }

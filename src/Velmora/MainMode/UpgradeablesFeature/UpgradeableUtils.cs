@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Save;
 using Velmora.MainMode.UpgradeablesFeature.Components;
 using Velmora.MainMode.UpgradeablesFeature.Configs;
 
@@ -32,6 +33,17 @@ public static class UpgradeableUtils
     /// <summary>Where a saved level stands in a table that may have changed: the highest not above it, else the lowest.</summary>
     public static int NearestLevel(int savedLevel, IUpgradeTableInfo<UpgradeLevelInfo> table) =>
         (table.LastOrDefault(entry => entry.level <= savedLevel) ?? table[0]).level;
+
+    /// <summary>A saved level held to the levels of its table; as it stands when there is no table to hold it to.</summary>
+    public static int? SavedLevel(
+        SaveRange range,
+        string name,
+        int? level,
+        IUpgradeTableInfo<UpgradeLevelInfo>? table
+    ) =>
+        level is { } saved && table is { Count: > 0 }
+            ? range.Level(name, saved, table[0].level, table[^1].level)
+            : level;
 
     public static bool IsUpgradeable(Entity entity) => entity.With<UpgradeableComponent>();
 

@@ -14,27 +14,103 @@ public static class SimpleConfigLoader
     /// </summary>
     public static async Task<T> LoadConfigAsync<T>(string path)
     {
-        if (!Texts.Value.TryGetValue(path, out var text))
-        {
-            text = await AssetLoader.LoadTextAsync(path);
-            if (text is null)
-            {
-                var message = $"Config '{path}' not found or cannot be loaded";
-                Log.Error(message);
-                throw new AssetException(message);
-            }
+        if (!Texts.Value.ContainsKey(path))
+            Keep(path, await ReadTextAsync(path));
+        return Parse<T>(path);
+    }
 
-            Texts.Value[path] = text;
+    /// <summary>
+    /// The same at once, for code that cannot wait, such as a template. The start has checked the file already, so
+    /// this fails only where the start would have.
+    /// </summary>
+    public static T LoadConfig<T>(string path)
+    {
+        if (!Texts.Value.ContainsKey(path))
+            Keep(path, ReadText(path));
+        return Parse<T>(path);
+    }
+
+    /// <summary>
+    /// Reads and checks every file of the list, all in the next frame. Each failure is logged as a load's would be.
+    /// </summary>
+    /// <returns>The line of each failure, in the order of the list; none when all is well.</returns>
+    public static async Task<List<string>> CheckAsync(IEnumerable<ConfigFile> files)
+    {
+        var checks = files.Select(file => (file.Path, Read: file.Read(file.Path))).ToList();
+        List<string> failures = [];
+        foreach (var (path, read) in checks)
+        {
+            try
+            {
+                await read;
+            }
+            catch (Exception exception)
+            {
+                failures.Add(
+                    exception switch
+                    {
+                        AssetException => exception.Message,
+                        JsonException => InvalidFormat(path, exception),
+                        _ => $"Config '{path}' cannot be read: {exception.Message}",
+                    }
+                );
+            }
         }
 
+        return failures;
+    }
+
+    private static async Task<string?> ReadTextAsync(string path)
+    {
         try
         {
-            return Platform.Storage.Json.ReadRequired<T>(text);
+            return await AssetLoader.LoadTextAsync(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(exception);
+            return null;
+        }
+    }
+
+    private static string? ReadText(string path)
+    {
+        try
+        {
+            return AssetLoader.LoadText(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(exception);
+            return null;
+        }
+    }
+
+    private static void Keep(string path, string? text)
+    {
+        if (text is null)
+        {
+            var message = $"Config '{path}' not found or cannot be loaded";
+            Log.Error(message);
+            throw new AssetException(message);
+        }
+
+        Texts.Value[path] = text;
+    }
+
+    private static T Parse<T>(string path)
+    {
+        try
+        {
+            return Platform.Storage.Json.ReadRequired<T>(Texts.Value[path]);
         }
         catch (JsonException exception)
         {
-            Log.Error($"Config '{path}' has invalid format: {exception.Message}");
+            Log.Error(InvalidFormat(path, exception));
             throw;
         }
     }
+
+    private static string InvalidFormat(string path, Exception exception) =>
+        $"Config '{path}' has invalid format: {exception.Message}";
 }

@@ -13,4 +13,10 @@ public sealed class PreferencesSaveProvider : SaveProvider
     public override bool IsSaveExist(string key) => Preferences.HasKey(key);
 
     public override string Load(string key) => Preferences.GetString(key);
+
+    public override string? LoadBackup(string key) => Preferences.TryGetBackupString(key, out var text) ? text : null;
+
+    public override void RestoreBackup(string key) => Preferences.RestoreFromBackup(key);
+
+    public override void ReportDamage(SaveDamage damage) => Preferences.ReportDamage(damage);
 }

@@ -19,4 +19,9 @@ public sealed class SaveAPI(DataWorld world, SaveService saveService) : ModuleAP
     public bool TryLoad(string key, [NotNullWhen(true)] out string? value) => saveService.TryLoad(key, out value);
 
     public bool TryLoad<T>(string key, [MaybeNullWhen(false)] out T value) => saveService.TryLoad(key, out value);
+
+    public SavedValue LoadChecked<T>(string key, Func<T, bool> fits, out T? value) =>
+        saveService.LoadChecked(key, fits, out value);
+
+    public void SetAside(string key, string reason) => saveService.SetAside(key, reason);
 }

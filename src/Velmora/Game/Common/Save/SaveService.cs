@@ -12,7 +12,7 @@ namespace Velmora.Game.Common.Save;
 public sealed class SaveService(DataWorld world, SaveSettings saveSettings)
 {
     /// <summary>A value that cannot be read is kept under its key with this added.</summary>
-    public const string CorruptSuffix = ".corrupt";
+    public const string CorruptSuffix = PreferenceValues.CorruptSuffix;
 
     // Oldest first. Entity ids are reused, so a query could not tell their age.
     private readonly List<Entity> _pending = [];
@@ -53,23 +53,70 @@ public sealed class SaveService(DataWorld world, SaveSettings saveSettings)
         return value is not null;
     }
 
-    /// <summary>A value that cannot be read is reported and set aside, and counts as missing.</summary>
-    public bool TryLoad<T>(string key, [MaybeNullWhen(false)] out T value)
+    /// <summary>
+    /// A value that cannot be read is set aside, the backup's copy taken in its place when that reads, and the player
+    /// told; with neither, it counts as missing.
+    /// </summary>
+    public bool TryLoad<T>(string key, [MaybeNullWhen(false)] out T value) =>
+        LoadChecked(key, static _ => true, out value!) == SavedValue.Fits;
+
+    /// <summary>
+    /// Reads a value and has the feature's own check judge it. When the value cannot be read or <paramref name="fits"/>
+    /// refuses it, the backup's copy is tried the same way; one that reads and fits takes the damaged one's place,
+    /// which is kept under the key plus <see cref="CorruptSuffix"/>, and the player is told at start.
+    /// </summary>
+    /// <returns>
+    /// <see cref="SavedValue.Fits"/> with the value that fits. <see cref="SavedValue.Misfit"/> with a copy that read
+    /// but fits nowhere (the main one before the backup's) for the feature to mend, or to pass to
+    /// <see cref="SetAside(string, string)"/>. <see cref="SavedValue.Missing"/> with the default when the key is absent or no copy
+    /// reads; such a value is set aside and reported.
+    /// </returns>
+    public SavedValue LoadChecked<T>(string key, Func<T, bool> fits, out T? value)
     {
         value = default;
         if (!TryLoad(key, out var text))
-            return false;
+            return SavedValue.Missing;
 
-        try
+        var isRead = TryRead(text, out T? read, out var reason);
+        if (isRead && fits(read!))
         {
-            value = Json.ReadRequired<T>(text);
-            return true;
+            value = read!;
+            return SavedValue.Fits;
         }
-        catch (JsonException exception)
+
+        var backup = FindPending(key) is null ? Provider.LoadBackup(key) : null;
+        var isBackupRead = false;
+        T? backupRead = default;
+        if (backup is not null && backup != text)
+            isBackupRead = TryRead(backup, out backupRead, out _);
+
+        if (isBackupRead && (!isRead || fits(backupRead!)))
         {
-            SetAside(key, text, exception.Message);
-            return false;
+            reason ??= "it does not fit";
+            Log.Warning($"[Save] The saved value '{key}' is taken from the backup, since {reason}");
+            SetAside(key, text, reason, isRestored: true);
+            Provider.RestoreBackup(key);
+            value = backupRead!;
+            return fits(value) ? SavedValue.Fits : SavedValue.Misfit;
         }
+
+        if (isRead)
+        {
+            value = read!;
+            return SavedValue.Misfit;
+        }
+
+        SetAside(key, text, reason!, isRestored: false);
+        return SavedValue.Missing;
+    }
+
+    /// <summary>
+    /// Sets aside a value that read but that its feature cannot use, as an unreadable one is, and tells the player.
+    /// </summary>
+    public void SetAside(string key, string reason)
+    {
+        if (TryLoad(key, out var text))
+            SetAside(key, text, reason, isRestored: false);
     }
 
     /// <summary>Writes every batch that is waiting, whatever its countdown says.</summary>
@@ -139,13 +186,31 @@ public sealed class SaveService(DataWorld world, SaveSettings saveSettings)
         }
     }
 
-    private void SetAside(string key, string text, string reason)
+    private static bool TryRead<T>(string text, out T? value, out string? reason)
+    {
+        try
+        {
+            value = Json.ReadRequired<T>(text);
+            reason = null;
+            return true;
+        }
+        catch (JsonException exception)
+        {
+            (value, reason) = (default, exception.Message);
+            return false;
+        }
+    }
+
+    private void SetAside(string key, string text, string reason, bool isRestored)
     {
         var copyKey = key + CorruptSuffix;
-        if (TryLoad(copyKey, out var copy) && copy == text)
+        if (!isRestored && TryLoad(copyKey, out var copy) && copy == text)
             return;
 
-        Log.Error($"[Save] The saved value '{key}' cannot be read and is kept as '{copyKey}': {reason}");
+        Provider.ReportDamage(new SaveDamage(key, isRestored, copyKey));
+
+        if (!isRestored)
+            Log.Error($"[Save] The saved value '{key}' is set aside as '{copyKey}', since {reason}");
         Save(copyKey, text);
     }
 }

@@ -15,10 +15,28 @@ public sealed class EquipmentSaveService(DataWorld world)
     /// <summary>Reads the saved game into <see cref="EquipmentSaveData"/>.</summary>
     public void LoadSaveData()
     {
-        var saved = Saves.Load<EquipmentSaveData>(SaveKey);
+        Saves.TryLoadInRange(SaveKey, InRange, out EquipmentSaveData saved);
         saved.items ??= [];
         saved.materials ??= [];
         world.CreateOneData(saved);
+    }
+
+    // A copy's level starts at 1. It has no ceiling: a level past the last upgrade only goes unupgraded.
+    private static EquipmentSaveData InRange(EquipmentSaveData saved, SaveRange range)
+    {
+        foreach (var (id, copies) in saved.items ?? [])
+        {
+            for (var copy = 0; copy < copies.Count; copy++)
+            {
+                copies[copy] = copies[copy] with
+                {
+                    level = range.Level($"items.{id}.{copy}.level", copies[copy].level, 1, int.MaxValue),
+                };
+            }
+        }
+
+        range.Counts("materials", saved.materials);
+        return saved;
     }
 
     /// <summary>Saves all owned items and materials. Saved items that the configuration lacks stay as they were.</summary>

@@ -16,7 +16,12 @@ public sealed class PlayerValuablesLoadSystem : IInitSystem
 
     public void Init()
     {
-        var valuables = _saves.Load<Dictionary<string, int>>(PlayerAPI.PlayerValuablesSaveKey) ?? [];
+        _saves.TryLoadInRange(
+            PlayerAPI.PlayerValuablesSaveKey,
+            (Dictionary<string, int> saved, SaveRange range) => range.Counts("", saved),
+            out var valuables
+        );
+        valuables ??= [];
         foreach (var id in valuables.Keys.Where(id => !_catalogue.ContainsItem(id)))
             Log.Warning($"[Valuables] The saved game names the unknown valuable '{id}'.");
 

@@ -7,6 +7,9 @@ public readonly struct ToastBuilder(Entity entity)
 {
     private readonly Entity _toastEntity = entity.AddComponent(new ModalToastTag());
 
+    /// <summary>The request, for a caller that takes its toast away before its time.</summary>
+    public Entity Entity => _toastEntity;
+
     public ToastBuilder WithBody(string term, params (string Key, string Value)[] parameters)
     {
         _toastEntity.AddComponent(new WithBody(term, parameters));

@@ -7,10 +7,12 @@ namespace Velmora.MainMode.Buildings.Armory;
 [Submodule(typeof(BuildingModule), initWithParent: true, activeWithParent: true)]
 public sealed class ArmoryModule : BaseModuleWithAPI<ArmoryAPI, ArmoryModule>
 {
+    public const string ConfigPath = "Buildings/ArmoryConfig";
+
     protected override async Task Setup()
     {
         await base.Setup();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<ArmoryConfig>("Buildings/ArmoryConfig"));
+        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<ArmoryConfig>(ConfigPath));
     }
 
     protected override void OnDestroy()

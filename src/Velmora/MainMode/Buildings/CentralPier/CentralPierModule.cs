@@ -15,7 +15,7 @@ namespace Velmora.MainMode.Buildings.CentralPier;
 )]
 public sealed class CentralPierModule : BaseModuleWithAPI<CentralPierAPI, CentralPierModule>
 {
-    private const string ConfigPath = "Buildings/CentralPierConfigs";
+    public const string ConfigPath = "Buildings/CentralPierConfigs";
 
     protected override async Task Setup()
     {

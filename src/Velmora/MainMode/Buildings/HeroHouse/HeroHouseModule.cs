@@ -8,7 +8,7 @@ namespace Velmora.MainMode.Buildings.HeroHouse;
 [Submodule(typeof(BuildingModule), initWithParent: true, activeWithParent: true)]
 public sealed class HeroHouseModule : BaseModule
 {
-    private const string ConfigPath = "Buildings/HeroHouseConfig";
+    public const string ConfigPath = "Buildings/HeroHouseConfig";
 
     protected override async Task Setup()
     {

@@ -7,7 +7,7 @@ namespace Velmora.MainMode.Buildings.Market;
 [Submodule(typeof(BuildingModule), initWithParent: true, activeWithParent: true)]
 public sealed class MarketModule : BaseModule
 {
-    private const string ConfigPath = "Buildings/MarketConfig";
+    public const string ConfigPath = "Buildings/MarketConfig";
 
     protected override async Task Setup()
     {

@@ -9,7 +9,7 @@ namespace Velmora.MainMode.Buildings.Production;
 [SystemOrder(typeof(ProductionBuildingInitSystem), typeof(BuildingProcessSystem), typeof(BuildingUpgradeSystem))]
 public sealed class ProductionBuildingModule : BaseModuleWithAPI<ProductionBuildingsAPI, ProductionBuildingModule>
 {
-    private const string ConfigPath = "Buildings/ProductionBuildingConfigs";
+    public const string ConfigPath = "Buildings/ProductionBuildingConfigs";
 
     protected override async Task Setup()
     {

@@ -13,7 +13,7 @@ namespace Velmora.MainMode.Buildings.Recycling;
 )]
 public sealed class RecyclingModule : BaseModuleWithAPI<RecyclingAPI, RecyclingModule>
 {
-    private const string ConfigPath = "Buildings/RecyclingBuildingsConfig";
+    public const string ConfigPath = "Buildings/RecyclingBuildingsConfig";
 
     protected override async Task Setup()
     {

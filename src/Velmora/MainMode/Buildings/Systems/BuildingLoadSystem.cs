@@ -1,4 +1,5 @@
 using Velmora.Game.Common.Save;
+using Velmora.MainMode.Buildings.Configs;
 using Velmora.MainMode.Buildings.Data;
 using Velmora.MainMode.Buildings.Settings;
 
@@ -14,7 +15,7 @@ public sealed class BuildingLoadSystem : IPreInitSystem
 
     public void PreInit()
     {
-        var record = _saves.Load<BuildingsSaveData>(BuildingAPI.SaveKey);
+        _saves.TryLoadInRange(BuildingAPI.SaveKey, InRange, out BuildingsSaveData record);
         record.progress ??= [];
         record.finished ??= [];
         _world.ReplaceOneData(record);
@@ -24,5 +25,19 @@ public sealed class BuildingLoadSystem : IPreInitSystem
             if (!_settings.ContainsItem(id))
                 Log.Warning($"[Buildings] The saved game names the unknown building '{id}'.");
         }
+    }
+
+    // What is left to pay of each site, from nothing up to its price. Levels are held to their tables where a
+    // building takes its table.
+    private BuildingsSaveData InRange(BuildingsSaveData saved, SaveRange range)
+    {
+        var configs = _world.OneData<BuildingsConfigData>().configs;
+        foreach (var (id, progress) in saved.progress ?? [])
+            range.Remains(
+                $"progress.{id}.remainValuables",
+                progress?.remainValuables,
+                configs.GetValueOrDefault(id)?.cost
+            );
+        return saved;
     }
 }

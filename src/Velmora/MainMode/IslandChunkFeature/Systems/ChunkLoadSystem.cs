@@ -14,11 +14,30 @@ public sealed class ChunkLoadSystem : IPreInitSystem
 
     public void PreInit()
     {
-        if (!_saves.TryLoad(IslandChunkAPI.ChunksSaveKey, out ChunkSaveData data))
+        if (!_saves.TryLoadInRange(IslandChunkAPI.ChunksSaveKey, InRange, out ChunkSaveData data))
             return;
 
         _world.ReplaceOneData(data);
         ReportUnknownChunks(_world.CurrentBiome, data.Of(_world.CurrentBiome));
+    }
+
+    // What is left to pay of each chunk under way, from nothing up to its price.
+    private ChunkSaveData InRange(ChunkSaveData saved, SaveRange range)
+    {
+        var configs = _world.OneData<IslandChunkConfigAllData>();
+        foreach (var (biomeId, biome) in saved.chunks ?? [])
+        {
+            foreach (var (chunkId, progress) in biome.chunksInProgress ?? [])
+            {
+                range.Remains(
+                    $"chunks.{biomeId}.chunksInProgress.{chunkId}.remainValuables",
+                    progress?.remainValuables,
+                    configs.GetChunkConfig(biomeId, chunkId)?.requiredValuables
+                );
+            }
+        }
+
+        return saved;
     }
 
     private void ReportUnknownChunks(string biomeId, ChunkBiomeSave biome)

@@ -1,6 +1,8 @@
 using Velmora.Game.Common.Save;
 using Velmora.MainMode.NPC.Components;
+using Velmora.MainMode.NPC.Configs;
 using Velmora.MainMode.NPC.Data;
+using Velmora.MainMode.UpgradeablesFeature;
 using Velmora.MainMode.UpgradeablesFeature.Components;
 
 namespace Velmora.MainMode.NPC.Service;
@@ -12,7 +14,11 @@ public sealed class NpcSaveService(DataWorld world, SaveAPI saves)
 
     private Dictionary<string, NpcSaveData> Entries => world.OneData<NpcAllSaveData>().saves ??= [];
 
-    public void Init() => world.ReplaceOneData(saves.Load<NpcAllSaveData>(SaveKey));
+    public void Init()
+    {
+        saves.TryLoadInRange(SaveKey, InRange, out NpcAllSaveData saved);
+        world.ReplaceOneData(saved);
+    }
 
     /// <summary>An empty entry for a worker who has never been saved.</summary>
     public NpcSaveData LoadNpc(string id) => Entries.GetValueOrDefault(id);
@@ -28,6 +34,33 @@ public sealed class NpcSaveService(DataWorld world, SaveAPI saves)
             backpackCapacityLevel = GetUpgradeMarkerLevel<NpcBackpackCapacityUpgradeTag>(entity),
         };
         saves.Save(SaveKey, world.OneData<NpcAllSaveData>());
+    }
+
+    private NpcAllSaveData InRange(NpcAllSaveData saved, SaveRange range)
+    {
+        var configs = world.OneData<NpcWorkerConfigsData>().configs;
+        foreach (var (id, npc) in saved.saves?.ToArray() ?? [])
+        {
+            var config = configs.GetValueOrDefault(id);
+            saved.saves![id] = npc with
+            {
+                valuablesCount = range.Count($"saves.{id}.valuablesCount", npc.valuablesCount),
+                productivityLevel = UpgradeableUtils.SavedLevel(
+                    range,
+                    $"saves.{id}.productivityLevel",
+                    npc.productivityLevel,
+                    config?.productivityUpgrade.upgradeTable
+                ),
+                backpackCapacityLevel = UpgradeableUtils.SavedLevel(
+                    range,
+                    $"saves.{id}.backpackCapacityLevel",
+                    npc.backpackCapacityLevel,
+                    config?.capacityUpgrade.upgradeTable
+                ),
+            };
+        }
+
+        return saved;
     }
 
     private static int? GetUpgradeMarkerLevel<TTag>(Entity worker)

@@ -3,6 +3,7 @@ using Velmora.Game.Common.Save;
 using Velmora.MainMode.Player.Data;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.ToolsFeature.Components;
+using Velmora.MainMode.ToolsFeature.Configs;
 using Velmora.MainMode.ToolsFeature.Settings;
 using Velmora.MainMode.UpgradeablesFeature;
 using Velmora.MainMode.UpgradeablesFeature.Components;
@@ -23,7 +24,7 @@ public sealed class PlayerToolsInventorySaveService(DataWorld world, SaveAPI sav
     /// <summary>Fills the player's empty inventory. A tool that the game no longer has stays in the save.</summary>
     public void LoadInventory(Entity player)
     {
-        if (saveAPI.TryLoad(SaveKey, out PlayerToolsInventorySaveData saved))
+        if (saveAPI.TryLoadInRange(SaveKey, InRange, out PlayerToolsInventorySaveData saved))
             world.OneData<PlayerToolsInventorySaveData>() = saved;
 
         foreach (var (id, level) in Levels)
@@ -50,6 +51,19 @@ public sealed class PlayerToolsInventorySaveService(DataWorld world, SaveAPI sav
     /// <param name="tool">No entity for an empty hand.</param>
     public void SaveSelectedTool(Entity tool) =>
         Preferences.SetString(SelectedToolKey, tool.IsAlive() ? tool.GetComponent<ToolComponent>().id : "");
+
+    // A level is held to its tool's table; that of a tool without one, or that the game no longer has, stays.
+    private PlayerToolsInventorySaveData InRange(PlayerToolsInventorySaveData saved, SaveRange range)
+    {
+        var configs = world.IsOneDataExists<ToolConfigsData>() ? world.OneData<ToolConfigsData>().configs : [];
+        foreach (var (id, level) in saved.tools?.ToArray() ?? [])
+        {
+            var table = configs.GetValueOrDefault(id)?.productivityUpgrade?.upgradeTable;
+            saved.tools![id] = UpgradeableUtils.SavedLevel(range, $"tools.{id}", level, table) ?? level;
+        }
+
+        return saved;
+    }
 
     private Entity Restore(string id, int level)
     {

@@ -1,4 +1,5 @@
 using Velmora.Game.Common.Save;
+using Velmora.MainMode.Raft.Configs;
 
 namespace Velmora.MainMode.Raft.Upgrades;
 
@@ -10,9 +11,27 @@ public sealed class RaftUpgradeSaveService(DataWorld world, SaveAPI saves)
 
     public void LoadRaftUpgrades()
     {
-        saves.TryLoad(SaveKey, out RaftUpgradesSaveData data);
+        saves.TryLoadInRange(SaveKey, InRange, out RaftUpgradesSaveData data);
         data.activeUpgrades ??= [];
         world.ReplaceOneData(data);
+    }
+
+    // The paid count of the upgrade under way, up to its price.
+    private RaftUpgradesSaveData InRange(RaftUpgradesSaveData saved, SaveRange range)
+    {
+        if (saved.progress is not { } paid)
+            return saved;
+
+        return
+            saved.currentUpgrade is { } id && world.OneData<RaftConfigData>().upgrades.TryGetValue(id, out var upgrade)
+            ? saved with
+            {
+                progress = range.Progress("progress", paid, upgrade.price.valuableCount),
+            }
+            : saved with
+            {
+                progress = range.Count("progress", paid),
+            };
     }
 
     public void SaveRaftUpgradeProgress(string upgradeId, int progress) => Save(upgradeId, progress);

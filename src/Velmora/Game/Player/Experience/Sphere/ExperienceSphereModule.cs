@@ -7,15 +7,14 @@ namespace Velmora.Game.Player.Experience.Sphere;
 public sealed class ExperienceSphereModule : BaseModuleWithAPI<ExperienceSphereAPI, ExperienceSphereModule>
 {
     public const string TemplateAddress = "ExperienceSphere";
+    public const string ConfigPath = "ExperienceSphereConfig";
 
     private const int PoolSize = 10;
 
     protected override async Task Setup()
     {
         await base.Setup();
-        world.CreateOneData(
-            await SimpleConfigLoader.LoadConfigAsync<ExperienceSphereConfigData>("ExperienceSphereConfig")
-        );
+        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<ExperienceSphereConfigData>(ConfigPath));
         var template = await AssetLoader.LoadAsync<ObjectTemplate>(TemplateAddress);
         var pool = new ExperienceSpherePool { prefabRef = template };
         new ObjectTemplate(

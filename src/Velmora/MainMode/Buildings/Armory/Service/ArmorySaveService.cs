@@ -1,5 +1,6 @@
 using Velmora.Game.Common.Save;
 using Velmora.MainMode.Buildings.Armory.Components;
+using Velmora.MainMode.Buildings.Armory.Configs;
 using Velmora.MainMode.Buildings.Armory.Data;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.TransfusionFeature.Components;
@@ -10,7 +11,22 @@ namespace Velmora.MainMode.Buildings.Armory.Service;
 [InjectService(typeof(ArmoryModule))]
 public sealed class ArmorySaveService(DataWorld world, SaveAPI saves)
 {
-    public void Init() => world.ReplaceOneData(saves.Load<ArmorySaveData>(ArmoryAPI.SaveKey));
+    public void Init()
+    {
+        saves.TryLoadInRange(ArmoryAPI.SaveKey, InRange, out ArmorySaveData saved);
+        world.ReplaceOneData(saved);
+    }
+
+    // What is left to pay of the craft, from nothing up to the price of its item.
+    private ArmorySaveData InRange(ArmorySaveData saved, SaveRange range)
+    {
+        var price =
+            saved.equipmentId is { } id && world.OneData<ArmoryConfig>().equipmentCrafts.TryGetValue(id, out var craft)
+                ? new Dictionary<string, int> { [craft.price.valuableId] = craft.price.valuableCount }
+                : null;
+        range.Remains("transfusionSaveInfo.remainValuables", saved.transfusionSaveInfo?.remainValuables, price);
+        return saved;
+    }
 
     public ArmorySaveData LoadArmory() => world.OneData<ArmorySaveData>();
 

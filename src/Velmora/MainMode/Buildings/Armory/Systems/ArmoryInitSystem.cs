@@ -1,5 +1,7 @@
 using Velmora.Game.ValuablesFeature.Settings;
 using Velmora.MainMode.Buildings.Armory.Components;
+using Velmora.MainMode.Buildings.Armory.Configs;
+using Velmora.MainMode.Buildings.Armory.Data;
 using Velmora.MainMode.Buildings.Armory.Events;
 using Velmora.MainMode.Buildings.Armory.Service;
 using Velmora.MainMode.Buildings.Components;
@@ -21,14 +23,22 @@ public sealed class ArmoryInitSystem : IRunSystem
         foreach (var armory in armories.GetEntities())
         {
             armory.AddTag<InitializedTag>();
-            var saved = _saveService.LoadArmory();
-            if (!string.IsNullOrEmpty(saved.equipmentId))
-                _crafts.InitCraft(
-                    armory,
-                    saved.equipmentId,
-                    Payments.SavedRemains(saved.transfusionSaveInfo, _valuables)
-                );
+            Restore(armory, _saveService.LoadArmory());
             _world.RiseEvent<OnArmoryInitializedEvent>();
         }
+    }
+
+    // A save of another version may name an item that is no longer crafted: the armory then starts free.
+    private void Restore(Entity armory, ArmorySaveData saved)
+    {
+        if (string.IsNullOrEmpty(saved.equipmentId))
+            return;
+        if (!_world.OneData<ArmoryConfig>().equipmentCrafts.ContainsKey(saved.equipmentId))
+        {
+            Log.Warning($"[Armory] The saved craft names the unknown item '{saved.equipmentId}'.");
+            return;
+        }
+
+        _crafts.InitCraft(armory, saved.equipmentId, Payments.SavedRemains(saved.transfusionSaveInfo, _valuables));
     }
 }

@@ -11,13 +11,11 @@ public sealed class CentralPierStorageSaveService(DataWorld world, SaveAPI saves
 
     private CentralPierStorageSaveData Record => world.OneData<CentralPierStorageSaveData>();
 
-    public void Init() =>
-        world.ReplaceOneData(
-            new CentralPierStorageSaveData
-            {
-                valuables = saves.Load<CentralPierStorageSaveData>(SaveKey).valuables ?? [],
-            }
-        );
+    public void Init()
+    {
+        saves.TryLoadInRange(SaveKey, InRange, out CentralPierStorageSaveData saved);
+        world.ReplaceOneData(new CentralPierStorageSaveData { valuables = saved.valuables ?? [] });
+    }
 
     public Dictionary<string, int> LoadStock(Entity storage) =>
         Record.valuables.GetValueOrDefault(PierOf(storage)) ?? [];
@@ -26,6 +24,13 @@ public sealed class CentralPierStorageSaveService(DataWorld world, SaveAPI saves
     {
         Record.valuables[PierOf(storage)] = storage.GetComponent<ValuablesCollector>().valuables;
         saves.Save(SaveKey, Record);
+    }
+
+    private static CentralPierStorageSaveData InRange(CentralPierStorageSaveData saved, SaveRange range)
+    {
+        foreach (var (pier, stock) in saved.valuables ?? [])
+            range.Counts($"valuables.{pier}", stock);
+        return saved;
     }
 
     private static string PierOf(Entity storage) =>

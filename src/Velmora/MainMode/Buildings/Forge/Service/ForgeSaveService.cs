@@ -2,6 +2,7 @@ using Velmora.Game.Common.Save;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.Forge.Components;
 using Velmora.MainMode.Buildings.Forge.Data;
+using Velmora.MainMode.ToolsFeature.Configs;
 using Velmora.MainMode.TransfusionFeature.Components;
 
 namespace Velmora.MainMode.Buildings.Forge.Service;
@@ -11,8 +12,31 @@ public sealed class ForgeSaveService(DataWorld world, SaveAPI saves)
 {
     private ForgesSaveData Record => world.OneData<ForgesSaveData>();
 
-    public void Init() =>
-        world.ReplaceOneData(new ForgesSaveData { forges = saves.Load<ForgesSaveData>(ForgeAPI.SaveKey).forges ?? [] });
+    public void Init()
+    {
+        saves.TryLoadInRange(ForgeAPI.SaveKey, InRange, out ForgesSaveData saved);
+        world.ReplaceOneData(new ForgesSaveData { forges = saved.forges ?? [] });
+    }
+
+    // What is left to pay of each craft, from nothing up to the price of its tool.
+    private ForgesSaveData InRange(ForgesSaveData saved, SaveRange range)
+    {
+        var tools = world.IsOneDataExists<ToolConfigsData>() ? world.OneData<ToolConfigsData>().configs : [];
+        foreach (var (id, craft) in saved.forges ?? [])
+        {
+            var price =
+                craft.toolId is { } tool && tools.TryGetValue(tool, out var config)
+                    ? new Dictionary<string, int> { [config.cost.valuableId] = config.cost.valuableCount }
+                    : null;
+            range.Remains(
+                $"forges.{id}.transfusionSaveInfo.remainValuables",
+                craft.transfusionSaveInfo?.remainValuables,
+                price
+            );
+        }
+
+        return saved;
+    }
 
     public ForgeSaveInfo? LoadForge(string id) => Record.forges.TryGetValue(id, out var craft) ? craft : null;
 

@@ -13,17 +13,23 @@ public sealed class ProductionBuildingSaveService(DataWorld world, SaveAPI saves
 
     private ProductionBuildingsSaveData Record => world.OneData<ProductionBuildingsSaveData>();
 
-    public void Init() =>
-        world.ReplaceOneData(
-            new ProductionBuildingsSaveData
-            {
-                buildings = saves.Load<ProductionBuildingsSaveData>(SaveKey).buildings ?? [],
-            }
+    public void Init()
+    {
+        saves.TryLoadInRange(
+            SaveKey,
+            (ProductionBuildingsSaveData saved, SaveRange range) =>
+                saved with
+                {
+                    buildings = range.Counts("buildings", saved.buildings),
+                },
+            out var saved
         );
+        world.ReplaceOneData(new ProductionBuildingsSaveData { buildings = saved.buildings ?? [] });
+    }
 
     public void LoadBuilding(Entity building) =>
         building.GetComponent<ValuablesCollector>().valuables[building.GetComponent<ValuableProducer>().valuableId] =
-            Math.Max(0, Record.buildings.GetValueOrDefault(building.BuildingId));
+            Record.buildings.GetValueOrDefault(building.BuildingId);
 
     public void SaveBuilding(Entity building)
     {

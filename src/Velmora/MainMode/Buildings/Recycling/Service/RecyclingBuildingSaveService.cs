@@ -11,8 +11,28 @@ public sealed class RecyclingBuildingSaveService(DataWorld world, SaveAPI saves)
 
     public void Init()
     {
-        var saved = saves.Load<RecyclingBuildingsSaveData>(RecyclingAPI.SaveKey);
+        saves.TryLoadInRange(RecyclingAPI.SaveKey, InRange, out RecyclingBuildingsSaveData saved);
         world.ReplaceOneData(new RecyclingBuildingsSaveData { buildings = saved.buildings ?? [] });
+    }
+
+    private static RecyclingBuildingsSaveData InRange(RecyclingBuildingsSaveData saved, SaveRange range)
+    {
+        foreach (var (id, building) in saved.buildings?.ToArray() ?? [])
+        {
+            saved.buildings![id] = building with
+            {
+                receptionValuablesCount = range.Count(
+                    $"buildings.{id}.receptionValuablesCount",
+                    building.receptionValuablesCount
+                ),
+                pickupValuablesCount = range.Count(
+                    $"buildings.{id}.pickupValuablesCount",
+                    building.pickupValuablesCount
+                ),
+            };
+        }
+
+        return saved;
     }
 
     /// <summary>Empty and idle for a building that has never been saved.</summary>

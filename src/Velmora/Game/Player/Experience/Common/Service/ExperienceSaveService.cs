@@ -11,10 +11,17 @@ public sealed class ExperienceSaveService(DataWorld world, ExperienceCommonServi
 
     public void Load(Entity playerEntity)
     {
-        Saves.TryLoad(ExperienceAPI.SaveKey, out PlayerExperienceSaveData saved);
+        Saves.TryLoadInRange(ExperienceAPI.SaveKey, InRange, out PlayerExperienceSaveData saved);
         ref var player = ref playerEntity.GetComponent<PlayerComponent>();
         (player.experience, player.level) = (saved.experience, levels.GetLevelAtExperience(saved.experience));
     }
+
+    // No cap above: experience past the last level is kept as it was earned.
+    private static PlayerExperienceSaveData InRange(PlayerExperienceSaveData saved, SaveRange range) =>
+        saved with
+        {
+            experience = range.Count("experience", saved.experience),
+        };
 
     public void Save(Entity playerEntity) =>
         Saves.Save(
