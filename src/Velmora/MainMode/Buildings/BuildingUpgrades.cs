@@ -1,4 +1,3 @@
-using Velmora.Game;
 using Velmora.Game.Common.Save;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.Data;
@@ -51,8 +50,7 @@ public static class BuildingUpgrades
             return level;
 
         building
-            .World.GetModule<GameModule>()
-            .Require<SaveAPI>()
+            .World.GetAPI<SaveAPI, SaveModule>()
             .SetAside(
                 BuildingAPI.SaveKey,
                 $"it gives '{building.BuildingId}' the level {level}, outside {lowest} to {highest}, and the building"
