@@ -5,15 +5,18 @@ using static System.FormattableString;
 namespace Quorrel.Benchmarks;
 
 /// <summary>
-/// Times each workload in steps of a plain array loop, which makes the figures comparable between machines. The
-/// workloads take turns and the best run of each counts, so a busy moment spoils none of them.
+/// Times each workload in steps of a plain array loop, which makes the figures comparable between machines. Every
+/// round times the loop and then each workload, so a ratio compares two runs of one moment; the median of the rounds
+/// counts, so a busy moment spoils none of them.
 /// </summary>
 internal static class Ratios
 {
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(4);
-    private static readonly TimeSpan Measuring = TimeSpan.FromSeconds(8);
+    private const int Rounds = 51;
 
-    // The first run of a turn refills the caches that the other workloads used.
+    // Long enough for every hot method to reach its final compilation.
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(4);
+
+    // The first run of a turn refills the caches that the other workloads used; the best of the rest counts.
     private const int RunsPerTurn = 4;
 
     public static void Report(TextWriter output)
@@ -22,36 +25,49 @@ internal static class Ratios
         Workload[] rated = [new Create(), new Churn(), new Get(), new Walk1(), new Walk2(), new Sparse()];
         Workload[] all = [unit, .. rated, new Walk2ById(), new Frame()];
 
-        Measure(all, WarmUp);
-        var results = Measure(all, Measuring);
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp; )
+            Measure(all, roundCount: 1);
+        var rounds = Measure(all, Rounds);
 
-        double Units(Workload workload) => results[workload].Nanoseconds / results[unit].Nanoseconds;
+        double Median(Func<Dictionary<Workload, Result>, double> figure)
+        {
+            var figures = rounds.Select(figure).Order().ToList();
+            return figures[figures.Count / 2];
+        }
 
-        foreach (var (workload, (nanoseconds, bytes)) in results)
+        double Units(Workload workload) => Median(round => round[workload].Nanoseconds / round[unit].Nanoseconds);
+
+        foreach (var workload in all)
+        {
+            var nanoseconds = Median(round => round[workload].Nanoseconds);
+            var bytes = rounds.Sum(round => round[workload].Bytes);
             output.WriteLine(
                 Invariant($"{workload, -10}{nanoseconds, 10:F2} ns{Units(workload), 10:F1} units{bytes, 6} bytes")
             );
-
-        var ratios = rated.Select(workload => Invariant($"{workload}={Units(workload):F1}"));
-        output.WriteLine($"{string.Join(' ', ratios)} bytes={results.Values.Sum(result => result.Bytes)}");
-    }
-
-    private static OrderedDictionary<Workload, Result> Measure(Workload[] workloads, TimeSpan duration)
-    {
-        var results = new OrderedDictionary<Workload, Result>();
-        foreach (var workload in workloads)
-            results[workload] = new Result(double.MaxValue, Bytes: 0);
-
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < duration; )
-        {
-            foreach (var workload in workloads)
-            {
-                for (var run = 0; run < RunsPerTurn; run++)
-                    results[workload] = results[workload].Merge(RunOnce(workload));
-            }
         }
 
-        return results;
+        var ratios = rated.Select(workload => Invariant($"{workload}={Units(workload):F1}"));
+        output.WriteLine($"{string.Join(' ', ratios)} bytes={rounds.Sum(round => round.Values.Sum(r => r.Bytes))}");
+    }
+
+    private static List<Dictionary<Workload, Result>> Measure(Workload[] workloads, int roundCount)
+    {
+        var rounds = new List<Dictionary<Workload, Result>>(roundCount);
+        for (var i = 0; i < roundCount; i++)
+        {
+            var round = new Dictionary<Workload, Result>();
+            foreach (var workload in workloads)
+            {
+                var result = new Result(double.MaxValue, Bytes: 0);
+                for (var run = 0; run < RunsPerTurn; run++)
+                    result = result.Merge(RunOnce(workload));
+                round[workload] = result;
+            }
+
+            rounds.Add(round);
+        }
+
+        return rounds;
     }
 
     private static Result RunOnce(Workload workload)

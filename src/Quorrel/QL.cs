@@ -48,6 +48,7 @@ public sealed class QL
     {
         Instance = null;
         EcsModule.ClearGlobalDependencies();
+        TableCaches.Clear();
     }
 
     public IEnumerable<DataWorld> GetAllWorlds() => _worlds;

@@ -116,8 +116,8 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
 
     private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <param name="misfits">The entries of a readable file that cannot be read, with their text.</param>
-    private PreferenceValues? TryRead(string path, out Dictionary<string, string> misfits)
+    /// <param name="misfits">The entries of a readable file that cannot be read, with their text and why.</param>
+    private PreferenceValues? TryRead(string path, out Dictionary<string, (string Text, string Reason)> misfits)
     {
         misfits = [];
         if (!File.Exists(path))
@@ -139,9 +139,9 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
                 throw new JsonException("The file holds no preferences.");
 
             var values = PreferenceValues.Empty();
-            ReadEntries(integers, values.Integers, misfits, path);
-            ReadEntries(floats, values.Floats, misfits, path);
-            ReadEntries(strings, values.Strings, misfits, path);
+            ReadEntries(integers, values.Integers, misfits);
+            ReadEntries(floats, values.Floats, misfits);
+            ReadEntries(strings, values.Strings, misfits);
             return values;
         }
         catch (Exception exception)
@@ -170,8 +170,7 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
     private static void ReadEntries<T>(
         JsonElement map,
         Dictionary<string, T> values,
-        Dictionary<string, string> misfits,
-        string path
+        Dictionary<string, (string Text, string Reason)> misfits
     )
     {
         foreach (var entry in map.EnumerateObject())
@@ -185,17 +184,22 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
             }
             catch (JsonException exception)
             {
-                Log.Error($"The value '{entry.Name}' in '{path}' cannot be read: {exception.Message}");
-                misfits[entry.Name] = entry.Value.GetRawText();
+                misfits[entry.Name] = (entry.Value.GetRawText(), exception.Message);
             }
         }
     }
 
     /// <summary>Fills in from the backup what the main file lacks or holds damaged.</summary>
-    private void RestoreFromBackup(PreferenceValues values, PreferenceValues backup, Dictionary<string, string> misfits)
+    private void RestoreFromBackup(
+        PreferenceValues values,
+        PreferenceValues backup,
+        Dictionary<string, (string Text, string Reason)> misfits
+    )
     {
-        foreach (var (key, text) in misfits)
+        // The backup's own damage is left alone: it is replaced in time, and nothing is taken from it.
+        foreach (var (key, (text, reason)) in misfits)
         {
+            Log.Error($"The value '{key}' in '{_file}' cannot be read: {reason}");
             var damagedCopy = key + PreferenceValues.CorruptSuffix;
             var isRestored = TryCopy(backup, values, key);
             values.Strings.TryAdd(damagedCopy, text);

@@ -27,6 +27,7 @@ public static class Preferences
     // Keys whose value here is better than the one the main file holds, until a write carries it.
     private static readonly HashSet<string> _unwrittenKeys = [];
     private static string[] _keysInWrite = [];
+    private static readonly HashSet<string> _keysSet = [];
 
     /// <summary>The folder of the files, for the player to be told; null for a storage without files.</summary>
     public static string? Location => _storage.Location;
@@ -47,9 +48,15 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Confirmed(key, _values.Strings, fallback);
 
-    /// <summary>The backup's text of a key as found at start, for a value that read but proved damaged.</summary>
-    public static bool TryGetBackupString(string key, [NotNullWhen(true)] out string? value) =>
-        _backup.Strings.TryGetValue(key, out value);
+    /// <summary>
+    /// The backup's text of a key as found at start, for a value that read but proved damaged. A key set since holds
+    /// the game's own value, which no older copy may replace.
+    /// </summary>
+    public static bool TryGetBackupString(string key, [NotNullWhen(true)] out string? value)
+    {
+        value = null;
+        return !_keysSet.Contains(key) && _backup.Strings.TryGetValue(key, out value);
+    }
 
     /// <summary>
     /// Puts the backup's text of a key in place of the one read, which proved damaged, and keeps the backup until the
@@ -60,8 +67,9 @@ public static class Preferences
         if (!TryGetBackupString(key, out var text))
             return;
 
-        SetString(key, text);
         _backupNeeded.Add(key);
+        _unwrittenKeys.Add(key);
+        SetString(key, text);
     }
 
     /// <summary>Tells the player, at the next start dialog, of something that could not be read.</summary>
@@ -104,6 +112,7 @@ public static class Preferences
         _isWriteWanted = false;
         _backupNeeded.Clear();
         _unwrittenKeys.Clear();
+        _keysSet.Clear();
         _keysInWrite = [];
         foreach (var (key, text) in _backup.Strings)
         {
@@ -119,8 +128,9 @@ public static class Preferences
             _backupNeeded.Add(damage.Name);
             _unwrittenKeys.Add(damage.Name);
         }
-        // A main file set aside is made again from the backup at once, or the next start would find it missing.
-        _hasUnwrittenValues = _unwrittenKeys.Count > 0 || _damage.Any(damage => damage.IsWholeFile);
+        // What was mended is written with the next write even if nothing changes, or the next start would find the
+        // damage again.
+        _hasUnwrittenValues = _damage.Count > 0;
     }
 
     internal static void EndFrame()
@@ -148,6 +158,7 @@ public static class Preferences
 
         map[key] = value;
         _hasUnwrittenValues = true;
+        _keysSet.Add(key);
         if (_backupNeeded.Contains(key))
             _unwrittenKeys.Add(key);
     }

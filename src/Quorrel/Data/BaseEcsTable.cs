@@ -28,6 +28,9 @@ public partial class BaseEcsTable<T> : EcsTable
 
     public sealed override bool IsMultiple => _isMultiple;
 
+    /// <summary>The whole storage, stale values beyond the last included. Growth replaces the array.</summary>
+    internal T[] Storage => _denseTable.Storage;
+
     public sealed override Type Type => typeof(T);
 
     /// <summary>Gives the entity its single value. It must not hold one yet.</summary>
@@ -119,6 +122,7 @@ public partial class BaseEcsTable<T> : EcsTable
 
         Arrays.UncheckedAt(map, eid) = denseIndex;
         Arrays.UncheckedAt(owners, denseIndex) = eid;
+        World?.BeforePresenceChange();
         ActiveEntities.Add(eid);
         return true;
     }
@@ -139,7 +143,7 @@ public partial class BaseEcsTable<T> : EcsTable
     private static InvalidOperationException AlreadyHeld(int eid) =>
         new($"Entity {eid} already holds {typeof(T).Name}.");
 
-    private Exception NoSingleValue(int eid) =>
+    internal Exception NoSingleValue(int eid) =>
         _isMultiple ? new TableMultipleWrongUseException<T>() : new DataNotExistsInTableException<T>(eid);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -8,7 +8,7 @@ public readonly partial struct DataQuery
     public DataQuery With<T>()
         where T : struct
     {
-        Mask.IntersectWith(World.GetEcsTable<T>().ActiveEntities);
+        Selection.Filter(World.GetEcsTable<T>(), isKept: true);
         return this;
     }
 
@@ -16,7 +16,7 @@ public readonly partial struct DataQuery
     public DataQuery Without<T>()
         where T : struct
     {
-        Mask.ExceptWith(World.GetEcsTable<T>().ActiveEntities);
+        Selection.Filter(World.GetEcsTable<T>(), isKept: false);
         return this;
     }
 

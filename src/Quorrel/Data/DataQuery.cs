@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorrel.Data.Enumerators;
 using Quorrel.Exceptions;
 
@@ -22,12 +23,15 @@ public readonly partial struct DataQuery : IDisposable
         _lease = selection.Lease;
     }
 
-    private QuerySelection Selection =>
-        _selection?.Lease == _lease ? _selection : throw new ObjectDisposedException(nameof(DataQuery));
+    private QuerySelection Selection
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _selection?.Lease == _lease ? _selection : throw new ObjectDisposedException(nameof(DataQuery));
+    }
 
     private DataWorld World => Selection.World;
 
-    private IdSet Mask => Selection.Mask;
+    private QueryMask Mask => Selection.Mask;
 
     public EntitiesEnumerable GetEntities() => new(GetEntitiesId(), World);
 

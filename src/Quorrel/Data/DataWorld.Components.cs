@@ -92,8 +92,7 @@ public sealed partial class DataWorld
         where T : struct
     {
         // Failing here, and not in the new table, leaves the caller's loop without a call that returns to it.
-        if (!TryGetTable<T>(out var table))
-            throw FirstUseIsARead<T>(id);
+        var table = FindTable<T>() ?? throw FirstUseIsARead<T>(id);
         return ref table.GetData(id);
     }
 

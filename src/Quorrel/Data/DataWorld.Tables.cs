@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Quorrel.Utils;
 
@@ -8,10 +7,13 @@ public sealed partial class DataWorld
 {
     private readonly Map<EcsTable> _data = new();
 
+    // The slots of the map, held here too so that a read by type is one hop shorter.
+    private EcsTable?[] _tableSlots = [];
+
     /// <summary>The table of a component type, made at first use and kept for the world's life.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public EcsTable<T> GetEcsTable<T>()
-        where T : struct => TryGetTable<T>(out var table) ? table : (EcsTable<T>)CreateTable(typeof(T));
+        where T : struct => TableCache<T>.Find(this) ?? FindOrCreateTable<T>();
 
     /// <inheritdoc cref="GetEcsTable{T}"/>
     public EcsTable<T> CreateTableIfNeed<T>()
@@ -46,21 +48,40 @@ public sealed partial class DataWorld
     private IEnumerable<Type> ComponentTypesOf(int eid, bool isMultiple) =>
         _data.Values.Where(table => table.IsMultiple == isMultiple && table.Contains(eid)).Select(table => table.Type);
 
+    /// <summary>
+    /// The table of a component type, or null when this world has not used the type. It calls nothing, so that a hot
+    /// loop around it keeps its values in registers.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool TryGetTable<T>([NotNullWhen(true)] out EcsTable<T>? table)
+    private EcsTable<T>? FindTable<T>()
         where T : struct
     {
-        var isFound = _data.TryGet<T>(out var stored);
-
-        // Only an EcsTable<T> is ever stored under T, and every component access would pay for a checked cast.
-        table = Unsafe.As<EcsTable<T>>(stored);
-        return isFound;
+        // Only an EcsTable<T> is ever stored under T.
+        return Unsafe.As<EcsTable<T>>(Arrays.ReadOr(_tableSlots, TypeID<EcsTable, T>.Id, fallback: null));
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private EcsTable<T>? FindStoredTable<T>()
+        where T : struct
+    {
+        if (!_data.TryGet<T>(out var stored))
+            return null;
+
+        // Only an EcsTable<T> is ever stored under T.
+        var table = Unsafe.As<EcsTable<T>>(stored);
+        TableCache<T>.Keep(this, table);
+        return table;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private EcsTable<T> FindOrCreateTable<T>()
+        where T : struct => FindStoredTable<T>() ?? (EcsTable<T>)CreateTable(typeof(T));
 
     private EcsTable CreateTable(Type type)
     {
         var table = (EcsTable)Activator.CreateInstance(typeof(EcsTable<>).MakeGenericType(type), this)!;
         _data.Add(type, table);
+        _tableSlots = _data.Slots;
         return table;
     }
 }

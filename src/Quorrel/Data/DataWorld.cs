@@ -15,6 +15,7 @@ public sealed partial class DataWorld
 
     public DataWorld(int worldIndex, AssemblyFilter assemblyFilter)
     {
+        Index = worldIndex;
         _customIds = new CustomIdIndex(_entitiesTable);
         CtorModules(worldIndex, assemblyFilter);
     }
@@ -26,6 +27,9 @@ public sealed partial class DataWorld
     public event Action<int>? OnCustomIdChanged;
 
     public IQuorrelLogger Logger { get; set; } = new DefaultLogger();
+
+    /// <summary>The index the world was made with; worlds made apart may share one.</summary>
+    internal int Index { get; }
 
     public void SetLogger(IQuorrelLogger logger) => Logger = logger;
 

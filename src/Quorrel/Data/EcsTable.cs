@@ -45,8 +45,13 @@ public abstract class EcsTable
     /// <summary>The component type.</summary>
     public abstract Type Type { get; }
 
-    /// <summary>Per entity id, the dense index of its value, or a negative number when it has none.</summary>
-    private protected int[] TableMap => _tableMap;
+    /// <summary>
+    /// Per entity id, the dense index of its value; a negative number when it has none, and one beyond any storage when
+    /// it has a list. Growth replaces the array.
+    /// </summary>
+    internal int[] TableMap => _tableMap;
+
+    internal DataWorld? World => _world;
 
     /// <summary>Set only while the table is single and has neither a key index nor a listener of its own.</summary>
     private protected bool CanChangeSilently { get; set; }
@@ -102,6 +107,7 @@ public abstract class EcsTable
 
     private protected void MarkPresent(int eid, int denseIndex)
     {
+        _world?.BeforePresenceChange();
         var oldLength = _tableMap.Length;
         if (!Arrays.Holds(_tableMap, eid))
         {
@@ -116,6 +122,7 @@ public abstract class EcsTable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private protected void MarkAbsent(int eid)
     {
+        _world?.BeforePresenceChange();
         _tableMap[eid] = Absent;
         ActiveEntities.Remove(eid);
     }

@@ -12,84 +12,69 @@ public sealed class IdSet
 
     private ulong[] _words = new ulong[1];
 
+    // A bit per word that has ever held an id: a word without its bit is zero.
+    private ulong[] _summary = new ulong[1];
+
     // Words at and beyond this count are zero.
     private int _wordCount;
 
     internal IdSet() { }
 
-    private Span<ulong> Words => _words.AsSpan(0, _wordCount);
+    /// <summary>The words, zero at and beyond <see cref="WordCount"/>. Growth replaces the array.</summary>
+    internal ulong[] RawWords => _words;
 
-    public bool Contains(int id) => (Arrays.ReadOr(_words, id >> WordShift, fallback: 0UL) & Bit(id)) != 0;
+    internal int WordCount => _wordCount;
+
+    /// <summary>A bit per word, set for every word that is not zero (and for some that are zero again).</summary>
+    internal ulong[] Summary => _summary;
+
+    /// <summary>How many words the summary names.</summary>
+    internal int HeldWords()
+    {
+        var count = 0;
+        foreach (var held in _summary.AsSpan(0, (_wordCount + 63) >> WordShift))
+            count += BitOperations.PopCount(held);
+        return count;
+    }
+
+    public bool Contains(int id) => Contains(_words, id);
 
     public int Count()
     {
         var count = 0;
-        foreach (var word in Words)
+        foreach (var word in _words.AsSpan(0, _wordCount))
             count += BitOperations.PopCount(word);
         return count;
     }
 
-    internal IdCursor GetCursor() => new(_words, _wordCount);
+    // A shift takes its count modulo 64.
+    internal static ulong Bit(int id) => 1UL << id;
+
+    /// <summary>Whether words of bits, read as zero beyond their end, hold an id; a negative one they never hold.</summary>
+    internal static bool Contains(ulong[] words, int id) =>
+        (Arrays.ReadOr(words, id >> WordShift, fallback: 0UL) & Bit(id)) != 0;
+
+    internal MaskCursor GetCursor() => new(_words, summary: null, _wordCount);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void Add(int id)
     {
+        // A negative id takes the growing path, which refuses it.
         var word = id >> WordShift;
-        if (word >= _wordCount)
+        if ((uint)word >= (uint)_wordCount)
         {
             Arrays.EnsureIndex(ref _words, word);
+            Arrays.EnsureIndex(ref _summary, word >> WordShift);
             _wordCount = word + 1;
         }
 
-        _words[word] |= Bit(id);
+        // Both arrays hold every word below the count.
+        ref var words = ref Arrays.UncheckedAt(_words, word);
+        if (words == 0)
+            Arrays.UncheckedAt(_summary, word >> WordShift) |= Bit(word);
+        words |= Bit(id);
     }
 
     /// <summary>Removes an id that is in the set.</summary>
     internal void Remove(int id) => _words[id >> WordShift] &= ~Bit(id);
-
-    internal void Clear() => Truncate(0);
-
-    internal void CopyFrom(IdSet other)
-    {
-        Truncate(other._wordCount);
-        if (_words.Length < other._wordCount)
-            _words = new ulong[other._words.Length];
-
-        other.Words.CopyTo(_words);
-        _wordCount = other._wordCount;
-    }
-
-    internal void IntersectWith(IdSet other)
-    {
-        Truncate(other._wordCount);
-        KeepCommonBits(other, inversion: 0);
-    }
-
-    internal void ExceptWith(IdSet other) => KeepCommonBits(other, inversion: ulong.MaxValue);
-
-    // A shift takes its count modulo 64.
-    private static ulong Bit(int id) => 1UL << id;
-
-    private void Truncate(int wordCount)
-    {
-        if (wordCount >= _wordCount)
-            return;
-
-        Words[wordCount..].Clear();
-        _wordCount = wordCount;
-    }
-
-    private void KeepCommonBits(IdSet other, ulong inversion)
-    {
-        var count = Math.Min(_wordCount, other._wordCount);
-        var ours = _words;
-        var theirs = other._words;
-        var inversions = new Vector<ulong>(inversion);
-
-        var i = 0;
-        for (; i <= count - Vector<ulong>.Count; i += Vector<ulong>.Count)
-            (new Vector<ulong>(ours, i) & (new Vector<ulong>(theirs, i) ^ inversions)).CopyTo(ours, i);
-        for (; i < count; i++)
-            ours[i] &= theirs[i] ^ inversion;
-    }
 }

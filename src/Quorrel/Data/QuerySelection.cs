@@ -1,30 +1,98 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Quorrel.Data;
 
 /// <summary>The pooled state behind a <see cref="DataQuery"/>.</summary>
+/// <remarks>
+/// The main table and the component filters that follow it are noted, not applied, and then applied together in one
+/// pass: at the first read, at any other filter, and before any table of the world gains or loses a value. So the
+/// mask is always what applying each filter when it was called would have made.
+/// </remarks>
 internal sealed class QuerySelection(DataWorld world)
 {
+    private const int MaxNotedFilters = 4;
+
+    private readonly QueryMask _mask = new();
+
+    // The main table first, then those of With; the noted Without tables. Held in structs, which an array stores
+    // without the type test that an array of a class that has subclasses needs.
+    private readonly Noted[] _with = new Noted[MaxNotedFilters];
+    private readonly Noted[] _without = new Noted[MaxNotedFilters];
+    private int _withCount;
+    private int _withoutCount;
+
     public DataWorld World => world;
 
     /// <summary>The ids that have passed every filter so far.</summary>
-    public IdSet Mask { get; } = new();
+    public QueryMask Mask
+    {
+        get
+        {
+            Apply();
+            return _mask;
+        }
+    }
 
     public EcsTable MainTable { get; private set; } = null!;
 
     /// <summary>Counts the returns to the pool, which tells the present user's query from those of earlier ones.</summary>
     public int Lease { get; private set; }
 
+    private bool HasNotedFilters => _withCount > 0;
+
     public void Init(EcsTable table)
     {
         MainTable = table;
-        if (table.IsEmpty)
-            Mask.Clear();
+        _with[0] = new Noted(table);
+        _withCount = 1;
+        _withoutCount = 0;
+        world.NoteQuery(this);
+    }
+
+    /// <summary>Keeps, or drops, the ids that the table holds now.</summary>
+    public void Filter(EcsTable table, bool isKept)
+    {
+        ref var count = ref isKept ? ref _withCount : ref _withoutCount;
+        if (HasNotedFilters && count < MaxNotedFilters)
+            (isKept ? _with : _without)[count++] = new Noted(table);
         else
-            Mask.CopyFrom(table.ActiveEntities);
+            Mask.Narrow(table, isKept);
+    }
+
+    /// <summary>Applies the noted filters, if any.</summary>
+    public void Apply()
+    {
+        if (!HasNotedFilters)
+            return;
+
+        world.ForgetQuery(this);
+        _mask.Fill(Tables(_with, _withCount), Tables(_without, _withoutCount));
+        Forget();
     }
 
     public void Release()
     {
+        if (HasNotedFilters)
+        {
+            world.ForgetQuery(this);
+            Forget();
+        }
+
         Lease++;
         world.ReturnQuery(this);
     }
+
+    // A struct of one reference is laid out as that reference.
+    private static ReadOnlySpan<EcsTable> Tables(Noted[] noted, int count) =>
+        MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<Noted, EcsTable>(ref noted[0]), count);
+
+    // The tables stay referenced: they belong to the world, which owns this query too.
+    private void Forget()
+    {
+        _withCount = 0;
+        _withoutCount = 0;
+    }
+
+    private readonly record struct Noted(EcsTable Table);
 }

@@ -20,6 +20,9 @@ internal sealed class Map<T>
 
     public int SlotCount => _order.Count;
 
+    /// <summary>The objects by type id, empty slots included. Storing a type with a larger id replaces the array.</summary>
+    public T?[] Slots => _existed;
+
     /// <summary>Stores the object of a type, in place of any earlier one.</summary>
     public void Add<TType>(T value) => Store(TypeID<T, TType>.Id, value);
 

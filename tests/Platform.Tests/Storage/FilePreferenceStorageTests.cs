@@ -151,6 +151,24 @@ public sealed class FilePreferenceStorageTests : IDisposable
     }
 
     [Fact]
+    public void AValueNeitherFileCanReadIsKeptAsideAndReportedOnceEvenIfNothingIsWritten()
+    {
+        File.WriteAllText(PathOf("preferences.json"), """{"Integers":{"gems":[3]},"Floats":{},"Strings":{}}""");
+
+        Play(engine =>
+        {
+            Assert.Single(engine.TakeErrors());
+            Assert.Equal([new("gems", false, "gems.corrupt")], Preferences.Damage);
+        });
+
+        Play(_ =>
+        {
+            Assert.Empty(Preferences.Damage);
+            Assert.Equal("[3]", Preferences.GetString("gems.corrupt"));
+        });
+    }
+
+    [Fact]
     public void TheBackupStaysWhileItMayHoldTheOnlyGoodCopyOfAValueNotYetRead()
     {
         Play(_ => Preferences.SetString("record", "good"));
@@ -170,9 +188,12 @@ public sealed class FilePreferenceStorageTests : IDisposable
 
         Play(_ =>
         {
+            // Read as the save service reads it: found damaged only after it was read.
+            Assert.NotEqual("good", Preferences.GetString("record"));
             Assert.True(Preferences.TryGetBackupString("record", out var good));
             Assert.Equal("good", good);
             Preferences.RestoreFromBackup("record");
+            Assert.Equal("good", Preferences.GetString("record"));
             Preferences.SetInt("wood", 4);
         });
         Assert.Equal(backup, File.ReadAllText(PathOf("preferences.backup.json")));

@@ -75,6 +75,39 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void EachFilterSeesTheWorldAsItWasWhenItWasCalled()
+    {
+        using var query = World.Select<A>();
+        World.NewEntity().AddComponent(new A(13)).AddComponent(new B(23));
+        World.GetEntity(0).AddComponent(new B(20));
+        using var other = World.Select<B>().Without<Named>();
+        query.With<B>();
+        World.GetEntity(1).AddComponent(new Named("late"));
+        World.GetEntity(2).RemoveComponent<B>();
+        query.Without<Named>().Without<Item>();
+        World.GetEntity(0).AddNewComponent(new Item(5));
+
+        Assert.Equal([0], query.Ids());
+        Assert.Equal(1, query.Count());
+        Assert.Equal([0, 1, 3], other.Ids());
+    }
+
+    [Fact]
+    public void RareComponentAmongManyIdsStillFiltersExactly()
+    {
+        for (var i = 0; i < 3000; i++)
+            World.NewEntity().AddComponent(new A(i));
+        World.GetEntity(2500).AddComponent(new Named("kept"));
+        World.GetEntity(2900).AddComponent(new Named("dropped")).AddComponent(new B(1));
+        World.GetEntity(2950).AddComponent(new Named("late")).RemoveComponent<Named>();
+
+        using var query = World.Select<A>().With<Named>().Without<B>();
+
+        Assert.Equal([2500], query.Ids());
+        Assert.Equal((1, true, false), (query.Count(), query.Contains(2500), query.Contains(2950)));
+    }
+
+    [Fact]
     public void WalkSeesRemovalsAfterTheTableHasGrown()
     {
         using var query = World.Select<A>();

@@ -8,9 +8,12 @@ namespace Quorrel.Tests.Data;
 /// <summary>Plays the same random operations on a world and on a plain model, and compares all that can be read.</summary>
 public sealed class RandomPlayTests : Scenario
 {
-    private const int Rounds = 400;
+    private const int Rounds = 500;
     private const int ChangesPerRound = 40;
     private const int RoundsPerTide = 100;
+
+    // Every seed plays at least this many random operations: changes, filters and clearings.
+    private const int LeastOperations = 20_000;
 
     private static readonly (Func<DataQuery, DataQuery> Apply, Func<WorldModel.Row, bool> Keeps)[] Filters =
     [
@@ -31,6 +34,7 @@ public sealed class RandomPlayTests : Scenario
     private readonly WorldModel _model = new();
     private Random _random = null!;
     private bool _isGrowing;
+    private int _operations;
 
     [Theory]
     [InlineData(1, false)]
@@ -55,12 +59,14 @@ public sealed class RandomPlayTests : Scenario
         }
 
         Assert.InRange(_model.Generations.Count, 512, int.MaxValue);
+        Assert.InRange(_operations, LeastOperations, int.MaxValue);
     }
 
     private int RandomId() => _random.Next(_model.Generations.Count + 2);
 
     private void Change(int id)
     {
+        _operations++;
         if (_random.Next(100) < (_isGrowing ? 25 : 2))
         {
             id = _model.Create();
@@ -118,7 +124,12 @@ public sealed class RandomPlayTests : Scenario
         using var query = World.Select<A>();
         var selected = _model.Alive.Keys.Where(id => _model.Alive[id].A is not null).ToList();
         for (var i = _random.Next(3); i > 0; i--)
+        {
+            // A change between two steps must not reach the steps before it.
+            if (_random.Next(4) == 0)
+                Change(RandomId());
             Narrow(query, selected);
+        }
 
         var last = -1;
         IEnumerable<int> Ahead() => selected.Where(id => id > last && _model.RowOrEmpty(id).A is not null);
@@ -131,14 +142,56 @@ public sealed class RandomPlayTests : Scenario
                 Change(last + _random.Next(4));
             if (_random.Next(300) == 0)
                 Narrow(query, selected);
+            if (_random.Next(1500) == 0)
+                ClearTable();
+            if (_random.Next(8_000) == 0)
+                ClearWorld();
         }
 
         Assert.Empty(Ahead());
         CompareReadings(query, selected);
     }
 
+    private void ClearTable()
+    {
+        _operations++;
+        switch (_random.Next(3))
+        {
+            case 0:
+                World.GetEcsTable<A>().ClearTable();
+                ForEachRow(row => row.A = null);
+                break;
+            case 1:
+                World.GetEcsTable<B>().ClearTable();
+                ForEachRow(row => row.B = null);
+                break;
+            default:
+                World.GetEcsTable<Item>().ClearTable();
+                ForEachRow(row => row.Items.Clear());
+                break;
+        }
+    }
+
+    private void ForEachRow(Action<WorldModel.Row> change)
+    {
+        foreach (var row in _model.Alive.Values)
+            change(row);
+    }
+
+    // Every entity destroyed, in the world's own order, which decides the order in which their ids come back.
+    private void ClearWorld()
+    {
+        _operations++;
+        foreach (var entity in World.GetAliveEntities().ToList())
+        {
+            _model.Destroy(entity.Id);
+            entity.Destroy();
+        }
+    }
+
     private void Narrow(DataQuery query, List<int> selected)
     {
+        _operations++;
         var (apply, keeps) = Filters[_random.Next(Filters.Length)];
         apply(query);
         selected.RemoveAll(id => !keeps(_model.RowOrEmpty(id)));

@@ -32,12 +32,14 @@ public sealed class SaveDamageTests
     /// <param name="Told">The body term of the start dialog; null when nothing needs telling.</param>
     /// <param name="Lost">Keys that no file could read any more, which start from their defaults.</param>
     /// <param name="IsNewGame">Whether nothing could be read, so that the whole game starts anew.</param>
+    /// <param name="Fits">A key whose changed text still reads and fits, and so stays as it is.</param>
     public sealed record Case(
         string Name,
         Action<string> Damage,
         string? Told,
         string[]? Lost = null,
-        bool IsNewGame = false
+        bool IsNewGame = false,
+        string? Fits = null
     )
     {
         public override string ToString() => Name;
@@ -52,7 +54,12 @@ public sealed class SaveDamageTests
         new("a number out of range", Edit(Main, "valuables", text => SetMember(text, "gold", 1e99)), Restored),
         new("NaN", Edit(Main, "experience", _ => """{"experience":NaN}"""), Restored),
         new("an unknown quest id", Edit(Main, QuestAPI.SaveKey, _ => QuestSave("Quest999")), Restored),
-        new("a case-changed quest id", Edit(Main, QuestAPI.SaveKey, _ => QuestSave("quest80")), Told: null),
+        new(
+            "a case-changed quest id",
+            Edit(Main, QuestAPI.SaveKey, _ => QuestSave("quest80")),
+            Told: null,
+            Fits: QuestAPI.SaveKey
+        ),
         new(
             "an unknown quest id in both files",
             folder =>
@@ -73,9 +80,8 @@ public sealed class SaveDamageTests
             Lost,
             Lost: ["buildings"]
         ),
-        // Left out until values are checked for their range and null lists read as empty, which they fail without:
-        // new("a negative count", Edit(Main, "valuables", text => SetMember(text, "gold", -5)), Restored),
-        // new("null lists", Edit(Main, "MapPointers", _ => """{"pointers":null}"""), Restored),
+        new("a negative count", Edit(Main, "valuables", text => SetMember(text, "gold", -5)), Restored),
+        new("null lists", Edit(Main, "MapPointers", _ => """{"pointers":null}"""), Told: null, Fits: "MapPointers"),
         new("a 300 MB file", folder => Grow(Path.Combine(folder, Main), 300 << 20), "Saves/damaged.file-restored"),
         new(
             "both files truncated",
@@ -101,7 +107,6 @@ public sealed class SaveDamageTests
     public void WhatEitherFileCouldReadSurvivesTwoRestartsAndThePlayerIsTold(Case damage)
     {
         var folder = Copy();
-        var before = ReadableRecords(folder);
         damage.Damage(folder);
         var damagedText = RecordsAsWritten(Path.Combine(folder, Main));
 
@@ -110,18 +115,17 @@ public sealed class SaveDamageTests
         Assert.Equal(damage.Told, told);
         var expected = damage.IsNewGame ? NewGame.Value : Undamaged.Value;
         var lost = damage.Lost ?? [];
-        var kept = expected.Keys.Where(key => !lost.Contains(key) && before.ContainsKey(key));
+        var kept = expected.Keys.Where(key => !lost.Contains(key)).ToList();
         Assert.Equal(
-            kept.Select(key =>
-                (
-                    key,
-                    damage.Name.Contains("case-changed") && key == QuestAPI.SaveKey ? damagedText[key] : expected[key]
-                )
-            ),
+            kept.Select(key => (key, key == damage.Fits ? damagedText[key] : expected[key])),
             kept.Select(key => (key, after.GetValueOrDefault(key, "(gone)")))
         );
+        if (damage.IsNewGame)
+            Assert.Equal(NewGame.Value.Keys.Order(), after.Keys.Order());
+        // For the table of damages: what the files held that came through, and what neither could read.
+        var (held, unreadable) = damage.IsNewGame ? (0, Undamaged.Value.Count) : (kept.Count, lost.Length);
         TestContext.Current.TestOutputHelper?.WriteLine(
-            $"{damage.Name}: {kept.Count()} records kept, {lost.Length} unreadable in both files"
+            $"{damage.Name}: {held} records kept, {unreadable} unreadable in both files"
         );
 
         // The feature writes its default when it next saves; until then the damaged text may stay, reported once.
@@ -192,15 +196,6 @@ public sealed class SaveDamageTests
             .Order(StringComparer.Ordinal);
 
     private static bool IsRecord(string text) => text.StartsWith('{') || text.StartsWith('[');
-
-    /// <summary>The records that the main file or else the backup could read, as it held them.</summary>
-    private static Dictionary<string, string> ReadableRecords(string folder)
-    {
-        var records = RecordsAsWritten(Path.Combine(folder, Backup));
-        foreach (var (key, text) in RecordsAsWritten(Path.Combine(folder, Main)))
-            records[key] = text;
-        return records;
-    }
 
     private static Dictionary<string, string> RecordsAsWritten(string path)
     {

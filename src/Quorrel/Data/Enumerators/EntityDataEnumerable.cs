@@ -1,7 +1,14 @@
 namespace Quorrel.Data.Enumerators;
 
 /// <summary>The ids that a query selects, ascending.</summary>
-public readonly struct EntityDataEnumerable(EcsTable mainTable, IdSet filter)
+public readonly struct EntityDataEnumerable
 {
-    public EntityDataEnumerator GetEnumerator() => new(mainTable, filter);
+    private readonly EntityDataEnumerator _enumerator;
+
+    public EntityDataEnumerable(EcsTable mainTable, IdSet filter) => _enumerator = new(mainTable, filter.GetCursor());
+
+    internal EntityDataEnumerable(EcsTable mainTable, QueryMask filter) =>
+        _enumerator = new(mainTable, filter.GetCursor());
+
+    public EntityDataEnumerator GetEnumerator() => _enumerator;
 }

@@ -1,8 +1,16 @@
 namespace Quorrel.Data.Enumerators;
 
 /// <summary>The values in the lists of the entities in a mask, in place, by ascending id and then by position.</summary>
-public readonly struct MultipleComponentsQueryEnumerable<T>(EcsTable<T> table, IdSet filter)
+public readonly struct MultipleComponentsQueryEnumerable<T>
     where T : struct
 {
-    public MultipleComponentsQueryEnumerator<T> GetEnumerator() => new(table, filter);
+    private readonly MultipleComponentsQueryEnumerator<T> _enumerator;
+
+    public MultipleComponentsQueryEnumerable(EcsTable<T> table, IdSet filter) =>
+        _enumerator = new(table, filter.GetCursor());
+
+    internal MultipleComponentsQueryEnumerable(EcsTable<T> table, QueryMask filter) =>
+        _enumerator = new(table, filter.GetCursor());
+
+    public MultipleComponentsQueryEnumerator<T> GetEnumerator() => _enumerator;
 }

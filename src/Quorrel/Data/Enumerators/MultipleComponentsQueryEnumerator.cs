@@ -1,11 +1,21 @@
 namespace Quorrel.Data.Enumerators;
 
 /// <summary>Walks the lists of the entities in a mask, one after another.</summary>
-public struct MultipleComponentsQueryEnumerator<T>(EcsTable<T> table, IdSet filter)
+public struct MultipleComponentsQueryEnumerator<T>
     where T : struct
 {
-    private IdCursor _ids = filter.GetCursor();
+    private readonly EcsTable<T> _table;
+    private EntityDataEnumerator _ids;
     private MultipleComponentsEnumerator<T> _values;
+
+    public MultipleComponentsQueryEnumerator(EcsTable<T> table, IdSet filter)
+        : this(table, filter.GetCursor()) { }
+
+    internal MultipleComponentsQueryEnumerator(EcsTable<T> table, MaskCursor ids)
+    {
+        _table = table;
+        _ids = new EntityDataEnumerator(table, ids);
+    }
 
     public readonly ref T Current => ref _values.Current;
 
@@ -13,10 +23,10 @@ public struct MultipleComponentsQueryEnumerator<T>(EcsTable<T> table, IdSet filt
     {
         if (_values.IsStarted && _values.MoveNext())
             return true;
-        if (!_ids.MoveNextIn(table))
+        if (!_ids.MoveNext())
             return false;
 
-        _values = new MultipleComponentsEnumerator<T>(table, _ids.Current);
+        _values = new MultipleComponentsEnumerator<T>(_table, _ids.Current);
         return _values.MoveNext();
     }
 

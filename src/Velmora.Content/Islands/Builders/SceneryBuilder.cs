@@ -26,7 +26,7 @@ internal static class SceneryBuilder
     {
         var scenery = new SceneObject("Scenery");
         foreach (var quarter in quarters)
-            scenery.Add(new SceneObject("Quarter") { new MeshRenderer(quarter) });
+            scenery.Add(new SceneObject("Quarter") { new MeshRenderer(quarter) { FadesInTheWay = true } });
         foreach (var spot in spots)
         {
             var piece = scenery.Add(Presence(spot));
@@ -43,7 +43,7 @@ internal static class SceneryBuilder
     public static SceneObject Single(DecorSpot spot)
     {
         var piece = Presence(spot);
-        piece.Add(new MeshRenderer(spot.Decor.Mesh));
+        piece.Add(new MeshRenderer(spot.Decor.Mesh) { FadesInTheWay = true });
         return piece;
     }
 

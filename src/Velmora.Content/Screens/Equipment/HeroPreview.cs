@@ -6,8 +6,10 @@ using Velmora.Content.Models.Figures;
 using Velmora.Content.Models.Items;
 using Velmora.Content.Models.Kit;
 using Velmora.Content.Templates;
+using Velmora.Game.Equipment.Data;
 using Velmora.Game.Equipment.Screen;
 using Velmora.Game.Equipment.Screen.View;
+using Velmora.Game.Equipment.View;
 using Velmora.MainMode.ToolsFeature.View;
 using static Velmora.Content.Models.Kit.Palette;
 using static Velmora.Content.Models.Kit.Space;
@@ -51,7 +53,7 @@ internal static class HeroPreview
         stage.Add(
             new EquipmentScreenPlayerView
             {
-                EquipmentPlayerView = Wardrobe.Dress(figure),
+                EquipmentPlayerView = InFrame(Wardrobe.Dress(figure)),
                 HandTools = [.. HeroContent.HandTools(figure).Select(baked => InFrame(baked.Tool))],
                 RotateTime = 0.35f,
                 Animator = figure.Root.Add(new Animator(ShowOffClips.Controller) { IsUnscaled = true }),
@@ -59,6 +61,14 @@ internal static class HeroPreview
             }
         );
         return stage;
+    }
+
+    // A club or sword held as in the world would reach over the slots beside him, as a tool would.
+    private static EquipmentPlayerView InFrame(EquipmentPlayerView wardrobe)
+    {
+        foreach (var item in wardrobe.EquipmentViews.Where(item => item.Type == EquipmentType.WeaponMelee))
+            item.SceneObject.LocalScale *= HandToolScale;
+        return wardrobe;
     }
 
     // A tool held as in the world would reach over the slots beside him.

@@ -10,20 +10,17 @@ public sealed class UpgradeablesAPI(
     ValuablesDebitService debitService
 ) : ModuleAPI<UpgradeablesModule>(world)
 {
-    private readonly List<UpgradeViewController> _controllers = [];
+    // The lists whose screens are open; a screen may make a new controller at every opening.
+    private readonly List<UpgradeViewController> _open = [];
 
     /// <summary>A screen makes one for its list when it is set up.</summary>
-    public UpgradeViewController CreateUpgradeViewController(UIUpgradeView view)
-    {
-        var controller = new UpgradeViewController(World, view, valuablesSettings, debitService);
-        _controllers.Add(controller);
-        return controller;
-    }
+    public UpgradeViewController CreateUpgradeViewController(UIUpgradeView view) =>
+        new(World, view, valuablesSettings, debitService, _open);
 
-    /// <summary>Every list says anew which prices the hero can pay.</summary>
+    /// <summary>Every open list says anew which prices the hero can pay.</summary>
     public void UpdatePrices()
     {
-        foreach (var controller in _controllers)
+        foreach (var controller in _open)
             controller.UpdatePrices();
     }
 }

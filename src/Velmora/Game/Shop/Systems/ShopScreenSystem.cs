@@ -6,8 +6,6 @@ using Velmora.Game.Shop.Offers;
 using Velmora.Game.Shop.Offers.Components;
 using Velmora.Game.Shop.Settings;
 using Velmora.Game.Shop.View;
-using Velmora.Game.UI.Modal;
-using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Game.ValuablesFeature.Events;
 using Velmora.MainMode.AutoInterstitial;
@@ -22,8 +20,6 @@ public sealed class ShopScreenSystem
         ISubscribeActivateSystem<OnPurchaseCompletedEvent>,
         ISubscribeActivateSystem<ValuableCountChangedEvent>
 {
-    public const string PurchaseGotTerm = "Shop/purchase.got";
-
     private DataWorld _world = null!;
     private UIShopScreen _screen = null!;
     private ShopProductsRoster _roster = null!;
@@ -52,7 +48,6 @@ public sealed class ShopScreenSystem
 
     public void HandleEvent(OnPurchaseCompletedEvent ev)
     {
-        TellWhatWasGot(ev.productEntity);
         if (!ev.productEntity.HasComponent<DisableInterstitialAdsPayout>())
             return;
 
@@ -67,27 +62,6 @@ public sealed class ShopScreenSystem
     {
         if (ev.entity.HasComponent<PlayerComponent>() && ev.entity.HasComponent<ValuablesCollector>())
             UpdateCurrencies(ev.entity.GetComponent<ValuablesCollector>());
-    }
-
-    // The counters change at once, and a word says why.
-    private void TellWhatWasGot(Entity product)
-    {
-        List<string> got = [];
-        if (product.HasComponent<ValuablesPayout>())
-        {
-            foreach (var (valuableId, count) in product.GetComponent<ValuablesPayout>().valuables)
-                got.Add(Yield(valuableId, count));
-        }
-        if (product.HasComponent<HardCurrencyPayout>())
-            got.Add(Yield(ValuablesAPI.GemsId, product.GetComponent<HardCurrencyPayout>().count));
-        if (got.Count > 0)
-            _world
-                .GetAPI<ModalAPI, ModalModule>()
-                .CreateToast()
-                .WithBody(PurchaseGotTerm, ("got", string.Join("   ", got)))
-                .Build();
-
-        static string Yield(string valuableId, int count) => $"<icon {valuableId}> {count.FormatNumberToString()}";
     }
 
     private void UpdateCurrencies(ValuablesCollector collector)

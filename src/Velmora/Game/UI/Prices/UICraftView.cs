@@ -1,6 +1,7 @@
 using Platform.Drawing;
 using Platform.UI;
 using Platform.UI.Controls;
+using Velmora.Game.ValuablesFeature.Components;
 
 namespace Velmora.Game.UI.Prices;
 
@@ -38,6 +39,12 @@ public sealed class UICraftView : Behaviour
         PriceText.Color = isPayable ? PriceText.Style.Color : UnpayableInk;
         return this;
     }
+
+    /// <summary>Reddens the price while the hero holds less than <paramref name="left"/> of the valuable.</summary>
+    public UICraftView SetPayableBy(Entity hero, string valuableId, int left) =>
+        SetPayable(
+            hero.With<ValuablesCollector>() && hero.GetComponent<ValuablesCollector>().CountOf(valuableId) >= left
+        );
 
     /// <param name="progress">From 0, where the bar is full, to 1, where it is empty.</param>
     public UICraftView SetProgress(float progress)

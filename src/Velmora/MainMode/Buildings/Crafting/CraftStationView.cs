@@ -1,7 +1,6 @@
 using Platform.Drawing;
 using Velmora.Game.Audio;
 using Velmora.Game.UI.Prices;
-using Velmora.Game.ValuablesFeature.Components;
 
 namespace Velmora.MainMode.Buildings.Crafting;
 
@@ -37,9 +36,8 @@ public abstract class CraftStationView(CraftStationParts parts) : Behaviour
     /// <summary>Reddens the price while the hero holds less than is left to pay. Call it when his valuables change.</summary>
     public void ShowPayable()
     {
-        var hero = QL.World.Player;
-        if (_priceValuableId is { } id && hero.With<ValuablesCollector>())
-            CraftView.SetPayable(hero.GetComponent<ValuablesCollector>().CountOf(id) >= _remain);
+        if (_priceValuableId is { } id)
+            CraftView.SetPayableBy(QL.World.Player, id, _remain);
     }
 
     public void ShowCompleted()

@@ -57,6 +57,18 @@ public sealed class RaftUpgradeService(DataWorld world, RaftUpgradeSaveService s
             .SetPriceIcon(world.GetAPI<ValuablesAPI, ValuablesModule>().GetIcon(valuableId))
             .SetCraftIcon(roster[upgrade.upgradeId].icon)
             .Show();
+        ShowPayable();
+    }
+
+    /// <summary>Reddens the price while the hero holds less than is left to pay. Call it when his valuables change.</summary>
+    public void ShowPayable()
+    {
+        if (!HasStation || !Station.TryGetComponent(out CentralPierRaftUpgrade upgrade))
+            return;
+
+        var (valuableId, price) = world.OneData<RaftConfigData>().upgrades[upgrade.upgradeId].price;
+        var left = price - Math.Min(price, Station.GetComponent<ValuablesCollector>().CountOf(valuableId));
+        StationView.CraftView.SetPayableBy(world.Player, valuableId, left);
     }
 
     public void UpdateUpgradeProgress(string valuableId, int count)

@@ -15,7 +15,8 @@ public sealed class UpgradeViewController(
     DataWorld world,
     UIUpgradeView view,
     ValuablesSettings valuablesSettings,
-    ValuablesDebitService debitService
+    ValuablesDebitService debitService,
+    List<UpgradeViewController> open
 )
 {
     /// <summary>The stat of what has no level yet.</summary>
@@ -27,6 +28,7 @@ public sealed class UpgradeViewController(
     public void Initialize(IEnumerable<IUpgradeableEntityInfoProvider> providers)
     {
         Unsubscribe();
+        open.Add(this);
         _infoProviders = [.. providers];
         foreach (var provider in _infoProviders)
         {
@@ -44,6 +46,7 @@ public sealed class UpgradeViewController(
 
     private void Unsubscribe()
     {
+        open.Remove(this);
         foreach (var provider in _infoProviders)
             provider.OnUpgraded -= OnEntityUpgraded;
         _infoProviders = [];

@@ -31,7 +31,15 @@ public sealed class RaftUpgradeTests
         Assert.Equal($"{price - 4}", Panel(game).PriceText.Text);
         Assert.False(game.IsQuestDone);
 
-        Pour(game, valuable, price);
+        // The price is red until he holds what is left to pay.
+        var panel = Panel(game);
+        Assert.Equal(panel.UnpayableInk, panel.PriceText.Color);
+        game.Give(valuable, price - 5);
+        Assert.Equal(panel.UnpayableInk, panel.PriceText.Color);
+        game.Give(valuable, 1);
+        Assert.Equal(panel.PriceText.Style.Color, panel.PriceText.Color);
+
+        Pour(game, valuable, 4);
         Assert.Equal(4, game.CountOf(valuable));
         Assert.True(game.IsQuestDone);
         Assert.False(Panel(game).SceneObject.IsActive);

@@ -10,6 +10,7 @@ using Velmora.Game.Shop;
 using Velmora.Game.Shop.Offers;
 using Velmora.Game.Shop.Offers.View;
 using Velmora.Game.Shop.View;
+using Velmora.Game.UI.Modal.View;
 using Velmora.Game.ValuablesFeature;
 
 namespace Velmora.Tests.Shop;
@@ -124,6 +125,23 @@ public sealed class NoAdsOfferTests
         game.Advance(1);
         Assert.Equal(Offer, Assert.Single(game.Get<PurchasingAPI>().GetPurchaseHistory()).productId);
         Assert.False(screen.IsShown);
+    }
+
+    [Fact]
+    public void TheOfferBoughtFromTheHudSaysWhatItGave()
+    {
+        using var game = HeadlessGame.Start();
+        game.Click("NoAds");
+        game.Click(game.Get<UINoAdsOfferScreen>().OfferView.BuyButton.Button);
+        game.Answer(StandInButtons.ConfirmPurchase);
+        game.Step(2);
+
+        var toast = game.Get<UIToastView>();
+        Assert.True(toast.IsShown);
+        Assert.Equal(
+            "Yours: <icon gold> 1K   <icon planks> 40   <icon ingots> 10   <icon gems> 50",
+            toast.Body.Element.Text
+        );
     }
 
     [Fact]

@@ -1,0 +1,98 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+
+namespace Quorrel.Data;
+
+/// <summary>
+/// Steps through a set of ids by ascending id, and skips ids that leave the set on the way; ids never join a set
+/// during a walk. The words of the set are those that a summary with a bit per word names, or else every word up to
+/// a count. Small, so that a walk keeps it in registers.
+/// </summary>
+internal struct MaskCursor
+{
+    private readonly ulong[] _words;
+    private readonly ulong[]? _summary;
+
+    // How many words of the summary, or without one of the set, there are.
+    private readonly int _count;
+
+    // The current word, and its bits not visited yet; zero once the walk has ended.
+    private int _word;
+    private ulong _unvisited;
+
+    // -1 before the first step.
+    private int _id;
+
+    public MaskCursor(ulong[] words, ulong[]? summary, int count)
+    {
+        _words = words;
+        _summary = summary;
+        _count = count;
+        _id = -1;
+        _word = -1;
+        if (TryStepWord())
+            _unvisited = ulong.MaxValue;
+        else
+            _word = 0;
+    }
+
+    public readonly int Current =>
+        _words is not null && _id >= 0 ? _id : throw new InvalidOperationException("The walk has not started.");
+
+    /// <summary>The current id, once a step has found one.</summary>
+    public readonly int Id => _id;
+
+    public readonly bool IsStarted => _id >= 0;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool MoveNext()
+    {
+        var bits = _unvisited & _words[_word];
+        while (bits == 0)
+        {
+            if (!TryStepWord())
+            {
+                _unvisited = 0;
+                return false;
+            }
+
+            bits = _words[_word];
+        }
+
+        _id = (_word << IdSet.WordShift) + BitOperations.TrailingZeroCount(bits);
+        _unvisited = bits & (bits - 1);
+        return true;
+    }
+
+    public void Reset() => this = new MaskCursor(_words, _summary, _count);
+
+    // Moves to the next word that may hold ids, if there is one.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool TryStepWord()
+    {
+        var next = _word + 1;
+        if (_summary is null)
+        {
+            if (next >= _count)
+                return false;
+            _word = next;
+            return true;
+        }
+
+        var place = next >> IdSet.WordShift;
+        if (place >= _count)
+            return false;
+
+        // A shift takes its count modulo 64.
+        var held = _summary[place] & (ulong.MaxValue << next);
+        while (held == 0)
+        {
+            if (++place >= _count)
+                return false;
+            held = _summary[place];
+        }
+
+        _word = (place << IdSet.WordShift) + BitOperations.TrailingZeroCount(held);
+        return true;
+    }
+}
