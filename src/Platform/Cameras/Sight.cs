@@ -18,6 +18,9 @@ public static class Sight
     // so that what stands beside or behind it stays.
     private const float ShareOfRadiusBefore = 0.5f;
 
+    // Metres that the quick test of boxes leaves spare, so that rounding never drops a renderer that the line touches.
+    private const float ReachMargin = 0.01f;
+
     private static readonly PerBoot<State> Current = new();
 
     /// <summary>
@@ -38,6 +41,7 @@ public static class Sight
                 if (state.KeptCount < MostKept && kept.Measure())
                     state.Kept[state.KeptCount++] = kept.Sphere;
             }
+            state.MeasureReaches();
         }
 
         var step = Time.UnscaledDelta / FadeSeconds;
@@ -51,6 +55,24 @@ public static class Sight
         public int KeptCount;
         public Vector3 Eye;
 
+        // For each kept thing: where the line from the eye toward it ends, and the box round that line grown by its
+        // radius and a little more, which a renderer's box must touch before the line can cross it.
+        private readonly Vector3[] _ends = new Vector3[MostKept];
+        private readonly Bounds[] _reaches = new Bounds[MostKept];
+
+        public void MeasureReaches()
+        {
+            for (var i = 0; i < KeptCount; i++)
+            {
+                var (centre, radius) = (Kept[i].AsVector3(), Kept[i].W);
+                var toward = Vector3.Normalize(Eye - centre);
+                _ends[i] = centre + toward * (radius * ShareOfRadiusBefore);
+                _reaches[i] = new Bounds(Vector3.Min(Eye, _ends[i]), Vector3.Max(Eye, _ends[i])).Grown(
+                    radius + ReachMargin
+                );
+            }
+        }
+
         public bool IsInTheWay(MeshRenderer renderer)
         {
             if (KeptCount == 0)
@@ -59,15 +81,22 @@ public static class Sight
             var bounds = renderer.WorldBounds;
             for (var i = 0; i < KeptCount; i++)
             {
-                var (centre, radius) = (Kept[i].AsVector3(), Kept[i].W);
-                var toward = Vector3.Normalize(Eye - centre);
-                var end = centre + toward * (radius * ShareOfRadiusBefore);
-                if (bounds.Grown(radius).IsCrossedBy(Eye, end) && !IsUnderAnyKept(renderer))
+                if (!Touches(_reaches[i], bounds))
+                    continue;
+                if (bounds.Grown(Kept[i].W).IsCrossedBy(Eye, _ends[i]) && !IsUnderAnyKept(renderer))
                     return true;
             }
 
             return false;
         }
+
+        private static bool Touches(in Bounds a, in Bounds b) =>
+            a.Min.X <= b.Max.X
+            && a.Min.Y <= b.Max.Y
+            && a.Min.Z <= b.Max.Z
+            && b.Min.X <= a.Max.X
+            && b.Min.Y <= a.Max.Y
+            && b.Min.Z <= a.Max.Z;
 
         private static bool IsUnderAnyKept(MeshRenderer renderer)
         {
