@@ -108,9 +108,9 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
         return values;
     }
 
-    public Task WriteAsync(PreferenceValues values) => WriteAsync(values, keepsBackup: false);
+    public Task WriteAsync(PreferenceValues values) => WriteAsync(values, backup: null);
 
-    public Task WriteAsync(PreferenceValues values, bool keepsBackup) => Task.Run(() => Write(values, keepsBackup));
+    public Task WriteAsync(PreferenceValues values, PreferenceValues? backup) => Task.Run(() => Write(values, backup));
 
     public void Dispose() => _lock.Dispose();
 
@@ -274,7 +274,7 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
         }
     }
 
-    private void Write(PreferenceValues values, bool keepsBackup)
+    private void Write(PreferenceValues values, PreferenceValues? backup)
     {
         var bytes = Encoding.UTF8.GetBytes(Json.Write(values));
         if (bytes.Length > MostBytes)
@@ -284,8 +284,8 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
         try
         {
             var temporary = WriteTemporary(bytes);
-            if (!keepsBackup && File.Exists(_file))
-                CopyToBackup();
+            if (File.Exists(_file))
+                CopyToBackup(backup);
             File.Move(temporary, _file, overwrite: true);
         }
         finally
@@ -297,11 +297,13 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
     }
 
     // The main file moves to the backup only as a copy, so that at no instant is either missing.
-    private void CopyToBackup()
+    private void CopyToBackup(PreferenceValues? backup)
     {
         try
         {
-            File.Move(WriteTemporary(File.ReadAllBytes(_file)), _backup, overwrite: true);
+            var bytes = backup is null ? File.ReadAllBytes(_file) : Encoding.UTF8.GetBytes(Json.Write(backup));
+            if (bytes.Length <= MostBytes)
+                File.Move(WriteTemporary(bytes), _backup, overwrite: true);
         }
         catch (Exception exception) when (IsDiskFailure(exception) && !IsFull(exception))
         {

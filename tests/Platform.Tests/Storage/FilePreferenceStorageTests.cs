@@ -138,7 +138,8 @@ public sealed class FilePreferenceStorageTests : IDisposable
             Assert.Equal([new("wood", true, "wood.corrupt"), new("name", true, null)], Preferences.Damage);
             Preferences.SetInt("stone", 3);
         });
-        Assert.Equal(backup, File.ReadAllText(PathOf("preferences.backup.json")));
+        Assert.Contains("\"wood\":1", File.ReadAllText(PathOf("preferences.backup.json")));
+        Assert.Contains("\"name\":\"Bram\"", File.ReadAllText(PathOf("preferences.backup.json")));
 
         Play(_ =>
         {
@@ -173,18 +174,32 @@ public sealed class FilePreferenceStorageTests : IDisposable
     {
         Play(_ => Preferences.SetString("record", "good"));
         Play(_ => Preferences.SetString("record", "damaged, as its reader will find"));
-        var backup = File.ReadAllText(PathOf("preferences.backup.json"));
 
+        // Sessions that never read the record: the backup keeps its copy of it, and follows the writes in all else.
+        for (var session = 0; session < 10; session++)
+        {
+            Play(engine =>
+            {
+                for (var wood = 1; wood <= 3; wood++)
+                {
+                    Preferences.SetInt("wood", session * 3 + wood);
+                    Preferences.Flush();
+                    engine.Step();
+                }
+            });
+        }
+        var backup = File.ReadAllText(PathOf("preferences.backup.json"));
+        File.Copy(PathOf("preferences.json"), PathOf("main"));
+        File.WriteAllText(PathOf("preferences.json"), "{\"Integ");
         Play(engine =>
         {
-            for (var wood = 1; wood <= 3; wood++)
-            {
-                Preferences.SetInt("wood", wood);
-                Preferences.Flush();
-                engine.Step();
-            }
+            // Only the last session's latest writes are lost with the main file.
+            engine.TakeErrors();
+            Assert.InRange(Preferences.GetInt("wood"), 28, 29);
+            Assert.Equal("good", Preferences.GetString("record"));
         });
-        Assert.Equal(backup, File.ReadAllText(PathOf("preferences.backup.json")));
+        File.Move(PathOf("main"), PathOf("preferences.json"), overwrite: true);
+        File.WriteAllText(PathOf("preferences.backup.json"), backup);
 
         Play(_ =>
         {
@@ -194,17 +209,17 @@ public sealed class FilePreferenceStorageTests : IDisposable
             Assert.Equal("good", good);
             Preferences.RestoreFromBackup("record");
             Assert.Equal("good", Preferences.GetString("record"));
-            Preferences.SetInt("wood", 4);
+            Preferences.SetInt("wood", 31);
         });
-        Assert.Equal(backup, File.ReadAllText(PathOf("preferences.backup.json")));
+        Assert.Contains("\"record\":\"good\"", File.ReadAllText(PathOf("preferences.backup.json")));
 
         // The main file holds the restored copy now, and it reads as good: the backup may follow the writes again.
         Play(_ =>
         {
-            Assert.Equal("good", Preferences.GetString("record"));
-            Preferences.SetInt("wood", 5);
+            Assert.Equal(("good", 31), (Preferences.GetString("record"), Preferences.GetInt("wood")));
+            Preferences.SetInt("wood", 32);
         });
-        Assert.Contains("\"wood\":4", File.ReadAllText(PathOf("preferences.backup.json")));
+        Assert.Contains("\"wood\":31", File.ReadAllText(PathOf("preferences.backup.json")));
     }
 
     [Fact]
