@@ -278,6 +278,8 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
     {
         var bytes = Encoding.UTF8.GetBytes(Json.Write(values));
         if (bytes.Length > MostBytes)
+            bytes = WithoutLargeDamagedCopies(values);
+        if (bytes.Length > MostBytes)
             throw new SaveTooLargeException(bytes.Length, MostBytes);
 
         SetUnreadableFilesAside();
@@ -294,6 +296,34 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
             RemoveTemporaryFiles();
         }
         SyncFolder();
+    }
+
+    /// <summary>
+    /// Keeps the damaged texts in files of their own, largest first, until the rest fits: a damaged copy as large as
+    /// the value it was may not stop every write from then on.
+    /// </summary>
+    private byte[] WithoutLargeDamagedCopies(PreferenceValues values)
+    {
+        values = values.Copy();
+        var copies = values
+            .Strings.Where(pair => pair.Key.EndsWith(PreferenceValues.CorruptSuffix, StringComparison.Ordinal))
+            .OrderByDescending(pair => pair.Value.Length)
+            .ToArray();
+        var bytes = Encoding.UTF8.GetBytes(Json.Write(values));
+        foreach (var (key, text) in copies)
+        {
+            var path = Path.Combine(_folder, $"preferences.{Uri.EscapeDataString(key)}.txt");
+            if (!File.Exists(path) || File.ReadAllText(path) != text)
+            {
+                File.Move(WriteTemporary(Encoding.UTF8.GetBytes(text)), path, overwrite: true);
+                Log.Warning($"The damaged copy '{key}' is too large for the saved game and is kept in '{path}'.");
+            }
+            values.Strings.Remove(key);
+            bytes = Encoding.UTF8.GetBytes(Json.Write(values));
+            if (bytes.Length <= MostBytes)
+                break;
+        }
+        return bytes;
     }
 
     // The main file moves to the backup only as a copy, so that at no instant is either missing.

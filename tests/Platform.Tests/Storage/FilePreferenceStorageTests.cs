@@ -113,6 +113,30 @@ public sealed class FilePreferenceStorageTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedValueJustUnderTheBoundIsKeptInAFileOfItsOwnAndSavingGoesOn()
+    {
+        // Its quotes double when kept as text, which would take the file over the bound at every write.
+        var damaged = $"[{string.Join(",", Enumerable.Repeat("\"x\"", 200_000))}]";
+        File.WriteAllText(
+            PathOf("preferences.json"),
+            $$$"""{"Integers":{"gems":{{{damaged}}}},"Floats":{},"Strings":{}}"""
+        );
+
+        Play(engine =>
+        {
+            engine.TakeErrors();
+            Preferences.SetInt("wood", 1);
+        });
+
+        Play(engine =>
+        {
+            Assert.Empty(engine.TakeErrors());
+            Assert.Equal(1, Preferences.GetInt("wood"));
+        });
+        Assert.Equal(damaged, File.ReadAllText(PathOf("preferences.gems.corrupt.txt")));
+    }
+
+    [Fact]
     public void AValueTheMainFileLostOrHoldsDamagedIsTakenFromTheBackupAndTheBackupKeptUntilItIsWritten()
     {
         Play(_ =>
