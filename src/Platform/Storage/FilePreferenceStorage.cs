@@ -382,7 +382,9 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
             throw new IOException($"The folder '{_folder}' cannot be synced: error {Marshal.GetLastPInvokeError()}");
         try
         {
-            if (Sync(folder) != 0)
+            // Some file systems (network and shared folders) cannot sync a folder at all; the renames stand all the
+            // same, so that is no failed write.
+            if (Sync(folder) != 0 && !IsUnsupported(Marshal.GetLastPInvokeError()))
                 throw new IOException(
                     $"The folder '{_folder}' cannot be synced: error {Marshal.GetLastPInvokeError()}"
                 );
@@ -394,6 +396,9 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
     }
 
     private const int OpenReadOnly = 0;
+
+    // EINVAL, and ENOTSUP as each system numbers it.
+    private static bool IsUnsupported(int error) => error == 22 || error == (OperatingSystem.IsMacOS() ? 45 : 95);
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
