@@ -28,7 +28,7 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
     private readonly string _folder;
     private readonly string _file;
     private readonly string _backup;
-    private readonly FileStream _lock;
+    private FileStream _lock;
     private readonly Queue<string> _unreadableFiles = [];
     private readonly List<SaveDamage> _damage = [];
     private long _temporaryNumber;
@@ -283,6 +283,8 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
             throw new SaveTooLargeException(bytes.Length, MostBytes);
 
         SetUnreadableFilesAside();
+        if (!Directory.Exists(_folder))
+            TakeFolderAgain();
         try
         {
             var temporary = WriteTemporary(bytes);
@@ -324,6 +326,24 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
                 break;
         }
         return bytes;
+    }
+
+    /// <summary>
+    /// Makes the folder again after it was deleted while playing, since all it held is still here to be written, and
+    /// claims it again, or a second copy could have started on it meanwhile.
+    /// </summary>
+    private void TakeFolderAgain()
+    {
+        Log.Warning($"The folder '{_folder}' was deleted while playing and is made again.");
+        Directory.CreateDirectory(_folder);
+        var folderLock = new FileStream(
+            Path.Combine(_folder, "preferences.lock"),
+            FileMode.OpenOrCreate,
+            FileAccess.Read,
+            FileShare.None
+        );
+        _lock.Dispose();
+        _lock = folderLock;
     }
 
     // The main file moves to the backup only as a copy, so that at no instant is either missing.

@@ -277,6 +277,23 @@ public sealed class FilePreferenceStorageTests : IDisposable
     }
 
     [Fact]
+    public void AFolderDeletedWhilePlayingIsMadeAgainWithAllThatWasSaved()
+    {
+        Play(engine =>
+        {
+            Preferences.SetInt("wood", 1);
+            Preferences.SetString("name", "Bram");
+            Preferences.Flush();
+            engine.Step();
+            engine.Step();
+            Directory.Delete(_folder, recursive: true);
+            Preferences.SetInt("wood", 2);
+        });
+
+        Play(_ => Assert.Equal((2, "Bram"), (Preferences.GetInt("wood"), Preferences.GetString("name"))));
+    }
+
+    [Fact]
     public void ASecondCopyIsTurnedAway() =>
         Play(_ =>
         {
