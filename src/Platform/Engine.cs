@@ -153,6 +153,7 @@ public static class Engine
     {
         Lifecycle.CallLateListeners();
         CameraRig.UpdateAll();
+        Sight.Update();
         VisibilityWatcher.ReportAll();
         UserInterface.LayOut();
     }

@@ -1,4 +1,5 @@
 using Platform.Animation;
+using Platform.Cameras;
 using Platform.Drawing;
 using Platform.Particles;
 using Platform.Physics;
@@ -55,6 +56,7 @@ internal static class HeroContent
 
         var figure = new Figure(FigureLooks.Hero);
         var model = hero.Add(figure.Root);
+        model.Add(new KeptInSight());
         var animator = model.Add(new Animator(FigureControllers.Hero));
         var events = model.AnimationEvents();
         figure.Shoulder("Backpack", Tools.Backpack);

@@ -11,8 +11,9 @@ internal sealed class ModelPass(MeshCache meshes, ShaderProgram depthOnly) : IDi
     private const float SubmergedAllowance = 0.3f;
     private const float FlatThickness = 0.05f;
 
-    // A see-through thing's order holds, from the top, its nearness, its turn in the frame, and this flag.
+    // A see-through thing's order holds, from the top, its nearness, its turn in the frame, and these flags.
     private const long ShowsOuterLayerOnly = 1;
+    private const long FadesInTheWay = 2;
     private const int NearnessShift = 24;
     private const float NearnessSteps = 1000;
 
@@ -21,8 +22,12 @@ internal sealed class ModelPass(MeshCache meshes, ShaderProgram depthOnly) : IDi
     private Viewpoint _viewpoint;
     private float _seaLevel;
 
+    /// <summary>Whether something added fades where it stands in the way of something kept in sight.</summary>
+    public bool HasFadingInTheWay { get; private set; }
+
     public void Begin(in Viewpoint viewpoint, Sea? sea = null)
     {
+        HasFadingInTheWay = false;
         _viewpoint = viewpoint;
         _seaLevel = sea?.Level ?? float.NegativeInfinity;
         _solid.Clear();
@@ -36,14 +41,16 @@ internal sealed class ModelPass(MeshCache meshes, ShaderProgram depthOnly) : IDi
             return;
 
         var isSubmerged = bounds.Center.Y < _seaLevel && bounds.Max.Y < _seaLevel + SubmergedAllowance;
-        if (instance.IsSolid && !mesh.IsTranslucent && !isSubmerged)
+        if (instance.IsSolid && !mesh.IsTranslucent && !isSubmerged && !instance.IsFadingInTheWay)
         {
             _solid.Add(mesh, instance, withoutBottoms: instance.IsUpright && _viewpoint.LooksDownOn(bounds));
             return;
         }
 
         var hasLayers = !instance.IsAdditive && mesh.Bounds.Size.Y > FlatThickness;
-        _seeThrough.Add(mesh, instance, OrderAt(bounds.Center) | (hasLayers ? ShowsOuterLayerOnly : 0));
+        HasFadingInTheWay |= instance.IsFadingInTheWay;
+        var flags = (hasLayers ? ShowsOuterLayerOnly : 0) | (instance.IsFadingInTheWay ? FadesInTheWay : 0);
+        _seeThrough.Add(mesh, instance, OrderAt(bounds.Center) | flags);
     }
 
     public void AddSwarms()
@@ -78,16 +85,18 @@ internal sealed class ModelPass(MeshCache meshes, ShaderProgram depthOnly) : IDi
             next = _solid.DrawRun(next);
     }
 
-    public void DrawSeeThrough(ShaderProgram program, Breeze breeze)
+    /// <param name="inTheWay">For what fades where it stands in the way of something kept in sight.</param>
+    public void DrawSeeThrough(ShaderProgram program, Breeze breeze, ShaderProgram? inTheWay = null)
     {
         PixelMode.Blended();
         depthOnly.Use(_viewpoint, breeze);
         _seeThrough.Upload();
         for (var next = 0; next < _seeThrough.Count; )
         {
-            if ((_seeThrough.OrderAt(next) & ShowsOuterLayerOnly) != 0)
+            var order = _seeThrough.OrderAt(next);
+            if ((order & ShowsOuterLayerOnly) != 0)
                 FillDepth(next);
-            program.Use();
+            ((order & FadesInTheWay) != 0 ? inTheWay ?? program : program).Use();
             next = _seeThrough.DrawRun(next);
         }
     }
@@ -100,7 +109,7 @@ internal sealed class ModelPass(MeshCache meshes, ShaderProgram depthOnly) : IDi
 
     private long OrderAt(Vector3 point) =>
         (long)(-Vector3.Distance(point, _viewpoint.Eye) * NearnessSteps) << NearnessShift
-        | (long)_seeThrough.Count << 1;
+        | (long)_seeThrough.Count << 2;
 
     // With its depth in place, a fading model hides its own insides.
     private void FillDepth(int place)

@@ -42,7 +42,7 @@ internal static class ExitBuilder
     public static SceneObject Build()
     {
         var exit = new SceneObject("Exit") { Layer = Layers.Trigger };
-        exit.Add(new MeshRenderer(Arch));
+        exit.Add(new MeshRenderer(Arch) { FadesInTheWay = true });
         exit.Add(
             new BoxCollider
             {

@@ -18,7 +18,7 @@ public static class RoomBuilder
         foreach (var district in plan.Districts)
         {
             rooms.Add(new SceneObject("Floor") { new MeshRenderer(district.Floor) { CastsShadow = false } });
-            rooms.Add(new SceneObject("Walls") { new MeshRenderer(district.Walls) });
+            rooms.Add(new SceneObject("Walls") { new MeshRenderer(district.Walls) { FadesInTheWay = true } });
         }
 
         foreach (var lamp in plan.Districts.SelectMany(district => district.Lamps))

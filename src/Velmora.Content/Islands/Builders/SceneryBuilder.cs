@@ -26,14 +26,14 @@ internal static class SceneryBuilder
     {
         var scenery = new SceneObject("Scenery");
         foreach (var quarter in quarters)
-            scenery.Add(new SceneObject("Quarter") { new MeshRenderer(quarter) });
+            scenery.Add(new SceneObject("Quarter") { new MeshRenderer(quarter) { FadesInTheWay = true } });
         foreach (var spot in spots)
         {
             var piece = scenery.Add(Presence(spot));
             if (spot.Decor.Footing is Footing.Solid)
                 piece.Add(Obstacle(spot.Decor.Outline, Layers.Obstacle, Terrain.Land));
             else if (spot.Decor.Footing is Footing.InSea)
-                piece.Add(Obstacle(Footprint.Circle(spot.Decor.Radius), Layers.Obstacle, Terrain.Land));
+                piece.Add(Obstacle(spot.Decor.ShoreOutline(spot.Scale), Layers.Obstacle, Terrain.Land));
         }
 
         return scenery;
@@ -43,7 +43,7 @@ internal static class SceneryBuilder
     public static SceneObject Single(DecorSpot spot)
     {
         var piece = Presence(spot);
-        piece.Add(new MeshRenderer(spot.Decor.Mesh));
+        piece.Add(new MeshRenderer(spot.Decor.Mesh) { FadesInTheWay = true });
         return piece;
     }
 

@@ -34,7 +34,11 @@ public sealed class BuildingLook(Vector2 footprint, Action<Shape> drawBody)
     /// <summary>The finished building, with its wheels turning and its chimney smoking.</summary>
     public SceneObject Build()
     {
-        var model = new SceneObject("Model") { new MeshRenderer(Body), new ContactShade(footprint.Length() * 0.6f) };
+        var model = new SceneObject("Model")
+        {
+            new MeshRenderer(Body) { FadesInTheWay = true },
+            new ContactShade(footprint.Length() * 0.6f),
+        };
         foreach (var rotor in Rotors)
             model.Add(rotor.Build());
         if (Chimney is { } mouth)

@@ -19,7 +19,12 @@ public sealed class Rotor(Vector3 hub, float secondsPerTurn, Action<Shape> draw)
                 .Turn(AnimationClip.Self, [.. Enumerable.Range(0, 5).Select(Quarter)])
         );
 
-    public SceneObject Build() => new("Rotor", hub) { new MeshRenderer(Mesh), new Animator(Turning) };
+    public SceneObject Build() =>
+        new("Rotor", hub)
+        {
+            new MeshRenderer(Mesh) { FadesInTheWay = true },
+            new Animator(Turning),
+        };
 
-    private static Key Quarter(int index) => (index / 4f, 0, 0, index * -90, Ease.Linear);
+    private static Keyframe Quarter(int index) => (index / 4f, 0, 0, index * -90, Ease.Linear);
 }

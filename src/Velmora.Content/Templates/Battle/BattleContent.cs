@@ -68,7 +68,16 @@ internal static class BattleContent
     {
         var text = Value("0", TextStyles.Outlined(36));
         var rise = text.SceneObject.Add(new RisingNumber());
-        return Box(text).With(new UIFloatingHealthIndicator { Text = text, Animation = rise }).SceneObject;
+        return Box(text)
+            .With(
+                new UIFloatingHealthIndicator
+                {
+                    Text = text,
+                    Animation = rise,
+                    Reach = RisingNumber.Reach,
+                }
+            )
+            .SceneObject;
     }
 
     private static VfxDamageSettings HitEffects() =>

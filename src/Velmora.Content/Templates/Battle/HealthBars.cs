@@ -28,5 +28,5 @@ internal static class HealthBars
     private static UIHealthBar Hang(SceneObject fighter, float height, Widget look, Slider meter) =>
         fighter
             .Add(InWorld(new(0, height + AboveHead, 0), look).Hidden().SceneObject)
-            .Add(new UIHealthBar { Slider = meter });
+            .Add(new UIHealthBar { Slider = meter, Plate = look });
 }

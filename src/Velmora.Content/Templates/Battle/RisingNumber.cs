@@ -13,6 +13,12 @@ internal sealed class RisingNumber : UIAnimation<Widget>
     private const float Rise = 70;
     private const float MaxDrift = 45;
 
+    // Half the size of the longest number with its outline, at the top of its pop.
+    private static readonly Vector2 HalfNumber = new(52, 28);
+
+    /// <summary>Where, around its start, a number may show on its way.</summary>
+    public static Rect Reach => new(new Vector2(-MaxDrift, 0) - HalfNumber, new Vector2(MaxDrift, Rise) + HalfNumber);
+
     protected override Tween CreateTweenInternal()
     {
         (SceneObject.LocalPosition, SceneObject.LocalScale, Target.Opacity) = (Vector3.Zero, new Vector3(0.4f), 1);

@@ -194,7 +194,7 @@ internal sealed class BuildingKit
     private SceneObject Stage(Mesh mesh, int index)
     {
         var stage = Root.Add(new SceneObject($"Stage {index}") { IsActive = index == 0 });
-        stage.Add(new MeshRenderer(mesh));
+        stage.Add(new MeshRenderer(mesh) { FadesInTheWay = true });
         return index == 0 ? stage : stage.SoundsOnAppearing(GameSounds.BuildStage);
     }
 

@@ -18,7 +18,10 @@ internal static class DungeonEntrances
     public static BuildingKit Build(string id)
     {
         var kit = new BuildingKit(id);
-        var leaf = new SceneObject("Door", Vector3.UnitX * DoorHalfWidth) { new MeshRenderer(Portals.Door) };
+        var leaf = new SceneObject("Door", Vector3.UnitX * DoorHalfWidth)
+        {
+            new MeshRenderer(Portals.Door) { FadesInTheWay = true },
+        };
         var hinge = kit.Model.Add(new SceneObject("Hinge", Portals.Doorway - leaf.LocalPosition) { leaf });
         var door = new DungeonEntranceView
         {

@@ -106,7 +106,7 @@ public static class NodeContent
 
     private static SceneObject Stage(Mesh mesh, int hits) =>
         new SceneObject($"Stage{hits}") { IsActive = hits == 0 }
-            .Add(new MeshRenderer(mesh))
+            .Add(new MeshRenderer(mesh) { FadesInTheWay = true })
             .SceneObject;
 
     private static SceneObject Remains(NodeKind kind, Mesh lastStage, SceneObject side, ParticleEmitter[] debris)

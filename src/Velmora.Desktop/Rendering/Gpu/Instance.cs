@@ -18,7 +18,10 @@ internal readonly struct Instance
     public readonly Color Tint;
     public readonly Color Flash;
 
-    /// <summary>X is 1 when unlit; Y is 1 when it covers what lies behind and 0 when it adds to it.</summary>
+    /// <summary>
+    /// X is 1 when unlit; Y is 1 when it covers what lies behind and 0 when it adds to it; Z is how far it has faded
+    /// for standing in the way of something kept in sight.
+    /// </summary>
     public readonly Vector4 Mode;
 
     public Instance(in Matrix4x4 place, Color tint)
@@ -29,16 +32,18 @@ internal readonly struct Instance
         Mode = Vector4.UnitY;
     }
 
-    public Instance(in Matrix4x4 place, Color tint, Material material)
+    public Instance(in Matrix4x4 place, Color tint, Material material, float seeThrough = 0)
         : this(place, tint * material.Tint * Color.White.WithAlpha(material.Opacity))
     {
         Flash = material.Flash;
-        Mode = new Vector4(material.IsUnlit ? 1 : 0, material.IsAdditive ? 0 : 1, 0, 0);
+        Mode = new Vector4(material.IsUnlit ? 1 : 0, material.IsAdditive ? 0 : 1, seeThrough, 0);
     }
 
     public bool IsAdditive => Mode.Y == 0;
 
     public bool IsSolid => Tint.A >= 1 && !IsAdditive;
+
+    public bool IsFadingInTheWay => Mode.Z > 0;
 
     /// <summary>Whether it is only turned about the upright and stretched, so that what faces down still does.</summary>
     public bool IsUpright =>
@@ -55,6 +60,6 @@ internal readonly struct Instance
     {
         var place = renderer.SceneObject.DrawMatrix;
         bounds = renderer.Mesh.Bounds.Transformed(place);
-        return new Instance(place, Color.White, renderer.Material);
+        return new Instance(place, Color.White, renderer.Material, renderer.SeeThrough);
     }
 }

@@ -1,6 +1,7 @@
 // Lighting is done on the sRGB values as they are, so a sunlit top face shows its palette colour.
 // IN_WORLD adds all that a model shown on its own lacks: ground, shadows and water; MAX_LAMPS adds lamps.
 // GROUNDLESS leaves out the ground for meshes that have neither lawn nor floor.
+// SEE_THROUGH opens a window in what stands between the eye and what is kept in sight.
 in vec3 position;
 in vec3 normal;
 centroid in vec4 color;
@@ -50,6 +51,30 @@ vec3 lamplight(vec3 n)
 #endif
 #endif
 
+#ifdef SEE_THROUGH
+uniform int keptCount;
+uniform vec4 kept[MOST_KEPT]; // centre, radius
+flat in float seeThrough;
+
+// How far the window is open here: fully inside the cones from the eye to the kept balls, up to a little before them,
+// with soft rims so that it glides as they move.
+float opening()
+{
+    float open = 0.0;
+    for (int i = 0; i < keptCount; i++)
+    {
+        vec3 ray = kept[i].xyz - eye;
+        float reach = length(ray), radius = kept[i].w;
+        vec3 way = ray / reach, off = position - eye;
+        float along = dot(off, way);
+        float across = length(off - way * along) / max(radius * along / reach, 1e-3);
+        float before = 1.0 - smoothstep(reach - 0.9 * radius, reach - 0.4 * radius, along);
+        open = max(open, (1.0 - smoothstep(0.65, 1.0, across)) * before);
+    }
+    return open;
+}
+#endif
+
 void main()
 {
     int surface = int(finish.x + 0.5);
@@ -82,6 +107,9 @@ void main()
         seen = mix(seen, seen * seaColor, 0.4);
         alpha *= 0.8 * max(1.0 - sunk / 2.5, 0.0);
     }
+#endif
+#ifdef SEE_THROUGH
+    alpha *= 1.0 - MOST_SEE_THROUGH * seeThrough * opening();
 #endif
     result = vec4(seen, finish.z) * alpha;
 }

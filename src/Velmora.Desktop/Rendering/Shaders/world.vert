@@ -22,6 +22,9 @@ out vec3 normal;
 centroid out vec4 color;
 flat out vec4 flash;
 flat out vec3 finish; // surface, gloss, cover
+#ifdef SEE_THROUGH
+flat out float seeThrough;
+#endif
 #endif
 
 // Both maps are flat projections, so their places can be found per corner and blended, saving two matrices a pixel.
@@ -55,6 +58,9 @@ void main()
     color = vertexColor * instanceTint;
     flash = instanceFlash;
     finish = vec3(instanceMode.x > 0.5 ? 1.0 : vertexFinish.x * 255.0, vertexFinish.z, instanceMode.y);
+#ifdef SEE_THROUGH
+    seeThrough = smoothstep(0.0, 1.0, instanceMode.z);
+#endif
 #endif
 #ifdef SEES_SURROUNDINGS
     groundPlace = (groundMatrix * vec4(world, 1.0)).xy;

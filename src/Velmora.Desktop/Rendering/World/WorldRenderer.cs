@@ -21,9 +21,12 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
     private readonly ModelPass _models = new(meshes, depthOnly);
     private readonly DrawList _seaSurface = new(meshes);
 
+    // The share of its cover that what stands in the way of something kept in sight loses at the heart of the window.
+    private const float MostSeeThrough = 0.8f;
+
     // Without a graphics card the lamps cost a third of the frame even when none shines, so only a scene that has some
-    // pays for them. Each comes with the ground and without.
-    private readonly ShaderProgram?[] _modelPrograms = new ShaderProgram?[4];
+    // pays for them. Each comes with the ground and without, and with the ground and a window for what is in the way.
+    private readonly ShaderProgram?[] _modelPrograms = new ShaderProgram?[6];
     private readonly ShaderProgram _seaProgram = new(
         [$"SHORE_REACH {GroundMap.ShoreReach}", $"FOAM_REACH {GroundMap.FoamReach}"],
         "surroundings.glsl",
@@ -55,7 +58,7 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
     {
         var breeze = new Breeze((float)Time.Elapsed, atmosphere.Wind);
         var lowestLevel = atmosphere.Sea?.Level ?? 0;
-        var footprint = Footprint.Of(camera, lowestLevel);
+        var footprint = ViewCorners.Of(camera, lowestLevel);
 
         _shadows.Begin(footprint, camera, atmosphere.Lighting.ToSun, lowestLevel);
         _models.Begin(camera, atmosphere.Sea);
@@ -64,12 +67,23 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
         _shadows.Draw(breeze);
 
         RenderTarget.BindWindowAndClear(atmosphere.Background);
-        var groundless = PrepareModelProgram(camera, breeze, atmosphere, showsGround: false);
-        var program = PrepareModelProgram(camera, breeze, atmosphere, showsGround: true);
+        var groundless = PrepareModelProgram(camera, breeze, atmosphere, Kind.Groundless);
+        var program = PrepareModelProgram(camera, breeze, atmosphere, Kind.WithGround);
         _models.DrawSolid(program, groundless);
         if (atmosphere.Sea is { } sea)
             DrawSea(camera, breeze, sea);
-        _models.DrawSeeThrough(program, breeze);
+
+        var inTheWay = _models.HasFadingInTheWay
+            ? PrepareModelProgram(camera, breeze, atmosphere, Kind.InTheWay)
+            : null;
+        if (inTheWay is not null)
+        {
+            inTheWay.Set("keptCount", Sight.Kept.Length);
+            if (!Sight.Kept.IsEmpty)
+                inTheWay.Set("kept", Sight.Kept);
+        }
+
+        _models.DrawSeeThrough(program, breeze, inTheWay);
     }
 
     private void Gather(in Viewpoint camera)
@@ -86,15 +100,10 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
         _lamps.Gather(camera);
     }
 
-    private ShaderProgram PrepareModelProgram(
-        in Viewpoint camera,
-        Breeze breeze,
-        Atmosphere atmosphere,
-        bool showsGround
-    )
+    private ShaderProgram PrepareModelProgram(in Viewpoint camera, Breeze breeze, Atmosphere atmosphere, Kind kind)
     {
         var isLit = _lamps.Count > 0;
-        var program = _modelPrograms[(isLit ? 2 : 0) + (showsGround ? 1 : 0)] ??= NewModelProgram(isLit, showsGround);
+        var program = _modelPrograms[(isLit ? 3 : 0) + (int)kind] ??= NewModelProgram(isLit, kind);
 
         UseWithSurroundings(program, camera, breeze);
         if (_lamps.Count > 0)
@@ -106,13 +115,19 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
         return program;
     }
 
-    private static ShaderProgram NewModelProgram(bool isLit, bool showsGround)
+    private static ShaderProgram NewModelProgram(bool isLit, Kind kind)
     {
         List<string> defines = ["IN_WORLD"];
         if (isLit)
             defines.Add($"MAX_LAMPS {Lamps.Limit}");
-        if (!showsGround)
+        if (kind == Kind.Groundless)
             defines.Add("GROUNDLESS");
+        if (kind == Kind.InTheWay)
+        {
+            defines.Add("SEE_THROUGH");
+            defines.Add($"MOST_KEPT {Sight.MostKept}");
+            defines.Add(FormattableString.Invariant($"MOST_SEE_THROUGH {MostSeeThrough:0.00}"));
+        }
 
         return new ShaderProgram([.. defines], "surroundings.glsl", "model.frag");
     }
@@ -135,5 +150,12 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
         _ground.ShowTo(program);
         _shadows.ShowTo(program);
         _patterns.ShowTo(program);
+    }
+
+    private enum Kind
+    {
+        Groundless,
+        WithGround,
+        InTheWay,
     }
 }

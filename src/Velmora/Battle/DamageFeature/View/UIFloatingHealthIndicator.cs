@@ -10,6 +10,9 @@ public sealed class UIFloatingHealthIndicator : Behaviour
     public required Label Text { get; init; }
     public required UIAnimation Animation { get; init; }
 
+    /// <summary>Window pixels around its starting point that its animation may cover, whatever the number.</summary>
+    public required Rect Reach { get; init; }
+
     /// <summary>The entity that holds it over its place in the world, while it is shown.</summary>
     public Entity Entity { get; set; }
 

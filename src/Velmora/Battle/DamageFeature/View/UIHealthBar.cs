@@ -1,3 +1,4 @@
+using Platform.UI;
 using Platform.UI.Controls;
 using Velmora.Battle.DamageFeature.Components;
 
@@ -7,6 +8,11 @@ namespace Velmora.Battle.DamageFeature.View;
 public sealed class UIHealthBar : Behaviour
 {
     public required Slider Slider { get; init; }
+
+    /// <summary>All that it shows over the fighter, a boss's name included, for what must keep clear of it.</summary>
+    public Widget? Plate { get; init; }
+
+    public bool IsShown => SceneObject.IsActiveInHierarchy;
 
     public float Max
     {
