@@ -19,6 +19,7 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
 
     private const string FileName = "preferences.json";
     private const string BackupName = "preferences.backup.json";
+    private const string LockName = "preferences.lock";
 
     private static readonly UTF8Encoding StrictUtf8 = new(
         encoderShouldEmitUTF8Identifier: false,
@@ -54,14 +55,11 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
     /// <param name="refusal">Null when it opens; otherwise a sentence for the player naming the folder and why.</param>
     public static FilePreferenceStorage? TryOpen(string folder, out string? refusal)
     {
-        var lockFile = Path.Combine(folder, "preferences.lock");
+        var lockFile = Path.Combine(folder, LockName);
         try
         {
             Directory.CreateDirectory(folder);
-            var storage = new FilePreferenceStorage(
-                folder,
-                new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
-            );
+            var storage = new FilePreferenceStorage(folder, Lock(lockFile));
             storage.RemoveTemporaryFiles();
             refusal = null;
             return storage;
@@ -336,15 +334,12 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
     {
         Log.Warning($"The folder '{_folder}' was deleted while playing and is made again.");
         Directory.CreateDirectory(_folder);
-        var folderLock = new FileStream(
-            Path.Combine(_folder, "preferences.lock"),
-            FileMode.OpenOrCreate,
-            FileAccess.Read,
-            FileShare.None
-        );
+        var folderLock = Lock(Path.Combine(_folder, LockName));
         _lock.Dispose();
         _lock = folderLock;
     }
+
+    private static FileStream Lock(string path) => new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
     // The main file moves to the backup only as a copy, so that at no instant is either missing.
     private void CopyToBackup(PreferenceValues? backup)
