@@ -43,27 +43,27 @@ public sealed record AnimationClip
     public static AnimationClip Loop(string name, float seconds) => new(name, seconds, isLooping: true);
 
     /// <summary>Shifts a part away from its rest position, in its parent's space.</summary>
-    public AnimationClip Move(string part, params Key[] offsets) =>
+    public AnimationClip Move(string part, params Keyframe[] offsets) =>
         With(new(part, PartProperty.Position, false, offsets));
 
     /// <summary>Turns a part away from its rest rotation, by Euler degrees about its own axes.</summary>
-    public AnimationClip Turn(string part, params Key[] degrees) =>
+    public AnimationClip Turn(string part, params Keyframe[] degrees) =>
         With(new(part, PartProperty.Rotation, false, degrees));
 
     /// <summary>Multiplies a part's rest scale.</summary>
-    public AnimationClip Scale(string part, params Key[] factors) =>
+    public AnimationClip Scale(string part, params Keyframe[] factors) =>
         With(new(part, PartProperty.Scale, false, factors));
 
     /// <summary>Sets a part's local position outright, wherever it rests.</summary>
-    public AnimationClip Place(string part, params Key[] positions) =>
+    public AnimationClip Place(string part, params Keyframe[] positions) =>
         With(new(part, PartProperty.Position, true, positions));
 
     /// <summary>Sets a part's local rotation outright, in Euler degrees.</summary>
-    public AnimationClip Face(string part, params Key[] degrees) =>
+    public AnimationClip Face(string part, params Keyframe[] degrees) =>
         With(new(part, PartProperty.Rotation, true, degrees));
 
     /// <summary>Sets a number of one of the part's behaviours, such as an opacity.</summary>
-    public AnimationClip Drive(string part, PartProperty number, params Key[] values) =>
+    public AnimationClip Drive(string part, PartProperty number, params Keyframe[] values) =>
         With(new(part, number, true, values));
 
     /// <summary>Names a moment, which every pass reports to the object's <see cref="IAnimationListener"/>s.</summary>

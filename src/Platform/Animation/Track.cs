@@ -4,7 +4,7 @@ namespace Platform.Animation;
 
 /// <summary>The course of one property of one part through a clip.</summary>
 /// <param name="IsAbsolute">The keys replace the part's rest pose instead of building on it.</param>
-internal sealed record Track(string Part, PartProperty Property, bool IsAbsolute, Key[] Keys)
+internal sealed record Track(string Part, PartProperty Property, bool IsAbsolute, Keyframe[] Keys)
 {
     public Vector3 Sample(float at, bool isLooping)
     {
@@ -22,6 +22,6 @@ internal sealed record Track(string Part, PartProperty Property, bool IsAbsolute
         return Between(last, first with { At = first.At + 1 }, next == 0 ? at + 1 : at);
     }
 
-    private static Vector3 Between(Key from, Key to, float at) =>
+    private static Vector3 Between(Keyframe from, Keyframe to, float at) =>
         Vector3.Lerp(from.Value, to.Value, to.Ease.At((at - from.At) / (to.At - from.At)));
 }

@@ -51,7 +51,7 @@ public sealed class DebugLines : Swarm
     {
         var (side, end) = (across * HalfWidth, Vector3.UnitZ);
         Vector3[] corners = [-side, end - side, end + side, -side, end + side, side];
-        return corners.Select(corner => new Vertex(corner, Vector3.Cross(end, across), Color.White, Surface.Glow));
+        return corners.Select(corner => new Vertex(corner, Vector3.Cross(end, across), Color.White, Shading.Glow));
     }
 
     private void Add(Vector3 from, Vector3 to)

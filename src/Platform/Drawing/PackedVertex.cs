@@ -40,7 +40,7 @@ public readonly struct PackedVertex : IEquatable<PackedVertex>
             Position,
             normal == Vector3.Zero ? normal : Vector3.Normalize(normal),
             Platform.Color.FromVector(color),
-            (Surface)(Finish & 0xFF),
+            (Shading)(Finish & 0xFF),
             finish.Y,
             finish.Z
         );

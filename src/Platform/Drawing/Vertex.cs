@@ -8,7 +8,7 @@ public readonly record struct Vertex(
     Vector3 Position,
     Vector3 Normal,
     Color Color,
-    Surface Surface = Surface.Plain,
+    Shading Surface = Shading.Plain,
     float Sway = 0,
     float Gloss = 0
 );

@@ -43,10 +43,10 @@ internal sealed class TerrainMap(GridScale scale)
     }
 
     /// <summary>The free cell at or near a point, with its grid.</summary>
-    public (Grid Grid, Cell Cell)? Locate(Vector2 point)
+    public (Grid Grid, GridCell Cell)? Locate(Vector2 point)
     {
         Settle();
-        (Grid Grid, Cell Cell)? nearest = null;
+        (Grid Grid, GridCell Cell)? nearest = null;
         var least = float.PositiveInfinity;
         foreach (var grid in _grids)
         {

@@ -23,7 +23,7 @@ internal static class SoftDot
             new Vector3(sin, cos, 0) * radius,
             -Vector3.UnitZ,
             Color.White.WithAlpha(alpha),
-            Surface.Glow
+            Shading.Glow
         );
     }
 }

@@ -126,5 +126,6 @@ public static class MonsterClips
     private static AnimationClip Dying() => AnimationClip.Once("Death", seconds: 0.9f).Event(1, ClipEvents.DeathEnd);
 
     /// <summary>A change of height that keeps the volume.</summary>
-    private static Key Squash(float at, float height) => (at, 1 / MathF.Sqrt(height), height, 1 / MathF.Sqrt(height));
+    private static Keyframe Squash(float at, float height) =>
+        (at, 1 / MathF.Sqrt(height), height, 1 / MathF.Sqrt(height));
 }

@@ -29,8 +29,8 @@ public static class Posing
             .Turn(Limbs.LeftLeg, Keys(pose => pose.LeftLeg))
             .Turn(Limbs.RightLeg, Keys(pose => pose.RightLeg));
 
-        Key[] Keys(Func<Pose, Vector3> joint) =>
-            Array.ConvertAll(poses, key => new Key(key.At, joint(key.Pose), key.Ease));
+        Keyframe[] Keys(Func<Pose, Vector3> joint) =>
+            Array.ConvertAll(poses, key => new Keyframe(key.At, joint(key.Pose), key.Ease));
     }
 
     /// <summary>Sweeps the trail of a level swing in from the right, to arrive ahead at a moment and fade there.</summary>

@@ -78,7 +78,7 @@ public static class Ambience
     {
         var turn = AnimationClip
             .Loop("Turn", SecondsPerTurn)
-            .Turn(AnimationClip.Self, (0, 0f), new Key(1, axis * 360, Ease.Linear));
+            .Turn(AnimationClip.Self, (0, 0f), new Keyframe(1, axis * 360, Ease.Linear));
         return new SceneObject("Turning", at)
         {
             new MeshRenderer(mesh),

@@ -31,7 +31,7 @@ internal static class Specks
 
     /// <summary>Unlit, like a petal: a thin thing that tumbles would otherwise be dark half of the time.</summary>
     public static Mesh Splinter(Paint paint) =>
-        Shape.Build(shape => shape.Box(default, V(1.3f, 0.3f, 0.6f), paint with { Surface = Surface.Glow }, bevel: 0));
+        Shape.Build(shape => shape.Box(default, V(1.3f, 0.3f, 0.6f), paint with { Surface = Shading.Glow }, bevel: 0));
 
     public static Mesh Grit(Paint paint) =>
         Shape.Build(shape =>
@@ -48,7 +48,7 @@ internal static class Specks
                     V(0, 0, -0.5f),
                     V(side * 0.32f, 0.1f, -0.05f),
                     V(0, 0, 0.5f),
-                    paint with { Surface = Surface.Glow } * (side > 0 ? 1 : 0.8f)
+                    paint with { Surface = Shading.Glow } * (side > 0 ? 1 : 0.8f)
                 );
         });
 }

@@ -10,7 +10,7 @@ internal sealed unsafe class InkAtlas : IDisposable
 {
     private const int Side = 2048;
 
-    private readonly Dictionary<(object Source, char Character), Cell> _cells = [];
+    private readonly Dictionary<(object Source, char Character), InkPatch> _cells = [];
     private (int Left, int Top, int Bottom) _shelf;
 
     public InkAtlas()
@@ -33,12 +33,12 @@ internal sealed unsafe class InkAtlas : IDisposable
 
     public Texture2D Texture { get; }
 
-    public Cell Find(Typeface typeface, char character) =>
+    public InkPatch Find(Typeface typeface, char character) =>
         _cells.TryGetValue((typeface, character), out var cell)
             ? cell
             : Add((typeface, character), Trace(typeface, character));
 
-    public Cell Find(Symbol symbol) =>
+    public InkPatch Find(Symbol symbol) =>
         _cells.TryGetValue((symbol, default), out var cell) ? cell : Add((symbol, default), DistanceField.Of(symbol));
 
     public void Dispose() => Raylib.UnloadTexture(Texture);
@@ -65,7 +65,7 @@ internal sealed unsafe class InkAtlas : IDisposable
         }
     }
 
-    private Cell Add((object, char) key, DistanceField field)
+    private InkPatch Add((object, char) key, DistanceField field)
     {
         if (_shelf.Left + field.Width > Side)
             _shelf = (0, _shelf.Bottom, _shelf.Bottom);
@@ -89,5 +89,5 @@ internal sealed unsafe class InkAtlas : IDisposable
 
     /// <param name="Area">In ems from the pen.</param>
     /// <param name="Texels">The texture coordinates of the area's corners.</param>
-    internal readonly record struct Cell(Rect Area, Rect Texels);
+    internal readonly record struct InkPatch(Rect Area, Rect Texels);
 }

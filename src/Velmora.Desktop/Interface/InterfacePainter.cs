@@ -111,7 +111,7 @@ internal sealed class InterfacePainter(IconAtlas icons, LiveModels liveModels) :
         _batch.Add(program, part, toWindow, points, ColorAt(shape, part.Max.Y), ColorAt(shape, part.Min.Y), look);
     }
 
-    private void AddInk(in InkAtlas.Cell cell, float spread, Color color, in Matrix3x2 toWindow) =>
+    private void AddInk(in InkAtlas.InkPatch cell, float spread, Color color, in Matrix3x2 toWindow) =>
         _batch.Add(
             _full,
             cell.Area,

@@ -47,15 +47,15 @@ public sealed class DrawingTests
     }
 
     [Theory]
-    [InlineData(0.6f, -0.8f, 0, 0.3f, Surface.Lawn, 0.1f, 1)]
-    [InlineData(-0.48f, 0.6f, -0.64f, 1, Surface.Glow, 0, 0.25f)]
-    [InlineData(0, 0, -1, 0, Surface.Floor, 1, 0)]
+    [InlineData(0.6f, -0.8f, 0, 0.3f, Shading.Lawn, 0.1f, 1)]
+    [InlineData(-0.48f, 0.6f, -0.64f, 1, Shading.Glow, 0, 0.25f)]
+    [InlineData(0, 0, -1, 0, Shading.Floor, 1, 0)]
     public void AMeshKeepsItsVerticesToAByteAChannel(
         float x,
         float y,
         float z,
         float red,
-        Surface surface,
+        Shading surface,
         float sway,
         float gloss
     )

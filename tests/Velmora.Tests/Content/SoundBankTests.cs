@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Platform.Audio;
 using Velmora.Content.Sounds;
 using Velmora.Content.Sounds.Music;
@@ -7,6 +8,9 @@ namespace Velmora.Tests.Content;
 
 public sealed class SoundBankTests
 {
+    // Synthesis is most of these tests' time, and three of them hear the same clips.
+    private static readonly ConcurrentDictionary<AudioClip, float[]> Recordings = new();
+
     [Fact]
     public void EveryEffectIsEvenlyLoudUnclippedAndOverBeforeItsEnd()
     {
@@ -76,7 +80,7 @@ public sealed class SoundBankTests
 
     private static float[] Record(AudioClip clip)
     {
-        var samples = clip.CreateSamples();
+        var samples = Recordings.GetOrAdd(clip, clip => clip.CreateSamples());
         Assert.Equal(Signal.Count(clip.Length) * clip.Channels, samples.Length);
         Assert.InRange(Signal.Peak(samples), 0.05f, 0.9f);
         return samples;

@@ -21,7 +21,7 @@ public sealed class ViewPartTests : IDisposable
                 at,
                 -Vector3.UnitZ,
                 Color.White,
-                Surface.Glow
+                Shading.Glow
             )),
         ]);
 

@@ -23,7 +23,7 @@ internal sealed class Grid
         var min = floors.Select(floor => floor.Min).Aggregate(Vector2.Min) - border;
         var max = floors.Select(floor => floor.Max).Aggregate(Vector2.Max) + border;
         _origin = Vector2.Round(min / scale.CellSize) * scale.CellSize;
-        (Width, Height) = CellAt(max) + new Cell(1, 1);
+        (Width, Height) = CellAt(max) + new GridCell(1, 1);
         _blockers = new ushort[Width * Height];
         _regions = new Regions(_blockers, Width);
         LayFloors();
@@ -37,24 +37,24 @@ internal sealed class Grid
     /// <summary>Rises whenever routes found on the grid may no longer hold.</summary>
     public int Version { get; private set; }
 
-    public int IndexOf(Cell cell) => cell.Y * Width + cell.X;
+    public int IndexOf(GridCell cell) => cell.Y * Width + cell.X;
 
-    public Cell CellOf(int index) => new(index % Width, index / Width);
+    public GridCell CellOf(int index) => new(index % Width, index / Width);
 
-    public Cell CellAt(Vector2 point)
+    public GridCell CellAt(Vector2 point)
     {
         var inCells = InCells(point);
-        return new Cell((int)MathF.Floor(inCells.X), (int)MathF.Floor(inCells.Y));
+        return new GridCell((int)MathF.Floor(inCells.X), (int)MathF.Floor(inCells.Y));
     }
 
-    public Vector2 CentreOf(Cell cell) => _origin + new Vector2(cell.X + 0.5f, cell.Y + 0.5f) * Scale.CellSize;
+    public Vector2 CentreOf(GridCell cell) => _origin + new Vector2(cell.X + 0.5f, cell.Y + 0.5f) * Scale.CellSize;
 
     public bool IsFree(int index) => _blockers[index] == 0;
 
-    public bool IsFree(Cell cell) => (uint)cell.X < Width && (uint)cell.Y < Height && IsFree(IndexOf(cell));
+    public bool IsFree(GridCell cell) => (uint)cell.X < Width && (uint)cell.Y < Height && IsFree(IndexOf(cell));
 
     /// <summary>Whether a route exists between two free cells.</summary>
-    public bool Connects(Cell from, Cell to) => _regions.Of(IndexOf(from)) == _regions.Of(IndexOf(to));
+    public bool Connects(GridCell from, GridCell to) => _regions.Of(IndexOf(from)) == _regions.Of(IndexOf(to));
 
     /// <summary>Tells those who still follow a route on this grid that another has replaced it.</summary>
     public void Retire() => Version++;
@@ -68,7 +68,7 @@ internal sealed class Grid
     {
         var (cell, last) = (CellAt(from), CellAt(to));
         var (start, travel) = (InCells(from), InCells(to) - InCells(from));
-        var step = new Cell(last.X > cell.X ? 1 : -1, last.Y > cell.Y ? 1 : -1);
+        var step = new GridCell(last.X > cell.X ? 1 : -1, last.Y > cell.Y ? 1 : -1);
         var perCell = Vector2.One / Vector2.Abs(travel);
         var nextBorder = new Vector2(cell.X + Math.Max(step.X, 0), cell.Y + Math.Max(step.Y, 0));
         var crossing = Vector2.Abs(nextBorder - start) * perCell;
@@ -137,7 +137,7 @@ internal sealed class Grid
     /// <summary>The cells of a row whose centres lie within <paramref name="margin"/> of a footprint.</summary>
     private Span<ushort> Covered(Footprint footprint, float margin, int row)
     {
-        var y = CentreOf(new Cell(0, row)).Y;
+        var y = CentreOf(new GridCell(0, row)).Y;
         if (y < footprint.Min.Y - margin || y > footprint.Max.Y + margin)
             return [];
 

@@ -8,7 +8,7 @@ internal sealed class RouteFinder
     private const float Diagonal = 1.4142135f;
     private const int UsualFrontier = 4096;
 
-    private static readonly Cell[] Steps =
+    private static readonly GridCell[] Steps =
     [
         new(1, 0),
         new(-1, 0),
@@ -27,7 +27,7 @@ internal sealed class RouteFinder
     /// <summary>Appends the corners of the way from a free cell to <paramref name="goal"/>, or to the nearest point that can be reached.</summary>
     /// <param name="from">A point in the cell <paramref name="start"/>.</param>
     /// <returns>The number of cells searched.</returns>
-    public int Find(Grid grid, Cell start, Vector2 from, Vector2 goal, List<Vector2> corners)
+    public int Find(Grid grid, GridCell start, Vector2 from, Vector2 goal, List<Vector2> corners)
     {
         var end = grid.NearestReachable(goal, start);
         if (end != grid.CellAt(goal))
@@ -44,7 +44,7 @@ internal sealed class RouteFinder
         return searched;
     }
 
-    private int Search(Grid grid, Cell source, Cell target)
+    private int Search(Grid grid, GridCell source, GridCell target)
     {
         if (_nodes.Length < grid.Width * grid.Height)
             _nodes = new Node[grid.Width * grid.Height];
@@ -66,7 +66,7 @@ internal sealed class RouteFinder
         return searched;
     }
 
-    private void Expand(Grid grid, int index, Cell target)
+    private void Expand(Grid grid, int index, GridCell target)
     {
         var cell = grid.CellOf(index);
         foreach (var step in Steps)
@@ -90,7 +90,7 @@ internal sealed class RouteFinder
         }
     }
 
-    private void Straighten(Grid grid, Vector2 from, Cell start, Cell end, List<Vector2> corners)
+    private void Straighten(Grid grid, Vector2 from, GridCell start, GridCell end, List<Vector2> corners)
     {
         for (var index = grid.IndexOf(start); index != grid.IndexOf(end); index = _nodes[index].Previous)
         {
@@ -102,7 +102,7 @@ internal sealed class RouteFinder
         }
     }
 
-    private static float OctileDistance(Cell from, Cell to)
+    private static float OctileDistance(GridCell from, GridCell to)
     {
         var (across, along) = (Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y));
         return Math.Max(across, along) + (Diagonal - 1) * Math.Min(across, along);

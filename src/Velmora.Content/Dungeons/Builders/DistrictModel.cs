@@ -91,7 +91,7 @@ internal sealed class DistrictModel
     {
         var stone = Paint.Flat(
             shape.Vary(0, 1) < 0.15f ? _look.Flagstones.Odd : _look.Flagstones.Common,
-            Surface.Floor
+            Shading.Floor
         );
         shape.Box(
             V((from + to) / 2, shape.Vary(-0.17f, -0.15f), z),

@@ -26,5 +26,5 @@ public sealed class Rotor(Vector3 hub, float secondsPerTurn, Action<Shape> draw)
             new Animator(Turning),
         };
 
-    private static Key Quarter(int index) => (index / 4f, 0, 0, index * -90, Ease.Linear);
+    private static Keyframe Quarter(int index) => (index / 4f, 0, 0, index * -90, Ease.Linear);
 }

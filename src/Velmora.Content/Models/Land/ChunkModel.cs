@@ -63,7 +63,7 @@ public sealed class ChunkModel
         var edge = Heartland.Grown(-0.2f);
         var middle = new Contour([.. edge.Points.Select(point => point * TintedShare)]);
         Vector3[][] rings = [edge.At(Levels.Ground + 0.004f), middle.At(Levels.Ground + 0.012f)];
-        return Shape.Build(shape => shape.Loft(rings, new Paint(_look.Lawn, rgb, Surface.Lawn)));
+        return Shape.Build(shape => shape.Loft(rings, new Paint(_look.Lawn, rgb, Shading.Lawn)));
     }
 
     /// <summary>Gives the heartland the colour of a <see cref="Tint"/>, which fades into the lawn's at the edge.</summary>

@@ -26,7 +26,7 @@ public static class Landforms
     {
         var lip = edge.At(top - 0.06f);
         shape.Loft([edge.Grown(-0.03f).At(top - 0.28f), lip], look.Edge, open: true, smooth: true);
-        shape.Loft([lip, edge.Grown(-0.14f).At(top)], Paint.Flat(look.Lawn, Surface.Lawn));
+        shape.Loft([lip, edge.Grown(-0.14f).At(top)], Paint.Flat(look.Lawn, Shading.Lawn));
     }
 
     internal static void Beach(Shape shape, Contour edge, Contour lawn, LandLook look)
@@ -40,7 +40,7 @@ public static class Landforms
         );
         shape.Loft(
             [top, lawn.Grown(-0.1f).At(Levels.Rim)],
-            new Paint(look.Rim.High, look.Rim.High, Surface.Floor),
+            new Paint(look.Rim.High, look.Rim.High, Shading.Floor),
             open: true
         );
     }
@@ -74,10 +74,10 @@ public static class Landforms
         shape.Cap(edge.At(GhostLevel), Paint.Glow(0xFFFFFF, 0xFFFFFF, 0.4f));
         shape.Loft(
             [lawn.At(GhostLevel), lawn.At(GhostLevel + 0.18f)],
-            new Paint(tint.Shaded(0.8f), tint.Shaded(0.8f), Surface.Glow),
+            new Paint(tint.Shaded(0.8f), tint.Shaded(0.8f), Shading.Glow),
             open: true
         );
-        shape.Cap(lawn.At(GhostLevel + 0.18f), new Paint(tint, tint, Surface.Glow));
+        shape.Cap(lawn.At(GhostLevel + 0.18f), new Paint(tint, tint, Shading.Glow));
     }
 
     internal static void Dashes(Shape shape, Contour edge, float height = GhostLevel, float period = DashPeriod)

@@ -56,7 +56,7 @@ public static class Relics
             if (at.Length() > shape.Vary(1.8f, 4.4f))
                 continue;
 
-            var slab = new Paint(0xB9BBD0, 0xCFD0DC, Surface.Floor) * shape.Vary(0.92f, 1.02f);
+            var slab = new Paint(0xB9BBD0, 0xCFD0DC, Shading.Floor) * shape.Vary(0.92f, 1.02f);
             using (shape.At(at, yaw: shape.Vary(-6, 6)))
                 shape.Loft([Shape.Rectangle(0.44f, 0.44f, 0), Shape.Rectangle(0.39f, 0.39f, 0.06f)], slab);
         }

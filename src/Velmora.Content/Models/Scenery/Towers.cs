@@ -70,7 +70,7 @@ public static class Towers
     /// <summary>The lighthouse's two beams, about its lamp.</summary>
     public static void Beams(Shape shape)
     {
-        var light = new Paint(Color.Hex(0xFFF3B0, 0.55f), Color.Hex(0xFFE9A0, 0), Surface.Glow);
+        var light = new Paint(Color.Hex(0xFFF3B0, 0.55f), Color.Hex(0xFFE9A0, 0), Shading.Glow);
         foreach (var side in BothSides)
         {
             using (shape.Along(default, V(side, 0, 0)))

@@ -37,7 +37,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Source = source;
         var size = source.Bounds.Size;
         foreach (ref readonly var vertex in source.Packed)
-            ShowsGround |= (Surface)(vertex.Finish & 0xFF) >= Surface.Lawn;
+            ShowsGround |= (Shading)(vertex.Finish & 0xFF) >= Shading.Lawn;
 
         DrawOrder = (ShowsGround ? GroundBit : 0) | (long)(size.X * size.Z) << 32 | (uint)number;
 

@@ -3,7 +3,7 @@ using Platform.Drawing;
 namespace Velmora.Desktop.Rendering.World;
 
 /// <summary>
-/// A parallel view that keeps the camera's <see cref="Footprint"/> on a square texture. It moves in whole texels and
+/// A parallel view that keeps the camera's <see cref="ViewCorners"/> on a square texture. It moves in whole texels and
 /// seldom changes size, so what is drawn through it does not shimmer as the camera glides.
 /// </summary>
 internal sealed class FollowingFrame
@@ -19,7 +19,7 @@ internal sealed class FollowingFrame
     /// <summary>The longer side of a texel, in units.</summary>
     public float TexelSize { get; private set; }
 
-    public void Follow(in Footprint footprint, Vector3 direction, int texels)
+    public void Follow(in ViewCorners footprint, Vector3 direction, int texels)
     {
         var up = MathF.Abs(Vector3.Normalize(direction).Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
         var turn = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, direction, up);

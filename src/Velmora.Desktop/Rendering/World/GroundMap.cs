@@ -36,7 +36,7 @@ internal sealed class GroundMap(MeshCache meshes) : IDisposable
     private readonly RenderTarget _target = RenderTarget.ForFlatColor(Size, Size);
     private readonly ShaderProgram _program = new([], "mark.frag");
 
-    public void Draw(in Footprint footprint, Sea? sea)
+    public void Draw(in ViewCorners footprint, Sea? sea)
     {
         _frame.Follow(footprint, -Vector3.UnitY, Size);
         _marks.Clear();

@@ -25,7 +25,7 @@ internal sealed class ShadowMap(MeshCache meshes, ShaderProgram depthOnly) : IDi
     private float _lowest;
 
     /// <param name="lowestLevel">What the footprint was taken at.</param>
-    public void Begin(in Footprint footprint, in Viewpoint camera, Vector3 toSun, float lowestLevel)
+    public void Begin(in ViewCorners footprint, in Viewpoint camera, Vector3 toSun, float lowestLevel)
     {
         (_camera, _toSun, _lowest) = (camera, Vector3.Normalize(toSun), lowestLevel - DepthBelowFootprint);
         var size = Viewport.Size.Y < WindowHeightForDoubleSize ? Size : 2 * Size;

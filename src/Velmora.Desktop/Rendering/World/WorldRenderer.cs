@@ -58,7 +58,7 @@ internal sealed class WorldRenderer(MeshCache meshes, ShaderProgram depthOnly) :
     {
         var breeze = new Breeze((float)Time.Elapsed, atmosphere.Wind);
         var lowestLevel = atmosphere.Sea?.Level ?? 0;
-        var footprint = Footprint.Of(camera, lowestLevel);
+        var footprint = ViewCorners.Of(camera, lowestLevel);
 
         _shadows.Begin(footprint, camera, atmosphere.Lighting.ToSun, lowestLevel);
         _models.Begin(camera, atmosphere.Sea);

@@ -10,6 +10,7 @@ using Velmora.MainMode.TransfusionFeature.Components;
 namespace Velmora.MainMode.Systems;
 
 /// <summary>Prepares the hero for the islands each time they are built.</summary>
+/// <remarks>Not <see cref="Battle.FightFeature.Systems.PlayerInitSystem"/>, which arms him for a dungeon.</remarks>
 [EcsSystem(typeof(MainModeModule))]
 public sealed class PlayerInitSystem : IInitSystem
 {

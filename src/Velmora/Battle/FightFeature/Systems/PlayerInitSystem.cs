@@ -11,6 +11,7 @@ using Velmora.MainMode.ToolsFeature;
 namespace Velmora.Battle.FightFeature.Systems;
 
 /// <summary>Arms the hero for a visit to a dungeon, and disarms him after it.</summary>
+/// <remarks>Not <see cref="MainMode.Systems.PlayerInitSystem"/>, which prepares him for the islands.</remarks>
 [EcsSystem(typeof(FightModule))]
 public sealed class PlayerInitSystem : IPreInitSystem, IDestroySystem
 {

@@ -11,10 +11,18 @@ public struct CentralPierComponent
 
 /// <summary>A berth, which one worker's boat claims at a time.</summary>
 [Prototype("CentralPierBoatPoint", "Buildings/Central Pier")]
-public struct CentralPierBoatPoint
+public struct CentralPierBoatPoint : IClaimablePoint
 {
     public SceneObject boatPoint;
     public bool isOccupied;
+
+    readonly SceneObject IClaimablePoint.Place => boatPoint;
+
+    bool IClaimablePoint.IsOccupied
+    {
+        readonly get => isOccupied;
+        set => isOccupied = value;
+    }
 }
 
 /// <summary>The part of a pier that workers fill and the hero empties.</summary>
@@ -28,8 +36,24 @@ public struct CentralPierStorageComponent
 
 /// <summary>A place to unload at, which one worker claims at a time.</summary>
 [Prototype("CentralPierStorageNpcPoint", "Buildings/Central Pier")]
-public struct CentralPierStorageNpcPoint
+public struct CentralPierStorageNpcPoint : IClaimablePoint
 {
     public SceneObject npcPoint;
     public bool isOccupied;
+
+    readonly SceneObject IClaimablePoint.Place => npcPoint;
+
+    bool IClaimablePoint.IsOccupied
+    {
+        readonly get => isOccupied;
+        set => isOccupied = value;
+    }
+}
+
+/// <summary>A place at the pier that one worker at a time claims, and gives back when he leaves it.</summary>
+public interface IClaimablePoint
+{
+    SceneObject Place { get; }
+
+    bool IsOccupied { get; set; }
 }

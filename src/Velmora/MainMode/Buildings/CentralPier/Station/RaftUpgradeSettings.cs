@@ -1,6 +1,7 @@
 namespace Velmora.MainMode.Buildings.CentralPier.Station;
 
 /// <summary>The timing of the camera's visit to a new part of the raft.</summary>
+/// <remarks>Not <see cref="Raft.Upgrades.RaftUpgradeSettings"/>, one upgrade of the raft in its roster.</remarks>
 [InjectSo(typeof(CentralPierRaftModule), "RaftUpgradeSettings")]
 public sealed class RaftUpgradeSettings
 {

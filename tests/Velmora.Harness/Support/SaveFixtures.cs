@@ -1,4 +1,5 @@
 using Platform.Storage;
+using Xunit;
 
 namespace Velmora.Tests.Support;
 

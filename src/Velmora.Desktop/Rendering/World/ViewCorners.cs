@@ -4,7 +4,7 @@ namespace Velmora.Desktop.Rendering.World;
 
 /// <summary>The corners of the part of the world that the camera shows, between the ground and the treetops.</summary>
 [InlineArray(8)]
-internal struct Footprint
+internal struct ViewCorners
 {
     private const float Height = 5;
 
@@ -13,10 +13,10 @@ internal struct Footprint
 
     private Vector3 _first;
 
-    public static Footprint Of(in Viewpoint camera, float lowestLevel)
+    public static ViewCorners Of(in Viewpoint camera, float lowestLevel)
     {
         Matrix4x4.Invert(camera.ViewProjection, out var toWorld);
-        var footprint = new Footprint();
+        var footprint = new ViewCorners();
         for (var i = 0; i < 4; i++)
         {
             var far = Vector4.Transform(new Vector4(i % 2 * 2 - 1, i / 2 * 2 - 1, 1, 1), toWorld);

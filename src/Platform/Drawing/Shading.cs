@@ -1,7 +1,7 @@
 namespace Platform.Drawing;
 
 /// <summary>How a triangle takes light.</summary>
-public enum Surface : byte
+public enum Shading : byte
 {
     /// <summary>Lit by sun, sky and point lights.</summary>
     Plain,

@@ -13,7 +13,8 @@ namespace Velmora.Playtest.Harness;
 
 /// <summary>
 /// The real game without a window, on a store in memory and a clock that moves with the frames. The framework logs
-/// exceptions and carries on, so disposing the game throws if it logged an error that nobody took.
+/// exceptions and carries on, so disposing the game throws if it logged an error that nobody took, unless
+/// <see cref="LeftOverErrors"/> takes it.
 /// </summary>
 public sealed partial class HeadlessGame : IDisposable
 {
@@ -173,11 +174,23 @@ public sealed partial class HeadlessGame : IDisposable
         return taken;
     }
 
+    /// <summary>
+    /// Takes the errors that a disposed game had not had taken, in place of a throw from <see cref="Dispose"/>, which
+    /// would hide the failure that was already on its way out of a <c>using</c>. A test run sets it to report them
+    /// after the test's own outcome.
+    /// </summary>
+    public static Action<PlaytestException>? LeftOverErrors { get; set; }
+
     public void Dispose()
     {
         Stop();
-        if (_errors.Count > 0)
-            throw Failure("The game logged errors");
+        if (_errors.Count == 0)
+            return;
+        var failure = Failure("The game logged errors");
+        if (LeftOverErrors is { } report)
+            report(failure);
+        else
+            throw failure;
     }
 
     private void BootEngine()
