@@ -16,6 +16,7 @@ public static class Localizer
     private const string PreferenceKey = "platform.language";
 
     private static readonly HashSet<string> ReportedTerms = [];
+    private static readonly Dictionary<string, string> Faults = [];
     private static TextTable _texts = new();
     private static string _language = English;
 
@@ -68,6 +69,12 @@ public static class Localizer
     /// <exception cref="FormatException">The file is malformed, or a term is repeated or lacks a language.</exception>
     public static void AddTexts(string source, string json) => _texts.Add(source, json);
 
+    /// <summary>
+    /// Why the game's own file of texts at <paramref name="path"/> could not be taken whole at boot (malformed, or a
+    /// term repeated or lacking a language); null when it was. Its terms after the fault are missing.
+    /// </summary>
+    public static string? FaultOf(string path) => Faults.GetValueOrDefault(path);
+
     /// <summary>The term's text in one language, its parameters still in braces. Null for an unknown term.</summary>
     public static string? FindText(string term, string language) => _texts.Find(term, language);
 
@@ -75,10 +82,21 @@ public static class Localizer
     {
         LanguageChanged = null;
         ReportedTerms.Clear();
+        Faults.Clear();
         _texts = new();
         var saved = Preferences.GetString(PreferenceKey);
         _language = Languages.Contains(saved) ? saved : English;
         foreach (var path in AssetLoader.ListTexts(TextsFolder))
-            Log.Guard(path, static path => AddTexts(path, AssetLoader.LoadText(path) ?? "{}"), culprit: null);
+        {
+            try
+            {
+                AddTexts(path, AssetLoader.LoadText(path) ?? "{}");
+            }
+            catch (Exception exception)
+            {
+                Faults[path] = exception.Message;
+                Log.Exception(exception);
+            }
+        }
     }
 }

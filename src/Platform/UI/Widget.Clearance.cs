@@ -6,7 +6,14 @@ public partial class Widget
 {
     private const float CoverFadeSeconds = 0.15f;
 
+    // A slide that changes by more than this many window pixels in one frame has found a free place on another side;
+    // the widget glides there, its distance shrinking by this time constant, rather than leaping across.
+    private const float LeapPixels = 24;
+    private const float GlideSeconds = 0.05f;
+
     private Vector2 _slide;
+    private Vector2 _aim;
+    private Vector2 _lag;
     private float _clearness = 1;
     private long _placedFrame = -2;
 
@@ -57,11 +64,28 @@ public partial class Widget
         return bounds;
     }
 
-    /// <summary>Moves it by so many window pixels from its own place, or fades it out when <paramref name="by"/> is null.</summary>
+    /// <summary>Whether it is still gliding to the free place that it has just been given.</summary>
+    public bool IsGliding => IsPlaced && _lag != Vector2.Zero;
+
+    /// <summary>
+    /// Moves it by so many window pixels from its own place, or fades it out where it stands when <paramref name="by"/>
+    /// is null. Small changes are followed at once, so that it keeps its distance as the world moves under it.
+    /// </summary>
     internal void PlaceOverWorld(Vector2? by)
     {
         var isCovered = by is null;
-        var window = by ?? Vector2.Zero;
+        var wasPlaced = IsPlaced;
+        var aim = by ?? (wasPlaced ? _aim : Vector2.Zero);
+        if (!wasPlaced)
+            _lag = Vector2.Zero;
+        else if (Vector2.DistanceSquared(aim, _aim) > LeapPixels * LeapPixels)
+            _lag += _aim - aim;
+        _lag *= MathF.Exp(-Time.UnscaledDelta / GlideSeconds);
+        if (_lag.LengthSquared() < 0.25f)
+            _lag = Vector2.Zero;
+        _aim = aim;
+
+        var window = aim + _lag;
         _slide =
             Parent is { } parent && Matrix3x2.Invert(parent.ToWindow, out var toLocal)
                 ? Vector2.TransformNormal(window, toLocal)
@@ -70,7 +94,7 @@ public partial class Widget
         // One that has just come into sight starts as it should be, rather than fading to it.
         var step = Time.UnscaledDelta / CoverFadeSeconds;
         _clearness =
-            IsPlaced ? Math.Clamp(_clearness + (isCovered ? -step : step), 0, 1)
+            wasPlaced ? Math.Clamp(_clearness + (isCovered ? -step : step), 0, 1)
             : isCovered ? 0
             : 1;
         _placedFrame = Time.Frame;

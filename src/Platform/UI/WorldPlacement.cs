@@ -14,21 +14,23 @@ internal static class WorldPlacement
     private const float FarthestSlide = 1;
 
     private static readonly List<Rect> Blocked = [];
+    private static List<Widget> _keptClear = [];
+    private static bool _isBlockedKnown;
 
     public static void Place(List<WorldPanel> panels, List<Widget> holders, List<Widget> keptClear)
     {
         var scale = UserInterface.Scale;
         var window = new Rect(Vector2.Zero, Viewport.Size).Grown(-EdgeGap * scale);
 
-        Blocked.Clear();
         for (var i = keptClear.Count - 1; i >= 0; i--)
         {
-            var widget = keptClear[i];
-            if (widget.SceneObject is not { IsDestroyed: false } holder || !widget.KeepsClear)
+            if (keptClear[i].SceneObject is not { IsDestroyed: false } || !keptClear[i].KeepsClear)
                 keptClear.RemoveAt(i);
-            else if (holder.IsActiveInHierarchy && widget.ShownBounds() is { } bounds)
-                Blocked.Add(bounds.Grown(WidgetGap * scale));
         }
+        // What keeps clear is measured only once a plate near enough to the window needs it.
+        Blocked.Clear();
+        _keptClear = keptClear;
+        _isBlockedKnown = false;
 
         foreach (var panel in panels)
         {
@@ -59,8 +61,27 @@ internal static class WorldPlacement
             return;
         }
 
+        // One too far past the window's edge to be slid in is out of sight.
         var farthest = MathF.Max(bounds.Width, bounds.Height) * FarthestSlide;
+        if (!bounds.Grown(farthest).Overlaps(window))
+        {
+            widget.PlaceOverWorld(null);
+            return;
+        }
+        if (!_isBlockedKnown)
+            MeasureBlocked();
         widget.PlaceOverWorld(NearestFree(bounds, window, farthest));
+    }
+
+    private static void MeasureBlocked()
+    {
+        var gap = WidgetGap * UserInterface.Scale;
+        foreach (var widget in _keptClear)
+        {
+            if (widget.SceneObject.IsActiveInHierarchy && widget.ShownBounds() is { } bounds)
+                Blocked.Add(bounds.Grown(gap));
+        }
+        _isBlockedKnown = true;
     }
 
     // The smallest shift that puts the bounds inside the window and off every blocked rectangle. Each blocked one near

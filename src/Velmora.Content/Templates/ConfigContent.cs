@@ -116,7 +116,8 @@ internal static class ConfigContent
             .. TextTables.Select(table => new ConfigFile($"{TextsFolder}/{table}", ReadTextsAsync)),
         ];
 
-    // A term without a text in one of the languages is as broken as the file, for a player of that language.
+    // A term without a text in one of the languages is as broken as the file, for a player of that language. So is a
+    // term given twice: the texts stop taking the file's terms at the second.
     private static async Task ReadTextsAsync(string path)
     {
         var terms = await SimpleConfigLoader.LoadConfigAsync<Dictionary<string, Dictionary<string, string>>>(path);
@@ -125,5 +126,8 @@ internal static class ConfigContent
             if (Localizer.Languages.FirstOrDefault(language => !texts.ContainsKey(language)) is { } language)
                 throw new JsonException($"The term '{term}' has no {language} text.");
         }
+
+        if (Localizer.FaultOf(path) is { } fault)
+            throw new JsonException(fault);
     }
 }

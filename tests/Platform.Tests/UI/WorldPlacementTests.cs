@@ -45,6 +45,43 @@ public sealed class WorldPlacementTests : InterfaceTest
     }
 
     [Fact]
+    public void APlateThatPassesAcrossWhatKeepsClearGlidesToItsOtherSideAndFadesWhereItStands()
+    {
+        new SceneObject("Camera") { new Camera { FieldOfView = 90 } }.Spawn();
+        var blocked = Show(new Widget { Width = 40, Height = 100 });
+        blocked.KeepsClear = true;
+        var plate = ShowInWorld(new(-80 / PixelsPerMetre, 0, 5));
+        Game.Step();
+
+        // Its anchor crosses the column at 2 pixels a frame; the free side changes from left to right on the way.
+        var (seen, steps, largest) = (Seen(), new List<float>(), 0f);
+        for (var x = -80; x <= 80; x += 2)
+        {
+            plate.SceneObject.LocalPosition = new(x / PixelsPerMetre, 0, 5);
+            Game.Step();
+            steps.Add(Seen() - seen);
+            largest = MathF.Max(largest, MathF.Abs(Seen() - seen));
+            seen = Seen();
+            Assert.False(plate.IsCovered);
+        }
+        Game.Advance(0.3f);
+        Assert.InRange(largest, 1, 40);
+        Assert.Contains(steps, step => step > 8);
+        Assert.False(plate.IsGliding);
+        Assert.False(plate.WindowRect.Overlaps(blocked.WindowRect));
+        Assert.True(plate.WindowRect.Min.X > blocked.WindowRect.Max.X);
+
+        // Made too large to get round, it fades out beside the column, where it was last seen, not back under it.
+        var beside = plate.WindowRect;
+        (blocked.Width, blocked.Height) = (600, 300);
+        Game.Step();
+        Assert.True(plate.IsCovered);
+        Assert.Equal(beside, plate.WindowRect);
+
+        float Seen() => plate.WindowRect.Centre.X;
+    }
+
+    [Fact]
     public void AWidgetHeldOverTheWorldSlidesWithoutGarbageAndTakesThePointerWhereItIsSeen()
     {
         Show(new Widget { Width = 40, Height = 40 }).KeepsClear = true;

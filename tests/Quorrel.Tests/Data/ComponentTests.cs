@@ -170,6 +170,38 @@ public sealed class ComponentTests : Scenario
     }
 
     [Fact]
+    public void WorldsThatShareAnIndexEachReadAndFilterTheirOwnTables()
+    {
+        var other = new DataWorld(0, new NestedIn(GetType())) { Logger = Log };
+        other.NewEntity().AddComponent(new A(70));
+        other.NewEntity().AddComponent(new A(71)).AddComponent(new B(9));
+
+        for (var turn = 0; turn < 2; turn++)
+        {
+            Assert.Equal((7, 70), (_entity.GetComponent<A>().Value, other.GetEntity(0).GetComponent<A>().Value));
+
+            // A filter is noted in each world, and then the other world changes before either is read.
+            using var mine = World.Select<A>().Without<B>();
+            using var theirs = other.Select<A>().With<B>();
+            World.NewEntity().AddComponent(new A(8)).AddComponent(new B(1));
+            other.GetEntity(0).AddComponent(new B(2));
+
+            Assert.Equal([7], Values(mine));
+            Assert.Equal([71], Values(theirs));
+            World.DestroyEntity(1);
+            other.GetEntity(0).RemoveComponent<B>();
+        }
+
+        static List<int> Values(DataQuery query)
+        {
+            var values = new List<int>();
+            foreach (ref var a in query.GetComponents<A>())
+                values.Add(a.Value);
+            return values;
+        }
+    }
+
+    [Fact]
     public void WorldHoldsHundredsOfComponentTypes()
     {
         var types = new List<Type> { typeof(B) };

@@ -1,4 +1,5 @@
 using Velmora.Content.Ids;
+using Velmora.Game.Common.Save;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.Buildings.Data;
 using Velmora.MainMode.Buildings.Recycling;
@@ -185,6 +186,7 @@ public sealed class RecyclingTests
         var error = Assert.Single(game.TakeErrors());
         Assert.Contains($"'windmill' the level {saved},", error.Message);
         Assert.Equal(1, game.World.OneData<BuildingsSaveData>().finished[BuildingIds.Windmill]);
+        Assert.Contains($"\"windmill\":{saved}", game.Get<SaveAPI>().Load(BuildingAPI.SaveKey + ".corrupt"));
     }
 
     private static GameSetup Stocked(int reception, int pickup, bool isInProgress = false)

@@ -37,7 +37,7 @@ public sealed class SceneryColliderTests
         var props = WorldMap
             .BiomeOf(biomeId)
             .All<DecorSpot>()
-            .Where(prop => prop.Plot is not null && prop.Spot.Decor.Footing == Footing.Solid)
+            .Where(prop => prop.Plot is not null && prop.Spot.Decor.Footing is Footing.Solid or Footing.InSea)
             .ToList();
         Assert.NotEmpty(props);
         foreach (var prop in props)
@@ -60,15 +60,22 @@ public sealed class SceneryColliderTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
-    /// <summary>The model, up to the height at which it can stand in the hero's way, as points about its middle.</summary>
+    /// <summary>
+    /// The model, up to the height at which it can stand in the hero's way, as points about its middle. Of a piece that
+    /// rises from the sea, only what stands above the land beside it counts.
+    /// </summary>
     private static Vector2[] Drawn(Placed<DecorSpot> prop)
     {
-        var middle = prop.Position.ToPlan();
+        var (middle, scale) = (prop.Position.ToPlan(), prop.Spot.Scale);
+        Func<Vector3, bool> counts =
+            prop.Spot.Decor.Footing is Footing.InSea
+                ? point => Levels.Sea + point.Y * scale is >= Levels.Ground and <= Levels.Ground + Decor.Reach
+                : point => point.Y <= Decor.Reach;
         return
         [
             .. prop
                 .Spot.Decor.Mesh.Unpack()
-                .Where(vertex => vertex.Position.Y <= Decor.Reach)
+                .Where(vertex => counts(vertex.Position))
                 .Select(vertex => prop.PointAt(vertex.Position.ToPlan() * prop.Spot.Scale) - middle),
         ];
     }

@@ -7,7 +7,7 @@ namespace Velmora.Playtest.Harness;
 
 /// <summary>
 /// What a player would see of the plates over the world: each must lie inside the window and off every part of the
-/// HUD, unless it has faded out because it would be covered.
+/// HUD, unless it has faded out because it would be covered or is gliding to a free place on another side.
 /// </summary>
 public static class WorldPlates
 {
@@ -19,7 +19,7 @@ public static class WorldPlates
         var seen = 0;
         foreach (var plate in Plates(game))
         {
-            if (plate.IsCovered || Bounds(plate) is not { } bounds)
+            if (plate.IsCovered || plate.IsGliding || Bounds(plate) is not { } bounds)
                 continue;
             seen++;
             var name = $"The plate {plate.SceneObject.Name} of {plate.SceneObject.Parent?.Name} at {bounds}";

@@ -102,15 +102,18 @@ public sealed class SaveRangeTests
         Assert.DoesNotContain(log.Warnings, warning => warning.StartsWith("[Save]", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void BackupsCopyThatFitsIsTakenBeforeMending()
+    [Theory]
+    [InlineData("valuables", "gold", -5)]
+    [InlineData("buildings", "finished.sawmill", 99)]
+    [InlineData("buildings", "finished.lumberCamp", -1)]
+    public void BackupsCopyThatFitsIsTakenBeforeMending(string key, string path, long number)
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
         try
         {
             var backup = Fixture.Value.Copy();
             var main = backup.Copy();
-            main.Strings["valuables"] = Put(main.Strings["valuables"], "gold", -5);
+            main.Strings[key] = Put(main.Strings[key], path, number);
             File.WriteAllText(
                 Path.Combine(folder, "preferences.backup.json"),
                 System.Text.Json.JsonSerializer.Serialize(backup)
@@ -124,7 +127,7 @@ public sealed class SaveRangeTests
 
             using var game = HeadlessGame.Start(new GameSetup { OtherStorage = storage });
 
-            Assert.Equal(Find(backup.Strings["valuables"], "gold"), game.CountOf("gold"));
+            Assert.Equal(Find(backup.Strings[key], path), Find(game.Get<SaveAPI>().Load(key), path));
             Assert.DoesNotContain(log.Warnings, warning => warning.Contains("becomes"));
         }
         finally

@@ -65,6 +65,16 @@ public sealed class StartupTests
         """{ "Quest/chop": { "English": "Chop" } }""",
         "has invalid format: The term 'Quest/chop'"
     )]
+    [InlineData(
+        "Texts/Quests",
+        """{ "Quest/chop": { "English": "Chop", "Russian": "Руби" }, "Quest/chop": { "English": "Hew", "Russian": "Руби" } }""",
+        "has invalid format: The term 'Quest/chop' in 'Texts/Quests' is already defined in 'Texts/Quests'"
+    )]
+    [InlineData(
+        "Texts/Workers",
+        """{ "Quests/title": { "English": "Quests", "Russian": "Задания" } }""",
+        "has invalid format: The term 'Quests/title' in 'Texts/Workers' is already defined in 'Texts/Quests'"
+    )]
     public void DamagedFileStopsTheStartOnTheLoadingPictureByItsPath(string path, string? text, string fault)
     {
         using var game = HeadlessGame.Boot(new GameSetup { Content = assets => assets.TextOverrides[path] = text });

@@ -33,7 +33,7 @@ internal static class SceneryBuilder
             if (spot.Decor.Footing is Footing.Solid)
                 piece.Add(Obstacle(spot.Decor.Outline, Layers.Obstacle, Terrain.Land));
             else if (spot.Decor.Footing is Footing.InSea)
-                piece.Add(Obstacle(Footprint.Circle(spot.Decor.Radius), Layers.Obstacle, Terrain.Land));
+                piece.Add(Obstacle(spot.Decor.ShoreOutline(spot.Scale), Layers.Obstacle, Terrain.Land));
         }
 
         return scenery;

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Save;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.Data;
 using Velmora.MainMode.UpgradeablesFeature;
@@ -38,7 +39,8 @@ public static class BuildingUpgrades
 
     /// <summary>
     /// The saved level, or the first for one outside the table: that comes of a damaged save, and taking it would hand
-    /// out levels never bought. The record drops it, so the next save of the buildings holds it no more.
+    /// out levels never bought. The saved record is kept aside as it was, and the player told; the record drops the
+    /// level, so the next save of the buildings holds it no more.
     /// </summary>
     private static int LevelInRange(Entity building, IUpgradeTableInfo<UpgradeLevelInfo> table)
     {
@@ -47,10 +49,13 @@ public static class BuildingUpgrades
         if (level >= lowest && level <= highest)
             return level;
 
-        Log.Error(
-            $"[Buildings] The saved value '{BuildingAPI.SaveKey}' gives '{building.BuildingId}' the level {level},"
-                + $" outside {lowest} to {highest}; it is set aside and the building starts at level {lowest}."
-        );
+        building
+            .World.GetAPI<SaveAPI, SaveModule>()
+            .SetAside(
+                BuildingAPI.SaveKey,
+                $"it gives '{building.BuildingId}' the level {level}, outside {lowest} to {highest}, and the building"
+                    + $" starts at level {lowest}."
+            );
         building.World.OneData<BuildingsSaveData>().finished[building.BuildingId] = lowest;
         return lowest;
     }

@@ -37,6 +37,17 @@ public sealed class SaveRange
     public int Level(string name, int value, int lowest, int highest) =>
         Within(name, value, lowest, Math.Max(lowest, highest));
 
+    /// <summary>
+    /// A level that the feature mends itself, later, where it has its table: out of range, it only lets a copy that
+    /// fits win over this one.
+    /// </summary>
+    public int Judged(int value, int lowest, int highest)
+    {
+        if (value < lowest || value > highest)
+            IsInRange = false;
+        return value;
+    }
+
     /// <summary>Each count of a map, named by its key.</summary>
     [return: NotNullIfNotNull(nameof(counts))]
     public Dictionary<TKey, int>? Counts<TKey>(string name, Dictionary<TKey, int>? counts)
