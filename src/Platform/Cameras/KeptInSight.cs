@@ -5,13 +5,19 @@ namespace Platform.Cameras;
 
 /// <summary>
 /// Marks its object, with all that is drawn under it, as something the main camera must always show: whatever stands
-/// between the camera and it turns see-through, and it never does itself.
+/// between the camera and it turns see-through. It never does itself, unless it gives way.
 /// </summary>
 public sealed class KeptInSight : Behaviour
 {
     private static readonly PerBoot<LiveList<KeptInSight>> Registered = new();
 
     internal static LiveList<KeptInSight> Running => Registered.Value;
+
+    /// <summary>
+    /// Lets what is drawn under it fade part of the way where it stands in front of another thing kept in sight, so
+    /// that both still read: what is worked on must not hide who works on it.
+    /// </summary>
+    public bool GivesWay { get; set; }
 
     /// <summary>The ball around what is drawn under the object, as of the last frame: centre, then radius.</summary>
     internal Vector4 Sphere { get; private set; }

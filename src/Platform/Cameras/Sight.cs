@@ -18,6 +18,14 @@ public static class Sight
     // so that what stands beside or behind it stays.
     private const float ShareOfRadiusBefore = 0.5f;
 
+    /// <summary>
+    /// How far something that is itself kept in sight, but gives way, fades where it hides another: enough to show what
+    /// stands behind, little enough that it still reads as what is worked on.
+    /// </summary>
+    public const float GivingWay = 0.6f;
+
+    private const int ConeSteps = 16;
+
     // Metres that the quick test of boxes leaves spare, so that rounding never drops a renderer that the line touches.
     private const float ReachMargin = 0.01f;
 
@@ -39,19 +47,23 @@ public static class Sight
             foreach (var kept in KeptInSight.Running)
             {
                 if (state.KeptCount < MostKept && kept.Measure())
+                {
+                    state.Keepers[state.KeptCount] = kept;
                     state.Kept[state.KeptCount++] = kept.Sphere;
+                }
             }
             state.MeasureReaches();
         }
 
         var step = Time.UnscaledDelta / FadeSeconds;
         foreach (var renderer in MeshRenderer.MayFade)
-            renderer.SeeThrough = Maths.MoveTowards(renderer.SeeThrough, state.IsInTheWay(renderer) ? 1 : 0, step);
+            renderer.SeeThrough = Maths.MoveTowards(renderer.SeeThrough, state.FadeFor(renderer), step);
     }
 
     private sealed class State
     {
         public readonly Vector4[] Kept = new Vector4[MostKept];
+        public readonly KeptInSight[] Keepers = new KeptInSight[MostKept];
         public int KeptCount;
         public Vector3 Eye;
 
@@ -73,21 +85,34 @@ public static class Sight
             }
         }
 
-        public bool IsInTheWay(MeshRenderer renderer)
+        // How far it should fade: all the way, part of the way for what gives way, or not at all.
+        public float FadeFor(MeshRenderer renderer)
         {
-            if (KeptCount == 0)
-                return false;
-
+            var crossed = 0;
             var bounds = renderer.WorldBounds;
             for (var i = 0; i < KeptCount; i++)
             {
                 if (!Touches(_reaches[i], bounds))
                     continue;
-                if (bounds.Grown(Kept[i].W).IsCrossedBy(Eye, _ends[i]) && !IsUnderAnyKept(renderer))
-                    return true;
+                var radius = Kept[i].W;
+                if (bounds.Grown(radius).IsCrossedBy(Eye, _ends[i]) && ReachesIntoCone(bounds, Eye, _ends[i], radius))
+                    crossed |= 1 << i;
             }
 
-            return false;
+            if (crossed == 0 || IsUnderKeptHoldingFirm(renderer))
+                return 0;
+
+            var within = 0;
+            for (var i = 0; i < KeptCount; i++)
+            {
+                if (renderer.SceneObject.IsWithin(Keepers[i].SceneObject))
+                    within |= 1 << i;
+            }
+
+            renderer.KeptWithin = within;
+            return (crossed & ~within) == 0 ? 0
+                : within == 0 ? 1
+                : GivingWay;
         }
 
         private static bool Touches(in Bounds a, in Bounds b) =>
@@ -98,11 +123,35 @@ public static class Sight
             && b.Min.Y <= a.Max.Y
             && b.Min.Z <= a.Max.Z;
 
-        private static bool IsUnderAnyKept(MeshRenderer renderer)
+        // The grown box is coarse about its corners and about the cone narrowing to the eye, where the window does too:
+        // whether the box comes nearer the line than the cone is wide somewhere along it. Nearness less the cone's
+        // width is convex along the line, so a few narrowing steps find its least.
+        private static bool ReachesIntoCone(in Bounds box, Vector3 eye, Vector3 end, float radius)
+        {
+            var (low, high) = (0f, 1f);
+            for (var step = 0; step < ConeSteps; step++)
+            {
+                var (a, b) = (low + (high - low) / 3, high - (high - low) / 3);
+                if (Gap(box, eye, end, radius, a) < Gap(box, eye, end, radius, b))
+                    high = b;
+                else
+                    low = a;
+            }
+
+            return Gap(box, eye, end, radius, (low + high) / 2) < 0;
+        }
+
+        private static float Gap(in Bounds box, Vector3 eye, Vector3 end, float radius, float along)
+        {
+            var point = Vector3.Lerp(eye, end, along);
+            return Vector3.Distance(point, Vector3.Clamp(point, box.Min, box.Max)) - radius * along;
+        }
+
+        private static bool IsUnderKeptHoldingFirm(MeshRenderer renderer)
         {
             foreach (var kept in KeptInSight.Running)
             {
-                if (renderer.SceneObject.IsWithin(kept.SceneObject))
+                if (!kept.GivesWay && renderer.SceneObject.IsWithin(kept.SceneObject))
                     return true;
             }
 

@@ -36,6 +36,12 @@ public sealed class MeshRenderer(Mesh mesh) : Drawn<MeshRenderer>
     /// <summary>From 0, solid, to 1, as see-through as anything in the way gets; it still casts its whole shadow.</summary>
     public float SeeThrough { get; internal set; }
 
+    /// <summary>
+    /// One bit for each of <see cref="Cameras.Sight.Kept"/> that it is part of, whose window it keeps shut: a thing
+    /// that gives way opens only where it hides another.
+    /// </summary>
+    public int KeptWithin { get; internal set; }
+
     /// <summary>The box around the mesh in world space.</summary>
     public Bounds WorldBounds => Mesh.Bounds.Transformed(SceneObject.WorldMatrix);
 

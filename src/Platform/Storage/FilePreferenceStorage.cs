@@ -19,6 +19,7 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
 
     private const string FileName = "preferences.json";
     private const string BackupName = "preferences.backup.json";
+    private const string LockName = "preferences.lock";
 
     private static readonly UTF8Encoding StrictUtf8 = new(
         encoderShouldEmitUTF8Identifier: false,
@@ -28,7 +29,7 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
     private readonly string _folder;
     private readonly string _file;
     private readonly string _backup;
-    private readonly FileStream _lock;
+    private FileStream _lock;
     private readonly Queue<string> _unreadableFiles = [];
     private readonly List<SaveDamage> _damage = [];
     private long _temporaryNumber;
@@ -54,14 +55,11 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
     /// <param name="refusal">Null when it opens; otherwise a sentence for the player naming the folder and why.</param>
     public static FilePreferenceStorage? TryOpen(string folder, out string? refusal)
     {
-        var lockFile = Path.Combine(folder, "preferences.lock");
+        var lockFile = Path.Combine(folder, LockName);
         try
         {
             Directory.CreateDirectory(folder);
-            var storage = new FilePreferenceStorage(
-                folder,
-                new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
-            );
+            var storage = new FilePreferenceStorage(folder, Lock(lockFile));
             storage.RemoveTemporaryFiles();
             refusal = null;
             return storage;
@@ -108,9 +106,9 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
         return values;
     }
 
-    public Task WriteAsync(PreferenceValues values) => WriteAsync(values, keepsBackup: false);
+    public Task WriteAsync(PreferenceValues values) => WriteAsync(values, backup: null);
 
-    public Task WriteAsync(PreferenceValues values, bool keepsBackup) => Task.Run(() => Write(values, keepsBackup));
+    public Task WriteAsync(PreferenceValues values, PreferenceValues? backup) => Task.Run(() => Write(values, backup));
 
     public void Dispose() => _lock.Dispose();
 
@@ -274,18 +272,22 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
         }
     }
 
-    private void Write(PreferenceValues values, bool keepsBackup)
+    private void Write(PreferenceValues values, PreferenceValues? backup)
     {
         var bytes = Encoding.UTF8.GetBytes(Json.Write(values));
+        if (bytes.Length > MostBytes)
+            bytes = WithoutLargeDamagedCopies(values);
         if (bytes.Length > MostBytes)
             throw new SaveTooLargeException(bytes.Length, MostBytes);
 
         SetUnreadableFilesAside();
+        if (!Directory.Exists(_folder))
+            TakeFolderAgain();
         try
         {
             var temporary = WriteTemporary(bytes);
-            if (!keepsBackup && File.Exists(_file))
-                CopyToBackup();
+            if (File.Exists(_file))
+                CopyToBackup(backup);
             File.Move(temporary, _file, overwrite: true);
         }
         finally
@@ -296,12 +298,57 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
         SyncFolder();
     }
 
+    /// <summary>
+    /// Keeps the damaged texts in files of their own, largest first, until the rest fits: a damaged copy as large as
+    /// the value it was may not stop every write from then on.
+    /// </summary>
+    private byte[] WithoutLargeDamagedCopies(PreferenceValues values)
+    {
+        values = values.Copy();
+        var copies = values
+            .Strings.Where(pair => pair.Key.EndsWith(PreferenceValues.CorruptSuffix, StringComparison.Ordinal))
+            .OrderByDescending(pair => pair.Value.Length)
+            .ToArray();
+        var bytes = Encoding.UTF8.GetBytes(Json.Write(values));
+        foreach (var (key, text) in copies)
+        {
+            var path = Path.Combine(_folder, $"preferences.{Uri.EscapeDataString(key)}.txt");
+            if (!File.Exists(path) || File.ReadAllText(path) != text)
+            {
+                File.Move(WriteTemporary(Encoding.UTF8.GetBytes(text)), path, overwrite: true);
+                Log.Warning($"The damaged copy '{key}' is too large for the saved game and is kept in '{path}'.");
+            }
+            values.Strings.Remove(key);
+            bytes = Encoding.UTF8.GetBytes(Json.Write(values));
+            if (bytes.Length <= MostBytes)
+                break;
+        }
+        return bytes;
+    }
+
+    /// <summary>
+    /// Makes the folder again after it was deleted while playing, since all it held is still here to be written, and
+    /// claims it again, or a second copy could have started on it meanwhile.
+    /// </summary>
+    private void TakeFolderAgain()
+    {
+        Log.Warning($"The folder '{_folder}' was deleted while playing and is made again.");
+        Directory.CreateDirectory(_folder);
+        var folderLock = Lock(Path.Combine(_folder, LockName));
+        _lock.Dispose();
+        _lock = folderLock;
+    }
+
+    private static FileStream Lock(string path) => new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
     // The main file moves to the backup only as a copy, so that at no instant is either missing.
-    private void CopyToBackup()
+    private void CopyToBackup(PreferenceValues? backup)
     {
         try
         {
-            File.Move(WriteTemporary(File.ReadAllBytes(_file)), _backup, overwrite: true);
+            var bytes = backup is null ? File.ReadAllBytes(_file) : Encoding.UTF8.GetBytes(Json.Write(backup));
+            if (bytes.Length <= MostBytes)
+                File.Move(WriteTemporary(bytes), _backup, overwrite: true);
         }
         catch (Exception exception) when (IsDiskFailure(exception) && !IsFull(exception))
         {
@@ -350,7 +397,9 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
             throw new IOException($"The folder '{_folder}' cannot be synced: error {Marshal.GetLastPInvokeError()}");
         try
         {
-            if (Sync(folder) != 0)
+            // Some file systems (network and shared folders) cannot sync a folder at all; the renames stand all the
+            // same, so that is no failed write.
+            if (Sync(folder) != 0 && !IsUnsupported(Marshal.GetLastPInvokeError()))
                 throw new IOException(
                     $"The folder '{_folder}' cannot be synced: error {Marshal.GetLastPInvokeError()}"
                 );
@@ -362,6 +411,9 @@ public sealed partial class FilePreferenceStorage : IPreferenceStorage, IDisposa
     }
 
     private const int OpenReadOnly = 0;
+
+    // EINVAL, and ENOTSUP as each system numbers it.
+    private static bool IsUnsupported(int error) => error == 22 || error == (OperatingSystem.IsMacOS() ? 45 : 95);
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);

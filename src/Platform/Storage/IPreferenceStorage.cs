@@ -21,8 +21,9 @@ public interface IPreferenceStorage
     /// <summary>Replaces the values as a whole. It is not called again until its task has ended.</summary>
     Task WriteAsync(PreferenceValues values);
 
-    /// <param name="keepsBackup">
-    /// Whether the backup must stay as it is, because it may hold the only good copy of a value.
+    /// <param name="backup">
+    /// What the backup is to hold in place of the values last written, because for some keys it may hold the only
+    /// good copy; null when the values last written will do.
     /// </param>
-    Task WriteAsync(PreferenceValues values, bool keepsBackup) => WriteAsync(values);
+    Task WriteAsync(PreferenceValues values, PreferenceValues? backup) => WriteAsync(values);
 }

@@ -7,8 +7,9 @@ namespace Platform.Storage;
 /// and reaches storage with the next flush or at quit. A key that holds another kind of value reads as absent.
 /// </summary>
 /// <remarks>
-/// The backup the storage keeps is not replaced while it may hold the only good copy of a value: a value that differs
-/// from the backup's has not been read yet, or one taken from the backup has not been written yet.
+/// The backup the storage keeps follows the writes, one behind, except for a value of which it may hold the only good
+/// copy: one that differs from the backup's and has not been read yet, or one taken from the backup and not yet
+/// written. That value stays in the backup as it was, so a key read only now and then never holds the rest back.
 /// </remarks>
 public static class Preferences
 {
@@ -19,6 +20,10 @@ public static class Preferences
     private static bool _isWriteWanted;
     private static bool _hasUnwrittenValues;
     private static PreferenceValues _backup = PreferenceValues.Empty();
+
+    // What the main file holds as far as it reads, and what is on its way there.
+    private static PreferenceValues _written = PreferenceValues.Empty();
+    private static PreferenceValues? _inWrite;
     private static readonly List<SaveDamage> _damage = [];
 
     // Keys whose backup copy may be the only good one.
@@ -103,6 +108,8 @@ public static class Preferences
     {
         _storage = storage;
         _values = storage.Load();
+        _written = _values.Copy();
+        _inWrite = null;
         _backup = storage.LoadedBackup;
         _damage.Clear();
         _damage.AddRange(storage.LoadDamage);
@@ -184,10 +191,30 @@ public static class Preferences
         if (_hasUnwrittenValues)
         {
             _keysInWrite = [.. _unwrittenKeys];
-            _write = _storage.WriteAsync(_values.Copy(), keepsBackup: _backupNeeded.Count > 0);
+            _inWrite = _values.Copy();
+            _write = _storage.WriteAsync(_inWrite, _backupNeeded.Count > 0 ? NextBackup() : null);
         }
         _isWriteWanted = false;
         _hasUnwrittenValues = false;
+    }
+
+    /// <summary>The values last written, but with the backup's own copy of each key it may be the only good one of.</summary>
+    private static PreferenceValues NextBackup()
+    {
+        var backup = _written.Copy();
+        foreach (var key in _backupNeeded)
+        {
+            backup.Integers.Remove(key);
+            backup.Floats.Remove(key);
+            backup.Strings.Remove(key);
+            if (_backup.Integers.TryGetValue(key, out var integer))
+                backup.Integers[key] = integer;
+            else if (_backup.Floats.TryGetValue(key, out var single))
+                backup.Floats[key] = single;
+            else if (_backup.Strings.TryGetValue(key, out var text))
+                backup.Strings[key] = text;
+        }
+        return backup;
     }
 
     private static void WaitForWrite()
@@ -213,8 +240,10 @@ public static class Preferences
             // The main file now holds these as well as the backup did.
             _backupNeeded.ExceptWith(_keysInWrite);
             _unwrittenKeys.ExceptWith(_keysInWrite);
+            _written = _inWrite!;
             LastWriteFailure = null;
         }
+        _inWrite = null;
         _keysInWrite = [];
         _write = null;
     }

@@ -56,6 +56,31 @@ public sealed class SightTests : IDisposable
         Assert.Equal(1, Sight.Kept.Length);
     }
 
+    [Fact]
+    public void AKeptThingThatGivesWayFadesPartOfTheWayOnlyWhereItHidesAnotherAndNeverForItsOwnWindow()
+    {
+        var hiding = Block("Hiding", new Vector3(0, 0, -2.5f), new Vector3(2, 4, 2));
+        hiding.Add(new KeptInSight { GivesWay = true });
+        var aside = Block("Aside", new Vector3(5, 0, 2), new Vector3(1, 3, 1));
+        aside.Add(new KeptInSight { GivesWay = true });
+        var before = Block("BeforeHiding", new Vector3(0, 0, -5), new Vector3(2, 4, 2));
+
+        _engine.Advance(Sight.FadeSeconds);
+
+        Assert.Equal(Sight.GivingWay, SeeThrough(hiding));
+        Assert.Equal(1, SeeThrough(before));
+        Assert.All([aside, _hero], thing => Assert.Equal(0, SeeThrough(thing)));
+        // Its window stays shut for itself and opens for the hero, who is kept first.
+        Assert.Equal(0b10, hiding.Get<MeshRenderer>().KeptWithin);
+        Assert.Equal(0, before.Get<MeshRenderer>().KeptWithin);
+
+        _hero.Position += new Vector3(-8, 0, 0);
+        aside.Get<KeptInSight>().IsEnabled = false;
+        _engine.Advance(Sight.FadeSeconds);
+        Assert.Equal(0, SeeThrough(hiding));
+        Assert.Equal(1, SeeThrough(before));
+    }
+
     private static float SeeThrough(SceneObject thing) => thing.Get<MeshRenderer>().SeeThrough;
 
     // A mesh standing on its object's origin, as a box of this size would.

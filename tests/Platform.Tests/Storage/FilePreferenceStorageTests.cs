@@ -113,6 +113,30 @@ public sealed class FilePreferenceStorageTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedValueJustUnderTheBoundIsKeptInAFileOfItsOwnAndSavingGoesOn()
+    {
+        // Its quotes double when kept as text, which would take the file over the bound at every write.
+        var damaged = $"[{string.Join(",", Enumerable.Repeat("\"x\"", 200_000))}]";
+        File.WriteAllText(
+            PathOf("preferences.json"),
+            $$$"""{"Integers":{"gems":{{{damaged}}}},"Floats":{},"Strings":{}}"""
+        );
+
+        Play(engine =>
+        {
+            engine.TakeErrors();
+            Preferences.SetInt("wood", 1);
+        });
+
+        Play(engine =>
+        {
+            Assert.Empty(engine.TakeErrors());
+            Assert.Equal(1, Preferences.GetInt("wood"));
+        });
+        Assert.Equal(damaged, File.ReadAllText(PathOf("preferences.gems.corrupt.txt")));
+    }
+
+    [Fact]
     public void AValueTheMainFileLostOrHoldsDamagedIsTakenFromTheBackupAndTheBackupKeptUntilItIsWritten()
     {
         Play(_ =>
@@ -138,7 +162,8 @@ public sealed class FilePreferenceStorageTests : IDisposable
             Assert.Equal([new("wood", true, "wood.corrupt"), new("name", true, null)], Preferences.Damage);
             Preferences.SetInt("stone", 3);
         });
-        Assert.Equal(backup, File.ReadAllText(PathOf("preferences.backup.json")));
+        Assert.Contains("\"wood\":1", File.ReadAllText(PathOf("preferences.backup.json")));
+        Assert.Contains("\"name\":\"Bram\"", File.ReadAllText(PathOf("preferences.backup.json")));
 
         Play(_ =>
         {
@@ -173,18 +198,32 @@ public sealed class FilePreferenceStorageTests : IDisposable
     {
         Play(_ => Preferences.SetString("record", "good"));
         Play(_ => Preferences.SetString("record", "damaged, as its reader will find"));
-        var backup = File.ReadAllText(PathOf("preferences.backup.json"));
 
+        // Sessions that never read the record: the backup keeps its copy of it, and follows the writes in all else.
+        for (var session = 0; session < 10; session++)
+        {
+            Play(engine =>
+            {
+                for (var wood = 1; wood <= 3; wood++)
+                {
+                    Preferences.SetInt("wood", session * 3 + wood);
+                    Preferences.Flush();
+                    engine.Step();
+                }
+            });
+        }
+        var backup = File.ReadAllText(PathOf("preferences.backup.json"));
+        File.Copy(PathOf("preferences.json"), PathOf("main"));
+        File.WriteAllText(PathOf("preferences.json"), "{\"Integ");
         Play(engine =>
         {
-            for (var wood = 1; wood <= 3; wood++)
-            {
-                Preferences.SetInt("wood", wood);
-                Preferences.Flush();
-                engine.Step();
-            }
+            // Only the last session's latest writes are lost with the main file.
+            engine.TakeErrors();
+            Assert.InRange(Preferences.GetInt("wood"), 28, 29);
+            Assert.Equal("good", Preferences.GetString("record"));
         });
-        Assert.Equal(backup, File.ReadAllText(PathOf("preferences.backup.json")));
+        File.Move(PathOf("main"), PathOf("preferences.json"), overwrite: true);
+        File.WriteAllText(PathOf("preferences.backup.json"), backup);
 
         Play(_ =>
         {
@@ -194,17 +233,17 @@ public sealed class FilePreferenceStorageTests : IDisposable
             Assert.Equal("good", good);
             Preferences.RestoreFromBackup("record");
             Assert.Equal("good", Preferences.GetString("record"));
-            Preferences.SetInt("wood", 4);
+            Preferences.SetInt("wood", 31);
         });
-        Assert.Equal(backup, File.ReadAllText(PathOf("preferences.backup.json")));
+        Assert.Contains("\"record\":\"good\"", File.ReadAllText(PathOf("preferences.backup.json")));
 
         // The main file holds the restored copy now, and it reads as good: the backup may follow the writes again.
         Play(_ =>
         {
-            Assert.Equal("good", Preferences.GetString("record"));
-            Preferences.SetInt("wood", 5);
+            Assert.Equal(("good", 31), (Preferences.GetString("record"), Preferences.GetInt("wood")));
+            Preferences.SetInt("wood", 32);
         });
-        Assert.Contains("\"wood\":4", File.ReadAllText(PathOf("preferences.backup.json")));
+        Assert.Contains("\"wood\":31", File.ReadAllText(PathOf("preferences.backup.json")));
     }
 
     [Fact]
@@ -235,6 +274,26 @@ public sealed class FilePreferenceStorageTests : IDisposable
             ["preferences.json", "preferences.lock"],
             Directory.EnumerateFiles(_folder).Select(Path.GetFileName).Order()
         );
+    }
+
+    [Fact]
+    public void AFolderDeletedWhilePlayingIsMadeAgainWithAllThatWasSaved()
+    {
+        using (var storage = FilePreferenceStorage.TryOpen(_folder, out _))
+        {
+            using var engine = new TestEngine(new() { Storage = storage });
+            Preferences.SetInt("wood", 1);
+            Preferences.SetString("name", "Bram");
+            Preferences.Flush();
+            engine.Step();
+            engine.Step();
+            Directory.Delete(_folder, recursive: true);
+            Preferences.SetInt("wood", 2);
+            // A write still under way when the folder went fails and is made again; only what lands counts.
+            Assert.All(engine.ShutDown(), error => Assert.Contains("could not be written", error.Message));
+        }
+
+        Play(_ => Assert.Equal((2, "Bram"), (Preferences.GetInt("wood"), Preferences.GetString("name"))));
     }
 
     [Fact]

@@ -34,11 +34,11 @@ public sealed class SavesOnDisk : IPreferenceStorage, IDisposable
 
     public Exception? LoadedWriteFailure => _storage.LoadedWriteFailure;
 
-    public Task WriteAsync(PreferenceValues values) => WriteAsync(values, keepsBackup: false);
+    public Task WriteAsync(PreferenceValues values) => WriteAsync(values, backup: null);
 
-    public Task WriteAsync(PreferenceValues values, bool keepsBackup)
+    public Task WriteAsync(PreferenceValues values, PreferenceValues? backup)
     {
-        var write = _storage.WriteAsync(values, keepsBackup);
+        var write = _storage.WriteAsync(values, backup);
         write.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         return write;
     }

@@ -24,10 +24,12 @@ public sealed class SightTests
             new MeshRenderer(Trees.Oak.Whole) { FadesInTheWay = true },
         }.Spawn();
         var kept = Renderers(game.HeroView.SceneObject)
-            .Concat(Renderers(node.GetComponent<TransformComponent>().transform))
             .Concat(Renderers(Stage.Find<IslandMainChunkView>()!.SceneObject).Where(IsGround))
             .ToList();
-        Assert.Contains(kept, renderer => renderer.FadesInTheWay);
+        Assert.Contains(
+            Renderers(node.GetComponent<TransformComponent>().transform),
+            renderer => renderer.FadesInTheWay
+        );
 
         game.AdvanceUntil(() => node.GetComponent<DurabilityComponent>() is var hits && hits.current < hits.max);
         game.Advance(Sight.FadeSeconds);
@@ -35,6 +37,11 @@ public sealed class SightTests
         Assert.Equal(1, tree.Get<MeshRenderer>().SeeThrough);
         Assert.Equal(0, beside.Get<MeshRenderer>().SeeThrough);
         Assert.All(kept, renderer => Assert.Equal(0, renderer.SeeThrough));
+        // What he works on may give way only part of the way, where it comes near the line to him.
+        Assert.All(
+            Renderers(node.GetComponent<TransformComponent>().transform),
+            r => Assert.InRange(r.SeeThrough, 0, Sight.GivingWay)
+        );
         Assert.Equal(2, Sight.Kept.Length);
 
         game.PutHero(game.HeroPosition + new Vector3(-8, 0, 0));

@@ -83,6 +83,20 @@ internal sealed class DistrictModel
             Flagstone(shape, joint, half, side * half / 2);
         }
 
+        // Under the walls too, so that a wall faded for standing in the way shows stone through its window, not a void.
+        for (var side = 0; side < Sides.Length; side++)
+        {
+            if (_map.IsFloor(cell.Offset(Sides[side].East, Sides[side].North)))
+                continue;
+            using var facing = shape.At(default, yaw: side * 90);
+            shape.Box(
+                V(0, -0.22f, WallLine),
+                V(Cell.Size + WallThickness, 0.3f, WallThickness),
+                _look.Masonry * 0.4f,
+                bevel: 0
+            );
+        }
+
         if (Sides.Any(side => !_map.IsFloor(cell.Offset(side.East, side.North))) && shape.Vary(0, 1) < 0.3f)
             Litter(shape);
     }

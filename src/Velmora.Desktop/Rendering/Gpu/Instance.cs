@@ -20,7 +20,7 @@ internal readonly struct Instance
 
     /// <summary>
     /// X is 1 when unlit; Y is 1 when it covers what lies behind and 0 when it adds to it; Z is how far it has faded
-    /// for standing in the way of something kept in sight.
+    /// for standing in the way of something kept in sight; W holds a bit for each kept thing it is part of.
     /// </summary>
     public readonly Vector4 Mode;
 
@@ -32,11 +32,11 @@ internal readonly struct Instance
         Mode = Vector4.UnitY;
     }
 
-    public Instance(in Matrix4x4 place, Color tint, Material material, float seeThrough = 0)
+    public Instance(in Matrix4x4 place, Color tint, Material material, float seeThrough = 0, int keptWithin = 0)
         : this(place, tint * material.Tint * Color.White.WithAlpha(material.Opacity))
     {
         Flash = material.Flash;
-        Mode = new Vector4(material.IsUnlit ? 1 : 0, material.IsAdditive ? 0 : 1, seeThrough, 0);
+        Mode = new Vector4(material.IsUnlit ? 1 : 0, material.IsAdditive ? 0 : 1, seeThrough, keptWithin);
     }
 
     public bool IsAdditive => Mode.Y == 0;
@@ -60,6 +60,6 @@ internal readonly struct Instance
     {
         var place = renderer.SceneObject.DrawMatrix;
         bounds = renderer.Mesh.Bounds.Transformed(place);
-        return new Instance(place, Color.White, renderer.Material, renderer.SeeThrough);
+        return new Instance(place, Color.White, renderer.Material, renderer.SeeThrough, renderer.KeptWithin);
     }
 }

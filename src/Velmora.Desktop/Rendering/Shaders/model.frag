@@ -55,14 +55,17 @@ vec3 lamplight(vec3 n)
 uniform int keptCount;
 uniform vec4 kept[MOST_KEPT]; // centre, radius
 flat in float seeThrough;
+flat in int keptWithin; // a bit for each kept thing it is part of, whose own window stays shut in it
 
 // How far the window is open here: fully inside the cones from the eye to the kept balls, up to a little before them,
-// with soft rims so that it glides as they move.
+// with soft rims so that it glides as they move. A kept thing that gives way opens only for the others.
 float opening()
 {
     float open = 0.0;
     for (int i = 0; i < keptCount; i++)
     {
+        if (((keptWithin >> i) & 1) != 0)
+            continue;
         vec3 ray = kept[i].xyz - eye;
         float reach = length(ray), radius = kept[i].w;
         vec3 way = ray / reach, off = position - eye;

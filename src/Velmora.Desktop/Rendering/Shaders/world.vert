@@ -24,6 +24,7 @@ flat out vec4 flash;
 flat out vec3 finish; // surface, gloss, cover
 #ifdef SEE_THROUGH
 flat out float seeThrough;
+flat out int keptWithin;
 #endif
 #endif
 
@@ -60,6 +61,7 @@ void main()
     finish = vec3(instanceMode.x > 0.5 ? 1.0 : vertexFinish.x * 255.0, vertexFinish.z, instanceMode.y);
 #ifdef SEE_THROUGH
     seeThrough = smoothstep(0.0, 1.0, instanceMode.z);
+    keptWithin = int(instanceMode.w + 0.5);
 #endif
 #endif
 #ifdef SEES_SURROUNDINGS

@@ -3,7 +3,7 @@ using Platform.Storage;
 
 namespace Velmora.Utils.Json;
 
-/// <summary>Reads an object as its JSON text.</summary>
+/// <summary>Reads an object as its JSON text. Nothing in the game uses it yet.</summary>
 public sealed class RawConverter : IJsonConverter
 {
     public object? Read(JsonElement element) =>

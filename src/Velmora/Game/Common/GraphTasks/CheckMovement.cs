@@ -2,6 +2,7 @@ using Velmora.Game.MovementFeature;
 
 namespace Velmora.Game.Common.GraphTasks;
 
+/// <summary>True while the entity moves. Nothing in the game uses it yet.</summary>
 public sealed class CheckMovement : BaseCondition
 {
     public override string Category => TaskCategories.AI;

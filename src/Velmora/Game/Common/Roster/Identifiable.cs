@@ -11,7 +11,7 @@ public class Identifiable : IIdentifiable
     public required string Id { get; set; }
 }
 
-/// <summary>A settings asset that is one item.</summary>
+/// <summary>A settings asset that is one item. Nothing in the game uses it yet.</summary>
 public abstract class ScriptableIdentifiable<TIdentifiable> : IIdentifiable
     where TIdentifiable : IIdentifiable
 {

@@ -1,6 +1,8 @@
 namespace Velmora.Game.Common.View;
 
-/// <summary>Holds one rotation in the world, however the object's parent turns.</summary>
+/// <summary>
+/// Holds one rotation in the world, however the object's parent turns. Nothing in the game uses it yet.
+/// </summary>
 public sealed class SaveOriginRotationBehaviour : Behaviour, ILateListener
 {
     /// <summary>Euler angles in degrees.</summary>

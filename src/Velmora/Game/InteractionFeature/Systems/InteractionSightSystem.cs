@@ -6,7 +6,10 @@ using Velmora.Game.Player.Components;
 
 namespace Velmora.Game.InteractionFeature.Systems;
 
-/// <summary>What the hero works on is kept in sight as he is: whatever stands in front of it turns see-through.</summary>
+/// <summary>
+/// What the hero works on is kept in sight as he is: whatever stands in front of it turns see-through, and where it
+/// hides him itself, it gives way part of the way.
+/// </summary>
 [EcsSystem(typeof(InteractionModule))]
 public sealed class InteractionSightSystem
     : ISubscribeActivateSystem<OnAfterInteractionCreatedEvent>,
@@ -15,7 +18,7 @@ public sealed class InteractionSightSystem
     public void HandleEvent(OnAfterInteractionCreatedEvent ev)
     {
         if (PlaceWorkedOnByHero(ev.interaction) is { } place)
-            (place.Find<KeptInSight>() ?? place.Add(new KeptInSight())).IsEnabled = true;
+            (place.Find<KeptInSight>() ?? place.Add(new KeptInSight { GivesWay = true })).IsEnabled = true;
     }
 
     public void HandleEvent(OnBeforeInteractionDestroyedEvent ev)

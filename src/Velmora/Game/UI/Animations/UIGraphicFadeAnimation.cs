@@ -3,7 +3,7 @@ using Platform.UI;
 
 namespace Velmora.Game.UI.Animations;
 
-/// <summary>Fades the colour of one visual, leaving its content alone.</summary>
+/// <summary>Fades the colour of one visual, leaving its content alone. Nothing in the game uses it yet.</summary>
 public sealed class UIGraphicFadeAnimation : UITimedAnimation<Visual>
 {
     private float _originAlpha;
