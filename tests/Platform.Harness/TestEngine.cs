@@ -6,6 +6,7 @@ public sealed class TestEngine : IDisposable
     public const float FrameSeconds = 1f / 60;
 
     private readonly List<LogEntry> _errors = [];
+    private bool _isShutDown;
 
     public TestEngine(EngineOptions? options = null)
     {
@@ -29,12 +30,28 @@ public sealed class TestEngine : IDisposable
         return taken;
     }
 
+    /// <summary>Shuts the engine down, and gives the errors logged until then, which then count as expected.</summary>
+    public List<LogEntry> ShutDown()
+    {
+        Close();
+        return TakeErrors();
+    }
+
     public void Dispose()
     {
-        Engine.Shutdown();
-        Log.Written -= KeepError;
+        Close();
         if (_errors.Count > 0)
             Assert.Fail(string.Join(Environment.NewLine, _errors));
+    }
+
+    private void Close()
+    {
+        if (_isShutDown)
+            return;
+
+        _isShutDown = true;
+        Engine.Shutdown();
+        Log.Written -= KeepError;
     }
 
     private void KeepError(LogEntry entry)

@@ -279,8 +279,9 @@ public sealed class FilePreferenceStorageTests : IDisposable
     [Fact]
     public void AFolderDeletedWhilePlayingIsMadeAgainWithAllThatWasSaved()
     {
-        Play(engine =>
+        using (var storage = FilePreferenceStorage.TryOpen(_folder, out _))
         {
+            using var engine = new TestEngine(new() { Storage = storage });
             Preferences.SetInt("wood", 1);
             Preferences.SetString("name", "Bram");
             Preferences.Flush();
@@ -288,7 +289,9 @@ public sealed class FilePreferenceStorageTests : IDisposable
             engine.Step();
             Directory.Delete(_folder, recursive: true);
             Preferences.SetInt("wood", 2);
-        });
+            // A write still under way when the folder went fails and is made again; only what lands counts.
+            Assert.All(engine.ShutDown(), error => Assert.Contains("could not be written", error.Message));
+        }
 
         Play(_ => Assert.Equal((2, "Bram"), (Preferences.GetInt("wood"), Preferences.GetString("name"))));
     }

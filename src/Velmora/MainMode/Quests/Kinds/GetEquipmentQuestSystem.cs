@@ -10,7 +10,12 @@ namespace Velmora.MainMode.Quests.Kinds;
 
 /// <summary>Has the armory prepare the item, shows what it still costs, and completes when the hero owns one.</summary>
 public sealed class GetEquipmentQuestSystem
-    : BaseQuestSystem<GetEquipmentQuest>,
+    : BaseCraftQuestSystem<
+        GetEquipmentQuest,
+        ArmoryCraft,
+        OnArmoryCraftInitializedEvent,
+        OnArmoryCraftProgressChangedEvent
+    >,
         ISubscribeActivateSystem<OnEquipmentPickedUpEvent>,
         ISubscribeActivateSystem<OnArmoryInitializedEvent>,
         ISubscribeActivateSystem<OnArmoryCraftInitializedEvent>,
@@ -24,35 +29,18 @@ public sealed class GetEquipmentQuestSystem
 
     public void HandleEvent(OnArmoryInitializedEvent ev) => Review();
 
-    public void HandleEvent(OnArmoryCraftInitializedEvent ev)
-    {
-        if (IsCraftingForQuest(ev.armoryEntity))
-            ShowPrice(ev.armoryEntity);
-    }
-
-    public void HandleEvent(OnArmoryCraftProgressChangedEvent ev)
-    {
-        if (IsCraftingForQuest(ev.armoryEntity))
-            UpdatePrice(ev.armoryEntity, ev.valuableId);
-    }
-
     protected override void Review(GetEquipmentQuest quest)
     {
         if (EquipmentQuestUtils.PlayerHasEquipment(quest.equipmentId, _world))
             Complete();
         else if (_world.IsModuleActive<ArmoryModule>())
-            AskArmory(quest.equipmentId);
+            AskStation(quest.equipmentId);
     }
 
-    private void AskArmory(string equipmentId)
-    {
-        var armory = _world.GetAPI<ArmoryAPI, ArmoryModule>();
-        if (!armory.IsArmoryCraftInitialized(equipmentId) && !IsLyingReady(equipmentId))
-            armory.InitArmoryCraft(equipmentId);
-    }
+    protected override bool IsUnderWay(string equipmentId) =>
+        _world.GetAPI<ArmoryAPI, ArmoryModule>().IsArmoryCraftInitialized(equipmentId);
 
-    // A craft that was saved as paid has dropped its item by the time the armory reports.
-    private bool IsLyingReady(string equipmentId)
+    protected override bool IsLyingReady(string equipmentId)
     {
         using var drops = _world
             .Select<EquipmentLoot>()
@@ -60,8 +48,8 @@ public sealed class GetEquipmentQuestSystem
         return drops.Any();
     }
 
-    private bool IsCraftingForQuest(Entity armory) =>
-        IsLive(out var quest)
-        && armory.TryGetComponent(out ArmoryCraft craft)
-        && craft.equipmentId == quest.equipmentId;
+    protected override void Open(string equipmentId) =>
+        _world.GetAPI<ArmoryAPI, ArmoryModule>().InitArmoryCraft(equipmentId);
+
+    protected override bool IsFor(GetEquipmentQuest quest, ArmoryCraft craft) => craft.equipmentId == quest.equipmentId;
 }

@@ -11,7 +11,7 @@ namespace Velmora.MainMode.Quests.Kinds;
 
 /// <summary>Has the forge prepare the tool, shows what it still costs, and completes when the hero has it.</summary>
 public sealed class GetToolQuestSystem
-    : BaseQuestSystem<GetToolQuest>,
+    : BaseCraftQuestSystem<GetToolQuest, ForgeCraft, OnForgeCraftInitializedEvent, OnForgeCraftProgressChangedEvent>,
         ISubscribeActivateSystem<OnToolPickedUpEvent>,
         ISubscribeActivateSystem<OnForgeInitializedEvent>,
         ISubscribeActivateSystem<OnForgeCraftInitializedEvent>,
@@ -25,18 +25,6 @@ public sealed class GetToolQuestSystem
 
     public void HandleEvent(OnForgeInitializedEvent ev) => Review();
 
-    public void HandleEvent(OnForgeCraftInitializedEvent ev)
-    {
-        if (IsCraftingForQuest(ev.forgeEntity))
-            ShowPrice(ev.forgeEntity);
-    }
-
-    public void HandleEvent(OnForgeCraftProgressChangedEvent ev)
-    {
-        if (IsCraftingForQuest(ev.forgeEntity))
-            UpdatePrice(ev.forgeEntity, ev.valuableId);
-    }
-
     protected override void Review(GetToolQuest quest)
     {
         // The first quest starts before there is a hero.
@@ -47,18 +35,12 @@ public sealed class GetToolQuestSystem
         if (hero.TryGetTool(quest.toolId, out _))
             Complete();
         else if (quest.initForge)
-            AskForge(quest.toolId);
+            AskStation(quest.toolId);
     }
 
-    private void AskForge(string toolId)
-    {
-        var forge = _world.GetAPI<ForgeAPI, ForgeModule>();
-        if (!forge.IsCraftUnderWay(toolId) && !IsLyingReady(toolId))
-            forge.InitForgeCraft(toolId);
-    }
+    protected override bool IsUnderWay(string toolId) => _world.GetAPI<ForgeAPI, ForgeModule>().IsCraftUnderWay(toolId);
 
-    // A craft that was saved as paid has dropped its tool by the time the forge reports.
-    private bool IsLyingReady(string toolId)
+    protected override bool IsLyingReady(string toolId)
     {
         using var tools = _world
             .Select<ToolComponent>()
@@ -66,6 +48,7 @@ public sealed class GetToolQuestSystem
         return tools.Any();
     }
 
-    private bool IsCraftingForQuest(Entity forge) =>
-        IsLive(out var quest) && forge.TryGetComponent(out ForgeCraft craft) && craft.toolId == quest.toolId;
+    protected override void Open(string toolId) => _world.GetAPI<ForgeAPI, ForgeModule>().InitForgeCraft(toolId);
+
+    protected override bool IsFor(GetToolQuest quest, ForgeCraft craft) => craft.toolId == quest.toolId;
 }

@@ -1,11 +1,14 @@
 using Velmora.MainMode.Buildings.Armory.View;
+using Velmora.MainMode.Buildings.Crafting;
 
 namespace Velmora.MainMode.Buildings.Armory.Components;
 
 [Prototype("ArmoryComponent", "Buildings/Armory")]
-public struct ArmoryComponent
+public struct ArmoryComponent : ICraftStation
 {
     public ArmoryView view;
+
+    readonly CraftStationView ICraftStation.View => view;
 }
 
 /// <summary>The part of an armory where a craft is paid.</summary>

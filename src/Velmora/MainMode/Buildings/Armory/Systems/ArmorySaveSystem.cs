@@ -1,23 +1,23 @@
 using Velmora.MainMode.Buildings.Armory.Events;
 using Velmora.MainMode.Buildings.Armory.Service;
+using Velmora.MainMode.Buildings.Crafting;
 
 namespace Velmora.MainMode.Buildings.Armory.Systems;
 
-/// <summary>An armory is saved whenever its craft opens, advances or completes.</summary>
 [EcsSystem(typeof(ArmoryModule))]
 public sealed class ArmorySaveSystem
-    : IInitSystem,
+    : BaseCraftSaveSystem<
+        OnArmoryCraftInitializedEvent,
+        OnArmoryCraftProgressChangedEvent,
+        OnArmoryCraftCompletedEvent
+    >,
         ISubscribeActivateSystem<OnArmoryCraftInitializedEvent>,
         ISubscribeActivateSystem<OnArmoryCraftProgressChangedEvent>,
         ISubscribeActivateSystem<OnArmoryCraftCompletedEvent>
 {
     private ArmorySaveService _saveService = null!;
 
-    public void Init() => _saveService.Init();
+    public override void Init() => _saveService.Init();
 
-    public void HandleEvent(OnArmoryCraftInitializedEvent ev) => _saveService.SaveArmory(ev.armoryEntity);
-
-    public void HandleEvent(OnArmoryCraftProgressChangedEvent ev) => _saveService.SaveArmory(ev.armoryEntity);
-
-    public void HandleEvent(OnArmoryCraftCompletedEvent ev) => _saveService.SaveArmory(ev.armoryEntity);
+    protected override void Save(Entity armory) => _saveService.SaveArmory(armory);
 }

@@ -1,12 +1,15 @@
 using Velmora.Game.ValuablesFeature.Data;
+using Velmora.MainMode.Buildings.Crafting;
 using Velmora.MainMode.Buildings.Forge.View;
 
 namespace Velmora.MainMode.Buildings.Forge.Components;
 
 [Prototype("ForgeComponent", "Buildings/Forge")]
-public struct ForgeComponent
+public struct ForgeComponent : ICraftStation
 {
     public ForgeView view;
+
+    readonly CraftStationView ICraftStation.View => view;
 }
 
 /// <summary>The part of a forge where a craft is paid.</summary>

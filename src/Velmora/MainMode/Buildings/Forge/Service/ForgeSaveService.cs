@@ -1,33 +1,30 @@
 using Velmora.Game.Common.Save;
-using Velmora.MainMode.Buildings.Components;
+using Velmora.MainMode.Buildings.Crafting;
 using Velmora.MainMode.Buildings.Forge.Components;
 using Velmora.MainMode.Buildings.Forge.Data;
 using Velmora.MainMode.ToolsFeature.Configs;
-using Velmora.MainMode.TransfusionFeature.Components;
+using Velmora.MainMode.TransfusionFeature.Data;
 
 namespace Velmora.MainMode.Buildings.Forge.Service;
 
 [InjectService(typeof(ForgeModule))]
 public sealed class ForgeSaveService(DataWorld world, SaveAPI saves)
+    : BaseCraftSaveService<ForgeComponent, ForgeCraft, ForgesSaveData>(world, saves, ForgeAPI.SaveKey)
 {
-    private ForgesSaveData Record => world.OneData<ForgesSaveData>();
+    public ForgeSaveInfo? LoadForge(string id) =>
+        World.OneData<ForgesSaveData>().forges.TryGetValue(id, out var craft) ? craft : null;
 
-    public void Init()
-    {
-        saves.TryLoadInRange(ForgeAPI.SaveKey, InRange, out ForgesSaveData saved);
-        world.ReplaceOneData(new ForgesSaveData { forges = saved.forges ?? [] });
-    }
+    public void SaveForge(Entity forgeEntity) => Save(forgeEntity);
+
+    protected override ForgesSaveData Fresh(ForgesSaveData saved) => new() { forges = saved.forges ?? [] };
 
     // What is left to pay of each craft, from nothing up to the price of its tool.
-    private ForgesSaveData InRange(ForgesSaveData saved, SaveRange range)
+    protected override ForgesSaveData InRange(ForgesSaveData saved, SaveRange range)
     {
-        var tools = world.IsOneDataExists<ToolConfigsData>() ? world.OneData<ToolConfigsData>().configs : [];
+        var tools = World.IsOneDataExists<ToolConfigsData>() ? World.OneData<ToolConfigsData>().configs : [];
         foreach (var (id, craft) in saved.forges ?? [])
         {
-            var price =
-                craft.toolId is { } tool && tools.TryGetValue(tool, out var config)
-                    ? new Dictionary<string, int> { [config.cost.valuableId] = config.cost.valuableCount }
-                    : null;
+            var price = craft.toolId is { } tool && tools.TryGetValue(tool, out var config) ? Bill(config.cost) : null;
             range.Remains(
                 $"forges.{id}.transfusionSaveInfo.remainValuables",
                 craft.transfusionSaveInfo?.remainValuables,
@@ -38,22 +35,12 @@ public sealed class ForgeSaveService(DataWorld world, SaveAPI saves)
         return saved;
     }
 
-    public ForgeSaveInfo? LoadForge(string id) => Record.forges.TryGetValue(id, out var craft) ? craft : null;
+    protected override void Keep(
+        ref ForgesSaveData record,
+        Entity forge,
+        ForgeCraft craft,
+        TransfusionProgressSaveInfo progress
+    ) => record.forges[forge.BuildingId] = new ForgeSaveInfo { toolId = craft.toolId, transfusionSaveInfo = progress };
 
-    /// <summary>Saves the forge's open craft, or that it has none.</summary>
-    public void SaveForge(Entity forgeEntity)
-    {
-        if (!forgeEntity.With<BuildingComponent>().With<ForgeComponent>())
-            return;
-
-        if (forgeEntity.With<ForgeCraft>().With<TransfusionGoal>())
-            Record.forges[forgeEntity.BuildingId] = new ForgeSaveInfo
-            {
-                toolId = forgeEntity.GetComponent<ForgeCraft>().toolId,
-                transfusionSaveInfo = Payments.ProgressOf(forgeEntity),
-            };
-        else
-            Record.forges.Remove(forgeEntity.BuildingId);
-        saves.Save(ForgeAPI.SaveKey, Record);
-    }
+    protected override void Forget(ref ForgesSaveData record, Entity forge) => record.forges.Remove(forge.BuildingId);
 }

@@ -1,37 +1,29 @@
-using Velmora.Game.ValuablesFeature.Settings;
+using Platform.Drawing;
+using Velmora.MainMode.Buildings.Crafting;
 using Velmora.MainMode.Buildings.Forge.Components;
 using Velmora.MainMode.Buildings.Forge.Events;
-using Velmora.MainMode.Buildings.Forge.View;
 using Velmora.MainMode.ToolsFeature.Settings;
-using Velmora.MainMode.TransfusionFeature.Components;
 
 namespace Velmora.MainMode.Buildings.Forge.Systems;
 
-/// <summary>The panel over a forge shows its open craft.</summary>
+/// <summary>A restored craft takes what was left as its price, so its bar starts again from empty.</summary>
 [EcsSystem(typeof(ForgeModule))]
 public sealed class ForgeCraftUISystem
-    : ISubscribeActivateSystem<OnForgeCraftInitializedEvent>,
+    : BaseCraftUISystem<
+        ForgeComponent,
+        OnForgeCraftInitializedEvent,
+        OnForgeCraftProgressChangedEvent,
+        OnForgeCraftCompletedEvent
+    >,
+        ISubscribeActivateSystem<OnForgeCraftInitializedEvent>,
         ISubscribeActivateSystem<OnForgeCraftProgressChangedEvent>,
         ISubscribeActivateSystem<OnForgeCraftCompletedEvent>
 {
     private ToolsSettings _tools = null!;
-    private ValuablesSettings _valuables = null!;
 
-    public void HandleEvent(OnForgeCraftInitializedEvent ev)
+    protected override (Icon? Item, string ValuableId, int Price) BillOf(Entity forge)
     {
-        var craft = ev.forgeEntity.GetComponent<ForgeCraft>();
-        var (valuableId, price) = craft.price;
-        ViewOf(ev.forgeEntity)
-            .ShowCraft(_tools[craft.toolId].Icon, valuableId, _valuables[valuableId].Icon, price, remain: price);
+        var craft = forge.GetComponent<ForgeCraft>();
+        return (_tools[craft.toolId].Icon, craft.price.valuableId, craft.price.valuableCount);
     }
-
-    public void HandleEvent(OnForgeCraftProgressChangedEvent ev)
-    {
-        var (valuableId, price) = ev.forgeEntity.GetComponent<ForgeCraft>().price;
-        ViewOf(ev.forgeEntity).ShowProgress(price, ev.forgeEntity.GetComponent<TransfusionGoal>().RemainOf(valuableId));
-    }
-
-    public void HandleEvent(OnForgeCraftCompletedEvent ev) => ViewOf(ev.forgeEntity).ShowCompleted();
-
-    private static ForgeView ViewOf(Entity forge) => forge.GetComponent<ForgeComponent>().view;
 }

@@ -1,8 +1,5 @@
-using Velmora.Game.ValuablesFeature.Data;
-using Velmora.Game.ValuablesFeature.Settings;
-using Velmora.MainMode.Buildings.Components;
+using Velmora.MainMode.Buildings.Crafting;
 using Velmora.MainMode.Buildings.Forge.Components;
-using Velmora.MainMode.Buildings.Forge.Data;
 using Velmora.MainMode.Buildings.Forge.Events;
 using Velmora.MainMode.Buildings.Forge.Service;
 using Velmora.MainMode.ToolsFeature.Configs;
@@ -11,28 +8,15 @@ namespace Velmora.MainMode.Buildings.Forge.Systems;
 
 /// <summary>A new forge takes up its saved craft, at the price that was left to pay.</summary>
 [EcsSystem(typeof(ForgeModule))]
-public sealed class ForgeLoadSystem : IRunSystem
+public sealed class ForgeLoadSystem : BaseCraftStationInitSystem<ForgeComponent>
 {
-    private DataWorld _world = null!;
     private ForgeSaveService _saveService = null!;
     private ForgeCraftService _crafts = null!;
-    private ValuablesSettings _valuables = null!;
 
-    public void Run()
+    protected override void Restore(Entity forge)
     {
-        using var forges = _world.Select<ForgeComponent>().With<BuildingComponent>().Without<InitializedTag>();
-        foreach (var forge in forges.GetEntities())
-        {
-            forge.AddTag<InitializedTag>();
-            if (_saveService.LoadForge(forge.BuildingId) is { } saved)
-                Restore(forge, saved);
-            _world.RiseEvent(new OnForgeInitializedEvent(forge));
-        }
-    }
-
-    // The craft opens at once: as a request, it could be replaced by another and its payments lost.
-    private void Restore(Entity forge, ForgeSaveInfo saved)
-    {
+        if (_saveService.LoadForge(forge.BuildingId) is not { } saved)
+            return;
         if (
             saved.toolId is null
             || !_world.OneData<ToolConfigsData>().configs.TryGetValue(saved.toolId, out var config)
@@ -42,9 +26,9 @@ public sealed class ForgeLoadSystem : IRunSystem
             return;
         }
 
-        var price = Payments.SavedRemains(saved.transfusionSaveInfo, _valuables)?.First() is var (id, count)
-            ? new PriceInfo(id, count)
-            : config.cost;
-        _crafts.InitForgeCraft(forge, saved.toolId, price);
+        var remain = RemainOf(saved.transfusionSaveInfo, config.cost, "Forge", forge.BuildingId);
+        _crafts.InitForgeCraft(forge, saved.toolId, remain);
     }
+
+    protected override void OnInitialized(Entity forge) => _world.RiseEvent(new OnForgeInitializedEvent(forge));
 }
