@@ -1,7 +1,15 @@
 using System.Globalization;
+using System.Reflection;
+using Platform.Assets;
 using Platform.Storage;
 using Platform.UI;
+using Quorrel.Attributes;
+using Velmora.Battle;
+using Velmora.Battle.DungeonsFeature;
+using Velmora.Battle.DungeonsFeature.Data;
+using Velmora.Battle.EnemiesFeature;
 using Velmora.Playtest.Bot;
+using Velmora.Utils.Extensions.QuorrelExtension;
 
 namespace Velmora.Tests.Foundation;
 
@@ -57,9 +65,22 @@ public sealed class RepeatabilityTests
         setup = setup with { Seed = 11 };
         setup.Clock.Now += later;
         using var game = HeadlessGame.Start(setup);
+        var visits = new List<string>();
+        var wasEntering = false;
+        game.Stepped += () =>
+        {
+            var isEntering = game.World.IsOneDataExists<DungeonData>();
+            if (isEntering && !wasEntering)
+                visits.Add(
+                    string.Join(", ", VisitAssets.Where(address => !AssetLoader.LoadAsync<object>(address).IsCompleted))
+                );
+            wasEntering = isEntering;
+        };
         var player = new Playtester(game);
         player.PlayQuests(quests);
         Assert.Equal(quests, player.QuestsDone);
+        // What an earlier game in the process made must not spare this one a wait: each boot makes it ahead anew.
+        Assert.All(visits, notMade => Assert.Equal("", notMade));
 
         var saved = game.SaveAndRestart();
         return saved
@@ -68,6 +89,29 @@ public sealed class RepeatabilityTests
             .Concat(saved.Strings.Select(pair => (pair.Key, pair.Value)))
             .Where(pair => !Unplayed.Any(unplayed => pair.Key.StartsWith(unplayed, StringComparison.Ordinal)))
             .ToDictionary(pair => pair.Key, pair => pair.Value);
+    }
+
+    /// <summary>What the modules of a visit are given as they are set up: each one not yet made costs the visit a frame.</summary>
+    private static readonly string[] VisitAssets =
+    [
+        .. new[] { typeof(DungeonModule), typeof(BattleModule), typeof(EnemiesModule) }.SelectMany(AssetsOf).Distinct(),
+    ];
+
+    private static IEnumerable<string> AssetsOf(Type module)
+    {
+        var types = module.Assembly.GetTypes();
+        return types
+            .Select(type => type.GetCustomAttribute<InjectSoAttribute>(inherit: false))
+            .Where(asset => asset?.Module == module)
+            .Select(asset => asset!.AssetName)
+            .Concat(
+                types
+                    .Where(type =>
+                        type.GetCustomAttribute<SubmoduleAttribute>() is { initWithParent: true } submodule
+                        && submodule.parent == module
+                    )
+                    .SelectMany(AssetsOf)
+            );
     }
 
     private static List<string> PlayUnder(CultureInfo culture)

@@ -19,7 +19,4 @@ public sealed class DungeonSettings
     /// while the hero waits at the door. Enumerated only when the warming begins.
     /// </summary>
     public IEnumerable<Action> warmup = [];
-
-    /// <summary>The warming has run; what it made stays with these settings for as long as the process runs.</summary>
-    public bool isWarm;
 }

@@ -18,6 +18,9 @@ public sealed class DungeonWarmupSystem : IRunSystem
 
     private const int FramesBetweenLooks = 30;
 
+    // By boot, as the assets it loads are: a later game in the process must warm, and so play, as the first did.
+    private static readonly PerBoot<HashSet<DungeonSettings>> Warm = new();
+
     private DataWorld _world = null!;
     private int _frames;
     private DungeonSettings? _warming;
@@ -41,7 +44,7 @@ public sealed class DungeonWarmupSystem : IRunSystem
 
         _steps.Dispose();
         _steps = null;
-        _warming!.isWarm = true;
+        Warm.Value.Add(_warming!);
     }
 
     // The modules of a visit are given these as they are set up; each one not yet loaded would cost a frame then.
@@ -59,7 +62,7 @@ public sealed class DungeonWarmupSystem : IRunSystem
         foreach (var entrance in entrances.GetEntities())
         {
             var settings = entrance.GetComponent<DungeonEntrance>().settings;
-            if (settings is null || settings.isWarm)
+            if (settings is null || Warm.Value.Contains(settings))
                 continue;
             _warming = settings;
             _steps = LoadAssets().Concat(settings.warmup).GetEnumerator();
