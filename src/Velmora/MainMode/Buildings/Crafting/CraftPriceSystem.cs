@@ -16,14 +16,15 @@ public sealed class CraftPriceSystem : ISubscribeActivateSystem<ValuableCountCha
         if (!ev.entity.HasComponent<PlayerComponent>())
             return;
 
-        using (var forges = _world.Select<ForgeComponent>())
-        {
-            foreach (var forge in forges.GetEntities())
-                forge.GetComponent<ForgeComponent>().view.ShowPayable();
-        }
+        ShowPayable<ForgeComponent>();
+        ShowPayable<ArmoryComponent>();
+    }
 
-        using var armories = _world.Select<ArmoryComponent>();
-        foreach (var armory in armories.GetEntities())
-            armory.GetComponent<ArmoryComponent>().view.ShowPayable();
+    private void ShowPayable<TStation>()
+        where TStation : struct, ICraftStation
+    {
+        using var stations = _world.Select<TStation>();
+        foreach (var station in stations.GetComponents<TStation>())
+            station.View.ShowPayable();
     }
 }
