@@ -93,6 +93,24 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void QueryBuiltAgainOverOtherTablesSeesThoseTables()
+    {
+        using (var query = World.Select<A>().With<B>())
+            Assert.Equal([1, 2], query.Ids());
+
+        // As many changes to the new table as the old one has had.
+        World.GetEntity(0).AddComponent(new Named("first"));
+        World.GetEntity(1).AddComponent(new Named("second"));
+        using (var query = World.Select<A>().With<Named>())
+            Assert.Equal([0, 1], query.Ids());
+
+        using (var query = World.Select<A>().Without<B>())
+            Assert.Equal([0], query.Ids());
+        using (var query = World.Select<A>().Without<Named>())
+            Assert.Equal([2], query.Ids());
+    }
+
+    [Fact]
     public void RareComponentAmongManyIdsStillFiltersExactly()
     {
         for (var i = 0; i < 3000; i++)
