@@ -181,6 +181,20 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void QueriesKeptPastARefillOfThePoolAllComeBack()
+    {
+        var kept = Enumerable.Range(0, 300).Select(_ => World.Select<A>()).ToList();
+        kept.ForEach(query => query.Dispose());
+
+        var again = Enumerable
+            .Range(0, 300)
+            .Select(i => World.Select<A>().Where<A>(a => a.Value == 10 + i % 3))
+            .ToList();
+
+        Assert.All(again, (query, i) => Assert.Equal([i % 3], query.Ids()));
+    }
+
+    [Fact]
     public void EnumeratorsHaveNoCurrentBeforeTheirFirstStep()
     {
         using var query = World.Select<A>();
