@@ -3,7 +3,6 @@ using Velmora.MainMode.IslandChunkFeature.Components;
 using Velmora.MainMode.IslandChunkFeature.Configs;
 using Velmora.MainMode.IslandChunkFeature.Systems;
 using Velmora.MainMode.IslandChunkFeature.View;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.IslandChunkFeature;
 
@@ -31,22 +30,16 @@ public sealed class IslandChunkModule : BaseModuleWithAPI<IslandChunkAPI, Island
     {
         await base.Setup();
         world.CreateKey<IslandChunkComponent, string>(static chunk => chunk.id);
-        await LoadConfigsAsync();
+        await LoadConfigAsOneData<IslandChunkConfigAllData>(ConfigPath);
         await CreatePools();
     }
 
     protected override void OnDestroy()
     {
-        UnloadConfigs();
         _pricePool?.SceneObject.Destroy();
         _pricePool = null;
         base.OnDestroy();
     }
-
-    private async Task LoadConfigsAsync() =>
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<IslandChunkConfigAllData>(ConfigPath));
-
-    private void UnloadConfigs() => world.RemoveOneData<IslandChunkConfigAllData>();
 
     private async Task CreatePools()
     {

@@ -3,7 +3,6 @@ using Velmora.MainMode.TransfusionFeature.Components;
 using Velmora.MainMode.TransfusionFeature.Configs;
 using Velmora.MainMode.TransfusionFeature.Data;
 using Velmora.MainMode.TransfusionFeature.Systems;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.TransfusionFeature;
 
@@ -19,14 +18,13 @@ public sealed class TransfusionModule : BaseModuleWithAPI<TransfusionAPI, Transf
         await base.Setup();
         world.CreateKey<TransfusionProcess, TransfusionProcessKey>(TransfusionUtils.GetProcessHash);
 
-        var config = await SimpleConfigLoader.LoadConfigAsync<TransfusionGlobalConfig>(ConfigPath);
-        config.Validate();
-        world.CreateOneData(new TransfusionGlobalConfigData { config = config });
-    }
-
-    protected override void OnDeactivate()
-    {
-        world.RemoveOneData<TransfusionGlobalConfigData>();
-        base.OnDeactivate();
+        await LoadConfigAsOneData(
+            ConfigPath,
+            static (TransfusionGlobalConfig config) =>
+            {
+                config.Validate();
+                return new TransfusionGlobalConfigData { config = config };
+            }
+        );
     }
 }
