@@ -5,7 +5,11 @@ using Velmora.Game.Common.Roster;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Player.Configs;
 using Velmora.MainMode.Buildings.Market.Configs;
+using Velmora.MainMode.Buildings.Production.Configs;
 using Velmora.MainMode.Fishes.Data;
+using Velmora.MainMode.NPC.Configs;
+using Velmora.MainMode.ProductionFeature.Configs;
+using Velmora.MainMode.Raft.Configs;
 using Velmora.MainMode.ToolsFeature.Configs;
 using Velmora.MainMode.TransfusionFeature.Data;
 using Velmora.MainMode.TreasureFeature.Configs;
@@ -41,6 +45,10 @@ public sealed class ConfigTests
             typeof(TreasureConfigData),
             typeof(BackpackConfigData),
             typeof(FishesData),
+            typeof(RaftConfigData),
+            typeof(NpcWorkerConfigsData),
+            typeof(ProductionConfigData),
+            typeof(ProductionBuildingConfigsData),
         ];
         Type[] wholeGame =
         [
