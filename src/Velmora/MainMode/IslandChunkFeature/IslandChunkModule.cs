@@ -30,7 +30,7 @@ public sealed class IslandChunkModule : BaseModuleWithAPI<IslandChunkAPI, Island
     {
         await base.Setup();
         world.CreateKey<IslandChunkComponent, string>(static chunk => chunk.id);
-        await LoadConfigAsOneData<IslandChunkConfigAllData>(ConfigPath);
+        await LoadConfigsAsync();
         await CreatePools();
     }
 
@@ -40,6 +40,8 @@ public sealed class IslandChunkModule : BaseModuleWithAPI<IslandChunkAPI, Island
         _pricePool = null;
         base.OnDestroy();
     }
+
+    private Task LoadConfigsAsync() => LoadConfigAsOneData<IslandChunkConfigAllData>(ConfigPath);
 
     private async Task CreatePools()
     {

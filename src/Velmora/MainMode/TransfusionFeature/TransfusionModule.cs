@@ -3,6 +3,7 @@ using Velmora.MainMode.TransfusionFeature.Components;
 using Velmora.MainMode.TransfusionFeature.Configs;
 using Velmora.MainMode.TransfusionFeature.Data;
 using Velmora.MainMode.TransfusionFeature.Systems;
+using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.TransfusionFeature;
 
@@ -18,13 +19,15 @@ public sealed class TransfusionModule : BaseModuleWithAPI<TransfusionAPI, Transf
         await base.Setup();
         world.CreateKey<TransfusionProcess, TransfusionProcessKey>(TransfusionUtils.GetProcessHash);
 
-        await LoadConfigAsOneData(
-            ConfigPath,
-            static (TransfusionGlobalConfig config) =>
-            {
-                config.Validate();
-                return new TransfusionGlobalConfigData { config = config };
-            }
-        );
+        // Not LoadConfigAsOneData: this record goes when the module is deactivated, which only the game's end does.
+        var config = await SimpleConfigLoader.LoadConfigAsync<TransfusionGlobalConfig>(ConfigPath);
+        config.Validate();
+        world.CreateOneData(new TransfusionGlobalConfigData { config = config });
+    }
+
+    protected override void OnDeactivate()
+    {
+        world.RemoveOneData<TransfusionGlobalConfigData>();
+        base.OnDeactivate();
     }
 }

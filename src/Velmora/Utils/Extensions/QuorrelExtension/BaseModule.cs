@@ -66,9 +66,7 @@ public abstract class BaseModule : EcsModule
     {
         foreach (var composed in ComposedOf)
             world.DestroyModule(composed);
-        foreach (var record in _configRecords)
-            world.RemoveOneData(record);
-        _configRecords.Clear();
+        UnloadConfigs();
         container = new ModuleContainer(this);
     }
 
@@ -98,6 +96,13 @@ public abstract class BaseModule : EcsModule
         world.CreateOneData(toRecord(await SimpleConfigLoader.LoadConfigAsync<TConfig>(path)));
         if (!_configRecords.Contains(typeof(TRecord)))
             _configRecords.Add(typeof(TRecord));
+    }
+
+    private void UnloadConfigs()
+    {
+        foreach (var record in _configRecords)
+            world.RemoveOneData(record);
+        _configRecords.Clear();
     }
 
     private object? GetLocalDependency(Type type) => container.GetService(type) ?? base.GetDependency(type);
