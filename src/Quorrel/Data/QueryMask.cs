@@ -118,7 +118,8 @@ internal sealed class QueryMask
         (place << IdSet.WordShift) + BitOperations.TrailingZeroCount(held);
 
     // Words a & b & c & ~d below the count, d null for none; the count is at most that of a, b and c. A word that a
-    // set's summary does not name is zero, so only the words that all three summaries name are looked at.
+    // set's summary does not name is zero, so only the words below the count that all three summaries name are
+    // looked at.
     private void FillFused(IdSet a, IdSet b, IdSet c, IdSet? d, int wordCount)
     {
         // Each array of a, b and c holds every word below the count, and so does the mask; d holds those below its
@@ -139,10 +140,14 @@ internal sealed class QueryMask
             if (held == 0)
                 continue;
 
+            // The count may come from a fourth table, below words that the three hold.
             var from = place << IdSet.WordShift;
+            var to = Math.Min(from + 64, wordCount);
+            if (to - from < 64)
+                held &= (1UL << (to - from)) - 1;
+
             if (BitOperations.PopCount(held) >= DenseWords && Vector256.IsHardwareAccelerated)
             {
-                var to = Math.Min(from + 64, wordCount);
                 Arrays.UncheckedAt(_summary, place) = FillPlace(wa, wb, wc, wd, keepD, from, to, Math.Min(to, dLength));
                 continue;
             }
@@ -151,13 +156,7 @@ internal sealed class QueryMask
             for (; held != 0; held &= held - 1)
             {
                 var word = from + BitOperations.TrailingZeroCount(held);
-                var bits =
-                    Arrays.UncheckedAt(wa, word)
-                    & Arrays.UncheckedAt(wb, word)
-                    & Arrays.UncheckedAt(wc, word)
-                    & ~(Arrays.ReadOr(wd, word, fallback: 0UL) & keepD);
-                Arrays.UncheckedAt(_words, word) = bits;
-                found |= (bits != 0 ? 1UL : 0) << word;
+                found |= (FillWord(wa, wb, wc, wd, keepD, word) ? 1UL : 0) << word;
             }
 
             Arrays.UncheckedAt(_summary, place) = found;
@@ -186,16 +185,21 @@ internal sealed class QueryMask
         }
 
         for (; word < to; word++)
-        {
-            var bits =
-                Arrays.UncheckedAt(a, word)
-                & Arrays.UncheckedAt(b, word)
-                & Arrays.UncheckedAt(c, word)
-                & ~(Arrays.ReadOr(d, word, fallback: 0UL) & keepD);
-            Arrays.UncheckedAt(_words, word) = bits;
-            found |= (bits != 0 ? 1UL : 0) << word;
-        }
+            found |= (FillWord(a, b, c, d, keepD, word) ? 1UL : 0) << word;
 
         return found;
+    }
+
+    // One word a & b & c & ~d, d read as zero beyond its end; a, b and c hold the word, and so does the mask. Returns
+    // whether it holds any id.
+    private bool FillWord(ulong[] a, ulong[] b, ulong[] c, ulong[] d, ulong keepD, int word)
+    {
+        var bits =
+            Arrays.UncheckedAt(a, word)
+            & Arrays.UncheckedAt(b, word)
+            & Arrays.UncheckedAt(c, word)
+            & ~(Arrays.ReadOr(d, word, fallback: 0UL) & keepD);
+        Arrays.UncheckedAt(_words, word) = bits;
+        return bits != 0;
     }
 }

@@ -111,6 +111,18 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void TableBeyondTheThirdWithFewerIdsBoundsTheSelection()
+    {
+        while (World.NewEntity().Id < 190) { }
+        World.GetEntity(190).AddComponent(new A(190)).AddComponent(new B(190)).AddItems(190);
+        World.GetEntity(1).AddComponent(new Named("first"));
+
+        using var query = World.Select<A>().With<B>().With<Item>().With<Named>();
+
+        Assert.Equal([1], query.Ids());
+    }
+
+    [Fact]
     public void RareComponentAmongManyIdsStillFiltersExactly()
     {
         for (var i = 0; i < 3000; i++)
