@@ -71,23 +71,28 @@ internal sealed class QueryMask
     /// </summary>
     public void Fill(ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)
     {
-        Clear();
         var wordCount = int.MaxValue;
         foreach (var table in with)
             wordCount = Math.Min(wordCount, table.ActiveEntities.WordCount);
 
+        // The places that may still hold words of the last use.
+        var usedCount = _summaryCount;
         if (wordCount > _words.Length)
         {
-            // Every word is zero here, so nothing has to be copied.
+            // New arrays are zero, so nothing has to be copied or emptied.
             _words = new ulong[(int)BitOperations.RoundUpToPowerOf2((uint)wordCount)];
             _summary = new ulong[(_words.Length + 63) >> IdSet.WordShift];
+            usedCount = 0;
         }
 
         _summaryCount = (wordCount + 63) >> IdSet.WordShift;
+        for (var place = _summaryCount; place < usedCount; place++)
+            Empty(place, _summary[place]);
+
         var a = with[0].ActiveEntities;
         var b = with[Math.Min(1, with.Length - 1)].ActiveEntities;
         var c = with[Math.Min(2, with.Length - 1)].ActiveEntities;
-        FillFused(a, b, c, without.IsEmpty ? null : without[0].ActiveEntities, wordCount);
+        FillFused(a, b, c, without.IsEmpty ? null : without[0].ActiveEntities, wordCount, usedCount);
 
         foreach (var table in with[Math.Min(3, with.Length)..])
             Narrow(table, isKept: true);
@@ -113,6 +118,14 @@ internal sealed class QueryMask
         }
     }
 
+    // Zeroes the words of a place that the bits name, and its summary.
+    private void Empty(int place, ulong named)
+    {
+        for (; named != 0; named &= named - 1)
+            _words[WordAt(place, named)] = 0;
+        _summary[place] = 0;
+    }
+
     // The word named by the lowest bit held in a place of the summary.
     private static int WordAt(int place, ulong held) =>
         (place << IdSet.WordShift) + BitOperations.TrailingZeroCount(held);
@@ -120,7 +133,7 @@ internal sealed class QueryMask
     // Words a & b & c & ~d below the count, d null for none; the count is at most that of a, b and c. A word that a
     // set's summary does not name is zero, so only the words below the count that all three summaries name are
     // looked at.
-    private void FillFused(IdSet a, IdSet b, IdSet c, IdSet? d, int wordCount)
+    private void FillFused(IdSet a, IdSet b, IdSet c, IdSet? d, int wordCount, int usedCount)
     {
         // Each array of a, b and c holds every word below the count, and so does the mask; d holds those below its
         // length and is zero beyond.
@@ -137,20 +150,25 @@ internal sealed class QueryMask
         {
             // Every summary holds the places below the count of its set, and a set's places beyond it are zero.
             var held = Arrays.UncheckedAt(sa, place) & Arrays.UncheckedAt(sb, place) & Arrays.UncheckedAt(sc, place);
-            if (held == 0)
-                continue;
 
             // The count may come from a fourth table, below words that the three hold.
             var from = place << IdSet.WordShift;
             var to = Math.Min(from + 64, wordCount);
-            if (to - from < 64)
-                held &= (1UL << (to - from)) - 1;
-
+            var below = to - from < 64 ? (1UL << (to - from)) - 1 : ulong.MaxValue;
+            held &= below;
+            var used = place < usedCount ? _summary[place] : 0;
             if (BitOperations.PopCount(held) >= DenseWords && Vector256.IsHardwareAccelerated)
             {
-                Arrays.UncheckedAt(_summary, place) = FillPlace(wa, wb, wc, wd, keepD, from, to, Math.Min(to, dLength));
+                // The pass writes every word of the place below the count, so only those of the last use beyond it
+                // need emptying.
+                Empty(place, used & ~below);
+                _summary[place] = FillPlace(wa, wb, wc, wd, keepD, from, to, Math.Min(to, dLength));
                 continue;
             }
+
+            Empty(place, used);
+            if (held == 0)
+                continue;
 
             var found = 0UL;
             for (; held != 0; held &= held - 1)
@@ -159,7 +177,7 @@ internal sealed class QueryMask
                 found |= (FillWord(wa, wb, wc, wd, keepD, word) ? 1UL : 0) << word;
             }
 
-            Arrays.UncheckedAt(_summary, place) = found;
+            _summary[place] = found;
         }
     }
 

@@ -123,6 +123,19 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void QueryAfterOneOverFarHigherIdsSeesOnlyItsOwn()
+    {
+        while (World.NewEntity().Id < 5000) { }
+        World.GetEntity(4999).AddComponent(new Named("far"));
+        using (var far = World.Select<Named>())
+            Assert.True(far.Contains(4999));
+
+        using var near = World.Select<B>();
+
+        Assert.Equal((2, false), (near.Count(), near.Contains(4999)));
+    }
+
+    [Fact]
     public void RareComponentAmongManyIdsStillFiltersExactly()
     {
         for (var i = 0; i < 3000; i++)
