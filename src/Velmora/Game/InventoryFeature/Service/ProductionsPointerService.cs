@@ -1,3 +1,5 @@
+using Velmora.Game.Common.Components;
+using Velmora.Game.Player;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Game.ValuablesFeature.Settings;

@@ -1,6 +1,7 @@
 using Platform.Storage;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Events;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Shop.Offers;
 using Velmora.Game.Shop.Offers.Components;
