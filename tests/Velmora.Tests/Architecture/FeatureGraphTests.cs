@@ -30,13 +30,10 @@ public sealed class FeatureGraphTests
         var added = found.Keys.Where(edge => !listed.Contains(edge)).Order(StringComparer.Ordinal).ToList();
         var gone = listed.Where(edge => !found.ContainsKey(edge)).Order(StringComparer.Ordinal).ToList();
         Assert.True(
-            added.Count == 0,
+            added.Count == 0 && gone.Count == 0,
             $"New references between features, not in {ListName}:{Environment.NewLine}"
-                + string.Join(Environment.NewLine, added.Select(edge => $"{edge}    ({found[edge]})"))
-        );
-        Assert.True(
-            gone.Count == 0,
-            $"Edges that nothing makes any more; take them out of {ListName}:{Environment.NewLine}"
+                + string.Concat(added.Select(edge => $"{edge}    ({found[edge]}){Environment.NewLine}"))
+                + $"Edges that nothing makes any more; take them out of {ListName}:{Environment.NewLine}"
                 + string.Join(Environment.NewLine, gone)
         );
     }
