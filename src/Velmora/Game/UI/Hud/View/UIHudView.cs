@@ -1,4 +1,3 @@
-using Velmora.Battle.DungeonsFeature.View;
 using Velmora.Game.UI.Widgets;
 using Velmora.MainMode.Quests.View;
 
