@@ -1,5 +1,4 @@
 using Velmora.Game.UI.Widgets;
-using Velmora.MainMode.Quests.View;
 
 namespace Velmora.Game.UI.Hud.View;
 
