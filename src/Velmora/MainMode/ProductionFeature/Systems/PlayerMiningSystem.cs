@@ -5,11 +5,10 @@ using Velmora.Game.Player.View;
 using Velmora.MainMode.ProductionFeature;
 using Velmora.MainMode.ProductionFeature.Components;
 using Velmora.MainMode.ProductionFeature.Events;
-using Velmora.MainMode.ProductionFeature.Systems;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.ToolsFeature.Components;
 
-namespace Velmora.MainMode.Player.Systems;
+namespace Velmora.MainMode.ProductionFeature.Systems;
 
 /// <summary>The hero's hit yields as much as the node's tool gives, and nothing if he lacks that tool.</summary>
 [EcsSystem(typeof(ProductionModule))]
