@@ -31,10 +31,21 @@ public sealed class FeatureGraphTests
         var gone = listed.Where(edge => !found.ContainsKey(edge)).Order(StringComparer.Ordinal).ToList();
         Assert.True(
             added.Count == 0 && gone.Count == 0,
-            $"New references between features, not in {ListName}:{Environment.NewLine}"
-                + string.Concat(added.Select(edge => $"{edge}    ({found[edge]}){Environment.NewLine}"))
-                + $"Edges that nothing makes any more; take them out of {ListName}:{Environment.NewLine}"
-                + string.Join(Environment.NewLine, gone)
+            string.Join(
+                Environment.NewLine,
+                [
+                    .. added.Count == 0
+                        ? Array.Empty<string>()
+                        :
+                        [
+                            $"New references between features, not in {ListName}:",
+                            .. added.Select(edge => $"{edge}    ({found[edge]})"),
+                        ],
+                    .. gone.Count == 0
+                        ? Array.Empty<string>()
+                        : [$"Edges that nothing makes any more; take them out of {ListName}:", .. gone],
+                ]
+            )
         );
     }
 
