@@ -34,19 +34,17 @@ public sealed class FeatureGraphTests
             string.Join(
                 Environment.NewLine,
                 [
-                    .. added.Count == 0
-                        ? Array.Empty<string>()
-                        :
-                        [
-                            $"New references between features, not in {ListName}:",
-                            .. added.Select(edge => $"{edge}    ({found[edge]})"),
-                        ],
-                    .. gone.Count == 0
-                        ? Array.Empty<string>()
-                        : [$"Edges that nothing makes any more; take them out of {ListName}:", .. gone],
+                    .. Section(
+                        $"New references between features, not in {ListName}:",
+                        added.Select(edge => $"{edge}    ({found[edge]})")
+                    ),
+                    .. Section($"Edges that nothing makes any more; take them out of {ListName}:", gone),
                 ]
             )
         );
+
+        static IEnumerable<string> Section(string title, IEnumerable<string> lines) =>
+            lines.Any() ? lines.Prepend(title) : [];
     }
 
     [Fact]
