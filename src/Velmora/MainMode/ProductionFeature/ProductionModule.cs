@@ -2,7 +2,6 @@ using Platform.Assets;
 using Velmora.MainMode.ProductionFeature.Configs;
 using Velmora.MainMode.ProductionFeature.Systems;
 using Velmora.MainMode.ProductionFeature.View;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.ProductionFeature;
 
@@ -36,7 +35,7 @@ public sealed class ProductionModule : BaseModule
     {
         await base.Setup();
         await LoadRequirementView();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<ProductionConfigData>(ConfigPath));
+        await LoadConfigAsOneData<ProductionConfigData>(ConfigPath);
     }
 
     protected override void OnDestroy()
