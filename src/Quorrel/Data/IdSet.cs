@@ -18,17 +18,12 @@ public sealed class IdSet
     // Words at and beyond this count are zero.
     private int _wordCount;
 
-    private long _stamp;
-
     internal IdSet() { }
 
     /// <summary>The words, zero at and beyond <see cref="WordCount"/>. Growth replaces the array.</summary>
     internal ulong[] RawWords => _words;
 
     internal int WordCount => _wordCount;
-
-    /// <summary>Changes with every id added or removed, so that what was read of the set can be known still true.</summary>
-    internal long Stamp => _stamp;
 
     /// <summary>A bit per word, set for every word that is not zero (and for some that are zero again).</summary>
     internal ulong[] Summary => _summary;
@@ -69,13 +64,8 @@ public sealed class IdSet
         if (words == 0)
             Arrays.UncheckedAt(_summary, word >> WordShift) |= Bit(word);
         words |= Bit(id);
-        _stamp++;
     }
 
     /// <summary>Removes an id that is in the set.</summary>
-    internal void Remove(int id)
-    {
-        _words[id >> WordShift] &= ~Bit(id);
-        _stamp++;
-    }
+    internal void Remove(int id) => _words[id >> WordShift] &= ~Bit(id);
 }

@@ -21,12 +21,6 @@ internal sealed class QueryMask
     private ulong[] _summary = new ulong[1];
     private int _summaryCount;
 
-    // Set by a fill, cleared by every other change: the words are then what the fill made of its tables.
-    private bool _isAsFilled;
-
-    /// <summary>Whether nothing but the last <see cref="Fill"/> has changed the mask.</summary>
-    public bool IsAsFilled => _isAsFilled;
-
     public bool Contains(int id) => IdSet.Contains(_words, id);
 
     public int Count()
@@ -45,16 +39,11 @@ internal sealed class QueryMask
     public MaskCursor GetCursor() => new(_words, _summary, _summaryCount);
 
     /// <summary>Removes an id that is in the mask.</summary>
-    public void Remove(int id)
-    {
-        _words[id >> IdSet.WordShift] &= ~IdSet.Bit(id);
-        _isAsFilled = false;
-    }
+    public void Remove(int id) => _words[id >> IdSet.WordShift] &= ~IdSet.Bit(id);
 
     /// <summary>Empties the mask; walks under way see it empty from their next step.</summary>
     public void Clear()
     {
-        _isAsFilled = false;
         for (var place = 0; place < _summaryCount; place++)
         {
             for (var held = _summary[place]; held != 0; held &= held - 1)
@@ -98,13 +87,11 @@ internal sealed class QueryMask
             Narrow(table, isKept: true);
         foreach (var table in without[Math.Min(1, without.Length)..])
             Narrow(table, isKept: false);
-        _isAsFilled = true;
     }
 
     /// <summary>The same as <see cref="Fill"/> over the ids already in the mask.</summary>
     public void Narrow(EcsTable table, bool isKept)
     {
-        _isAsFilled = false;
         var words = _words;
         var theirs = table.ActiveEntities.RawWords;
         var inversion = isKept ? 0 : ulong.MaxValue;
