@@ -81,7 +81,7 @@ public sealed class ConfigTests
     [Theory]
     [InlineData(null, "Config 'EnemiesConfig' not found or cannot be loaded")]
     [InlineData("{ \"enemies\": ", "Config 'EnemiesConfig' has invalid format: ")]
-    public void ModuleWithABadConfigurationFailsWithTheLoadersErrorAndHoldsNoRecord(string? text, string report)
+    public void ModuleWithABadConfigurationStopsTheGameWithTheLoadersErrorAndHoldsNoRecord(string? text, string report)
     {
         using var game = HeadlessGame.Start(
             new GameSetup
@@ -100,6 +100,7 @@ public sealed class ConfigTests
         game.EnterDungeon(DungeonVisits.Arena("@....."));
 
         Assert.StartsWith(report, game.TakeErrors()[0].Message);
+        Assert.StartsWith($"EnemiesModule cannot start.\n{report}", Engine.Failure);
         Assert.False(game.World.GetModule<EnemiesModule>().IsInitialized);
         Assert.False(game.World.IsOneDataExists<EnemiesAllConfigsData>());
     }
