@@ -1,3 +1,4 @@
+using Velmora.Game.Shop;
 using Velmora.MainMode.AutoInterstitial.Data;
 using Velmora.MainMode.AutoInterstitial.Systems;
 using Velmora.Utils.Configs;
@@ -20,6 +21,13 @@ public sealed class AutoInterstitialModule : BaseModuleWithAPI<AutoInterstitialA
         var config = await SimpleConfigLoader.LoadConfigAsync<AutoInterstitialConfigData>(ConfigPath);
         if (IsValid(config))
             world.CreateOneData(config);
+    }
+
+    // The shop outlives the islands, so it asks the switch of their latest start.
+    protected override async Task OnSetupEnd()
+    {
+        await base.OnSetupEnd();
+        world.GetModule<ShopModule>().IsAutoInterstitialEnabled = API.IsEnabled;
     }
 
     protected override void OnDestroy()

@@ -1,6 +1,4 @@
 using Platform.Assets;
-using Velmora.Game.InteractionFeature.Systems;
-using Velmora.MainMode.Player.Systems;
 using Velmora.MainMode.ProductionFeature.Configs;
 using Velmora.MainMode.ProductionFeature.Systems;
 using Velmora.MainMode.ProductionFeature.View;

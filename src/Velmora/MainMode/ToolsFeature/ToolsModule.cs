@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.ToolsFeature.Components;
 using Velmora.MainMode.ToolsFeature.Configs;
 using Velmora.MainMode.ToolsFeature.Service;
