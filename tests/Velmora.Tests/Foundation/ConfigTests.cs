@@ -1,4 +1,5 @@
 using Platform.Storage;
+using Velmora.Battle.DungeonsFeature.Components;
 using Velmora.Battle.EnemiesFeature;
 using Velmora.Battle.EnemiesFeature.Configs;
 using Velmora.Game.Common.Roster;
@@ -75,6 +76,21 @@ public sealed class ConfigTests
         game.LeaveDungeon();
         Assert.Equal([.. islands, .. wholeGame], Held());
         Assert.NotSame(rates, game.World.OneData<MarketConfigData>().tradeInfo);
+
+        // A reader that outlived its record would bring it back as a default one: through a fight that drops loot and
+        // experience, a fall, the countdown that takes the hero home, and a restart.
+        game.EnterDungeon(DungeonVisits.Arena("E.....\n.@...B"));
+        game.Kill(game.Boss);
+        game.Kill(game.Hero);
+        game.AdvanceUntil(() => game.Hero.HasComponent<AutoResurrection>());
+        Assert.Equal([.. wholeGame, .. dungeon], Held());
+
+        game.CloseLevelUp();
+        game.AdvanceUntil(() => game.IsPlayable);
+        Assert.Equal([.. islands, .. wholeGame], Held());
+
+        game.Restart();
+        Assert.Equal([.. islands, .. wholeGame], Held());
     }
 
     // The start checks every file first, so the enemies' is taken off its list to reach the module's own load.
