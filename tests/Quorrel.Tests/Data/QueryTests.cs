@@ -1,3 +1,4 @@
+using Quorrel.Data;
 using Quorrel.Data.Enumerators;
 using Quorrel.Data.QueryUtils;
 using Quorrel.Exceptions;
@@ -133,6 +134,67 @@ public sealed class QueryTests : Scenario
         using var near = World.Select<B>();
 
         Assert.Equal((2, false), (near.Count(), near.Contains(4999)));
+    }
+
+    [Fact]
+    public void PooledQueryOverManyWordsSeesOnlyItsOwnSelectionWhateverItsEarlierShapes()
+    {
+        // Tables dense in some stretches and sparse in others, ending at different ids.
+        int last;
+        while ((last = World.NewEntity().Id) < 10_000) { }
+        for (var id = 3; id <= last; id++)
+        {
+            var entity = World.GetEntity(id);
+            if (id % 5 != 0)
+                entity.AddComponent(new A(id));
+            if (id < 6_000 ? id % 2 == 0 : id % 300 == 0)
+                entity.AddComponent(new B(id));
+            if (id is > 4_000 and < 4_700 || id % 97 == 0)
+                entity.AddComponent(new Tagged<int>(id));
+            if (id < 2_500 && id % 3 == 0)
+                entity.AddComponent(new Tagged<long>(id));
+        }
+
+        (Func<DataQuery, DataQuery> With, Func<DataQuery, DataQuery> Without, Func<int, bool> Holds)[] tables =
+        [
+            (q => q.With<A>(), q => q.Without<A>(), World.HasComponent<A>),
+            (q => q.With<B>(), q => q.Without<B>(), World.HasComponent<B>),
+            (q => q.With<Tagged<int>>(), q => q.Without<Tagged<int>>(), World.HasComponent<Tagged<int>>),
+            (q => q.With<Tagged<long>>(), q => q.Without<Tagged<long>>(), World.HasComponent<Tagged<long>>),
+        ];
+        Func<DataQuery>[] selects =
+        [
+            World.Select<A>,
+            World.Select<B>,
+            World.Select<Tagged<int>>,
+            World.Select<Tagged<long>>,
+        ];
+
+        // The main table, then tables kept (positive) or dropped (negative, one more than the table).
+        int[][] shapes =
+        [
+            [0, 1, 2, -4],
+            [3, 0],
+            [0, -2],
+            [0, 1, 3, 2, -2, -3],
+            [1, 0, 0, 0, 2],
+            [2, -1, -4],
+            [0],
+        ];
+        foreach (var shape in shapes.Concat(shapes.Reverse()).Concat(shapes))
+        {
+            using var query = selects[shape[0]]();
+            foreach (var filter in shape[1..])
+                (filter >= 0 ? tables[filter].With : tables[-filter - 1].Without)(query);
+
+            bool Selected(int id) =>
+                tables[shape[0]].Holds(id)
+                && shape[1..].All(filter => filter >= 0 ? tables[filter].Holds(id) : !tables[-filter - 1].Holds(id));
+            var expected = Enumerable.Range(0, last + 1).Where(Selected).ToList();
+            Assert.Equal(expected, query.Ids());
+            Assert.Equal(expected.Count, query.Count());
+            Assert.Equal(expected, Enumerable.Range(-1, last + 200).Where(query.Contains));
+        }
     }
 
     [Fact]
