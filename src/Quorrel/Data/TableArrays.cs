@@ -19,8 +19,9 @@ internal struct TableArrays
 [InlineArray(Count)]
 internal struct TableArraysByType
 {
-    // Enough for the component types of a game; a type numbered beyond it is read through its table.
-    public const int Count = 128;
+    // Enough for the component types of a game, which may use a few hundred (this one some 260 in a whole play); a
+    // type numbered beyond it is read through its table.
+    public const int Count = 512;
 
     private TableArrays _first;
 

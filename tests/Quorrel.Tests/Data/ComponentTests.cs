@@ -230,7 +230,17 @@ public sealed class ComponentTests : Scenario
         ReadsFollowTheTable<A>(value => new A(value), a => a.Value);
 
         // Types first used here are numbered after every type used before, beyond those the world holds inline.
-        Type[] parts = [typeof(int), typeof(long), typeof(byte), typeof(short), typeof(char), typeof(bool)];
+        Type[] parts =
+        [
+            typeof(int),
+            typeof(long),
+            typeof(byte),
+            typeof(short),
+            typeof(char),
+            typeof(bool),
+            typeof(ushort),
+            typeof(float),
+        ];
         var holder = World.NewEntity();
         foreach (
             var type in from x in parts
