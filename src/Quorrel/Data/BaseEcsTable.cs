@@ -165,6 +165,8 @@ public partial class BaseEcsTable<T> : EcsTable
 
     private int Append(int eid, in T data)
     {
+        if (_denseTable.Length == _denseTable.Storage.Length)
+            WalkStamp.Move();
         var denseIndex = _denseTable.AddData(data);
         Arrays.EnsureIndex(ref _tableReverseMap, denseIndex);
         _tableReverseMap[denseIndex] = eid;

@@ -1,42 +1,30 @@
 using System.Runtime.CompilerServices;
-using Quorrel.Utils;
 
 namespace Quorrel.Data.Enumerators;
 
 /// <summary>Walks the ids of a mask that a table holds at the moment they are reached.</summary>
 public struct EntityDataEnumerator
 {
-    private readonly EcsTable _table;
-    private MaskCursor _ids;
+    private IdWalk<NoValues> _walk;
 
     public EntityDataEnumerator(EcsTable table, IdSet filter)
         : this(table, filter.GetCursor()) { }
 
-    internal EntityDataEnumerator(EcsTable table, MaskCursor ids)
-    {
-        _table = table;
-        _ids = ids;
-    }
+    internal EntityDataEnumerator(EcsTable table, MaskCursor ids) => _walk = new IdWalk<NoValues>(table, ids, default);
 
-    public readonly int Current => _ids.Current;
-
-    /// <summary>The current id, once a step has found one.</summary>
-    internal readonly int Id => _ids.Id;
-
-    internal readonly MaskCursor Cursor => _ids;
+    public readonly int Current => _walk.Current;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MoveNext()
     {
-        var table = _table;
-        while (_ids.MoveNext())
+        while (_walk.MoveNext())
         {
-            if (Arrays.ReadOr(table.TableMap, _ids.Id, fallback: -1) >= 0)
+            if (_walk.DenseIndex >= 0)
                 return true;
         }
 
         return false;
     }
 
-    public void Reset() => _ids.Reset();
+    public void Reset() => _walk.Reset();
 }
