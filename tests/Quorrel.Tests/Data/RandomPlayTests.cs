@@ -31,10 +31,16 @@ public sealed class RandomPlayTests : Scenario
         ),
     ];
 
+    // Ids are never made beyond this by the bursts of growth, which keeps a round short.
+    private const int MostIdsGrown = 1_500;
+
     private readonly WorldModel _model = new();
     private Random _random = null!;
     private bool _isGrowing;
     private int _operations;
+
+    // Values written through the walks, each unlike any other, so that one landing on the wrong entity shows.
+    private int _written = 1_000;
 
     [Theory]
     [InlineData(1, false)]
@@ -55,6 +61,7 @@ public sealed class RandomPlayTests : Scenario
                 Change(RandomId());
 
             WalkWhileChanging();
+            WalkValuesWhileChanging();
             CompareContents();
         }
 
@@ -150,6 +157,113 @@ public sealed class RandomPlayTests : Scenario
 
         Assert.Empty(Ahead());
         CompareReadings(query, selected);
+    }
+
+    // Walks values in place, or ids, of the main table or another, while changes reach ahead of the walk, tables and
+    // masks grow or lose entries, and values are written through the walk.
+    private void WalkValuesWhileChanging()
+    {
+        using var query = World.Select<A>();
+        var selected = _model.Alive.Keys.Where(id => _model.Alive[id].A is not null).ToList();
+        if (_random.Next(3) == 0)
+            Narrow(query, selected);
+
+        var walk = _random.Next(3);
+        Func<WorldModel.Row, int?> walked = walk == 1 ? row => row.B : row => row.A;
+        var last = -1;
+        int? NextExpected()
+        {
+            var place = selected.BinarySearch(last + 1);
+            for (place = place < 0 ? ~place : place; place < selected.Count; place++)
+            {
+                if (walked(_model.RowOrEmpty(selected[place])) is not null)
+                    return selected[place];
+            }
+
+            return null;
+        }
+
+        void Step(int id)
+        {
+            last = id;
+            if (_random.Next(8) == 0)
+                Change(last + _random.Next(1, 5));
+            if (_random.Next(40) == 0)
+                Grow();
+            if (_random.Next(300) == 0)
+                Narrow(query, selected);
+            if (_random.Next(1500) == 0)
+                ClearTable();
+            if (_random.Next(1500) == 0)
+                EmptyByFilter(query, selected);
+            if (_random.Next(8_000) == 0)
+                ClearWorld();
+        }
+
+        // The id that the walk must have reached, on reading the value it holds there.
+        int Reached(int value)
+        {
+            var id = NextExpected();
+            Assert.NotNull(id);
+            Assert.Equal(walked(_model.Alive[id.Value]), value);
+            return id.Value;
+        }
+
+        switch (walk)
+        {
+            case 0:
+                foreach (ref var a in query.GetComponents<A>())
+                {
+                    var id = Reached(a.Value);
+                    a = new A(_written);
+                    _model.Alive[id].A = _written++;
+                    Step(id);
+                }
+
+                break;
+            case 1:
+                foreach (ref var b in query.GetComponents<B>())
+                {
+                    var id = Reached(b.Value);
+                    b = new B(_written);
+                    _model.Alive[id].B = _written++;
+                    Step(id);
+                }
+
+                break;
+            default:
+                foreach (var id in query.GetEntitiesId())
+                {
+                    Assert.Equal(NextExpected(), id);
+                    Step(id);
+                }
+
+                break;
+        }
+
+        Assert.Null(NextExpected());
+    }
+
+    // A filter on lists when no entity has one empties the query at once.
+    private void EmptyByFilter(DataQuery query, List<int> selected)
+    {
+        _operations++;
+        World.GetEcsTable<Item>().ClearTable();
+        ForEachRow(row => row.Items.Clear());
+        query.WhereAll<Item>(_ => true);
+        selected.Clear();
+    }
+
+    // Makes entities with both components, enough now and then that the tables replace their arrays mid-walk.
+    private void Grow()
+    {
+        _operations++;
+        for (var i = _random.Next(1, 65); i > 0 && _model.Generations.Count < MostIdsGrown; i--)
+        {
+            var id = _model.Create();
+            Assert.Equal(id, World.NewEntity().AddComponent(new A(_written)).AddComponent(new B(_written)).Id);
+            _model.Alive[id].A = _model.Alive[id].B = _written++;
+        }
     }
 
     private void ClearTable()

@@ -24,19 +24,13 @@ public struct ComponentsEnumerator<T>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
-            var values = _walk.Values;
-            var storage = values.Storage;
-            if (_walk.IsTrusted)
-            {
-                var held = _walk.DenseIndex;
-                if (Arrays.Holds(storage, held))
-                    return ref Arrays.UncheckedAt(storage, held);
-            }
+            if (_walk.IsTrusted && Arrays.Holds(Storage, _walk.DenseIndex))
+                return ref Arrays.UncheckedAt(Storage, _walk.DenseIndex);
 
             // The table as it is now: after a change since the step, before the first step or after the last, for an
             // entity that has lost its value, or on a multiple table.
-            var table = values.Table;
-            storage = table.Storage;
+            var table = _walk.Values.Table;
+            var storage = table.Storage;
             var denseIndex = Arrays.ReadOr(table.TableMap, _walk.Id, fallback: -1);
             if (!Arrays.Holds(storage, denseIndex))
                 throw NoValue(table, _walk.Id);
@@ -44,14 +38,19 @@ public struct ComponentsEnumerator<T>
         }
     }
 
+    private readonly T[] Storage
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _walk.Values.Storage;
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MoveNext()
     {
+        // Beyond the storage but not negative: the entity has a list, and reading it as a single value fails.
         while (_walk.MoveNext())
         {
-            // Beyond the storage but not negative: the entity has a list, and reading it as a single value fails.
-            var denseIndex = _walk.DenseIndex;
-            if (Arrays.Holds(_walk.Values.Storage, denseIndex) || denseIndex >= 0)
+            if (Arrays.Holds(Storage, _walk.DenseIndex) || _walk.DenseIndex >= 0)
                 return true;
         }
 
