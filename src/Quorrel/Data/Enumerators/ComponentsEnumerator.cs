@@ -6,18 +6,17 @@ namespace Quorrel.Data.Enumerators;
 /// <summary>Walks the values that the entities in a mask hold at the moment they are reached.</summary>
 /// <remarks>
 /// A step and the read of <see cref="Current"/> that follows it look the entity up in the same place, which the
-/// compiler reads once. Nothing on the way from one to the next returns from a call, so the walk stays in registers.
+/// compiler reads once. The usual way from one step to the next calls nothing, so the walk stays in registers.
 /// </remarks>
 public struct ComponentsEnumerator<T>
     where T : struct
 {
-    private IdWalk<ValuesOf<T>> _walk;
+    private ValueWalk<T> _walk;
 
     public ComponentsEnumerator(EcsTable<T> table, IdSet filter)
         : this(table, filter.GetCursor()) { }
 
-    internal ComponentsEnumerator(BaseEcsTable<T> table, MaskCursor ids) =>
-        _walk = new IdWalk<ValuesOf<T>>(table, ids, new ValuesOf<T>(table));
+    internal ComponentsEnumerator(BaseEcsTable<T> table, MaskCursor ids) => _walk = new ValueWalk<T>(table, ids);
 
     public readonly ref T Current
     {
@@ -29,7 +28,7 @@ public struct ComponentsEnumerator<T>
 
             // The table as it is now: after a change since the step, before the first step or after the last, for an
             // entity that has lost its value, or on a multiple table.
-            var table = _walk.Values.Table;
+            var table = _walk.Table;
             var storage = table.Storage;
             var denseIndex = Arrays.ReadOr(table.TableMap, _walk.Id, fallback: -1);
             if (!Arrays.Holds(storage, denseIndex))
@@ -41,7 +40,7 @@ public struct ComponentsEnumerator<T>
     private readonly T[] Storage
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => _walk.Values.Storage;
+        get => _walk.Storage;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -1,30 +1,42 @@
 using System.Runtime.CompilerServices;
+using Quorrel.Utils;
 
 namespace Quorrel.Data.Enumerators;
 
 /// <summary>Walks the ids of a mask that a table holds at the moment they are reached.</summary>
 public struct EntityDataEnumerator
 {
-    private IdWalk<NoValues> _walk;
+    private readonly EcsTable _table;
+    private MaskCursor _ids;
 
     public EntityDataEnumerator(EcsTable table, IdSet filter)
         : this(table, filter.GetCursor()) { }
 
-    internal EntityDataEnumerator(EcsTable table, MaskCursor ids) => _walk = new IdWalk<NoValues>(table, ids, default);
+    internal EntityDataEnumerator(EcsTable table, MaskCursor ids)
+    {
+        _table = table;
+        _ids = ids;
+    }
 
-    public readonly int Current => _walk.Current;
+    public readonly int Current => _ids.Current;
+
+    /// <summary>The current id, once a step has found one.</summary>
+    internal readonly int Id => _ids.Id;
+
+    internal readonly MaskCursor Cursor => _ids;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MoveNext()
     {
-        while (_walk.MoveNext())
+        var table = _table;
+        while (_ids.MoveNext())
         {
-            if (_walk.DenseIndex >= 0)
+            if (Arrays.ReadOr(table.TableMap, _ids.Id, fallback: -1) >= 0)
                 return true;
         }
 
         return false;
     }
 
-    public void Reset() => _walk.Reset();
+    public void Reset() => _ids.Reset();
 }

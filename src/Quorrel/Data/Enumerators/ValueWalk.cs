@@ -4,38 +4,14 @@ using System.Runtime.InteropServices;
 
 namespace Quorrel.Data.Enumerators;
 
-/// <summary>What a walk reads from its table besides the map, kept in hand as the map is.</summary>
-internal interface IWalkValues
-{
-    void Refresh();
-}
-
-/// <summary>A walk over ids alone.</summary>
-internal struct NoValues : IWalkValues
-{
-    public readonly void Refresh() { }
-}
-
-/// <summary>A walk that reads the values of a table.</summary>
-internal struct ValuesOf<T>(BaseEcsTable<T> table) : IWalkValues
-    where T : struct
-{
-    public readonly BaseEcsTable<T> Table = table;
-
-    /// <summary>Null before the first step.</summary>
-    public T[] Storage = null!;
-
-    public void Refresh() => Storage = Table.Storage;
-}
-
 /// <summary>
 /// Steps through the ids of a mask, by ascending id, and hands out each one's entry in a table's map as the table
-/// holds it at that step. Between steps it keeps the map, the table's values and the current word of the mask in
+/// holds it at that step. Between steps it keeps the map, the table's storage and the current word of the mask in
 /// hand, and trusts them while the world's <see cref="WalkStamp"/> has not moved: nothing else makes them stale, as
 /// removals and adds that need no room write into the arrays held. Small, so that a walk keeps it in registers.
 /// </summary>
-internal struct IdWalk<TValues>
-    where TValues : struct, IWalkValues
+internal struct ValueWalk<T>
+    where T : struct
 {
     // A stamp that no walk trusts: before the first step, and after the last.
     private const long Untrusted = -1;
@@ -43,7 +19,7 @@ internal struct IdWalk<TValues>
     // The word of a walk that has ended.
     private const int Ended = int.MaxValue;
 
-    private readonly EcsTable _table;
+    private readonly BaseEcsTable<T> _table;
     private readonly WalkStamp _stamp;
     private readonly ulong[] _words;
     private readonly ulong[]? _summary;
@@ -53,7 +29,9 @@ internal struct IdWalk<TValues>
 
     private long _seen;
     private int[] _map;
-    private TValues _values;
+
+    // Null before the first step.
+    private T[] _storage;
 
     // -1 before the first word; beyond the last once the walk has ended.
     private int _word;
@@ -64,13 +42,13 @@ internal struct IdWalk<TValues>
     // The first id of the current word.
     private int _base;
 
-    // -1 before the first step.
-    private int _id;
+    // One more than the current id; 0 before the first step.
+    private int _index;
 
-    public IdWalk(EcsTable table, MaskCursor ids, TValues values)
+    public ValueWalk(BaseEcsTable<T> table, MaskCursor ids)
     {
         _table = table;
-        _values = values;
+        _storage = null!;
         _stamp = table.WalkStamp;
         _words = ids.Words;
         _summary = ids.Summary;
@@ -78,35 +56,33 @@ internal struct IdWalk<TValues>
         _seen = Untrusted;
         _map = [];
         _word = -1;
-        _id = -1;
     }
 
-    public readonly EcsTable Table => _table;
-
-    public readonly int Current =>
-        _words is not null && _id >= 0 ? _id : throw new InvalidOperationException("The walk has not started.");
+    public readonly BaseEcsTable<T> Table => _table;
 
     /// <summary>The current id, once a step has found one.</summary>
-    public readonly int Id => _id;
+    public readonly int Id => _index - 1;
 
-    public readonly bool IsStarted => _id >= 0;
-
-    /// <summary>Whether the map and the values held are the table's own, and the current id inside that map.</summary>
+    /// <summary>Whether the map and the storage held are the table's own.</summary>
     public readonly bool IsTrusted
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get => _stamp.Value == _seen;
     }
 
-    /// <summary>The values, as of the last step; to be used only while <see cref="IsTrusted"/>.</summary>
-    public readonly TValues Values => _values;
+    /// <summary>The storage, as of the last step; to be used only while <see cref="IsTrusted"/>.</summary>
+    public readonly T[] Storage
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _storage;
+    }
 
     /// <summary>The current id's entry in the map; to be read only while <see cref="IsTrusted"/>.</summary>
     public readonly int DenseIndex
     {
-        // A trusted walk has found its id in a word that the map held whole, or held up to that id.
+        // Trusted, the walk has stepped onto an id that the map held, and a map is replaced only by a longer one.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_map), (uint)_id);
+        get => Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_map), (nint)(uint)_index - 1);
     }
 
     /// <summary>Moves to the next id of the mask that lies inside the map; false once there is none.</summary>
@@ -122,7 +98,7 @@ internal struct IdWalk<TValues>
                 if (bits != 0)
                 {
                     _bits = bits & (bits - 1);
-                    _id = _base + BitOperations.TrailingZeroCount(bits);
+                    _index = _base + BitOperations.TrailingZeroCount(bits) + 1;
                     return true;
                 }
 
@@ -147,19 +123,19 @@ internal struct IdWalk<TValues>
         }
     }
 
-    public void Reset() => this = new IdWalk<TValues>(_table, new MaskCursor(_words, _summary, _count), _values);
+    public void Reset() => this = new ValueWalk<T>(_table, new MaskCursor(_words, _summary, _count));
 
     // After a move of the stamp, and at every step over a set of ids without a summary, which changes without moving
     // the stamp: takes the table's arrays and the current word afresh, then finds the next word that holds ids, or
     // ends the walk. Only the next id of such a set is trusted, so that its word is read again at the next step.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static IdWalk<TValues> Stepped(IdWalk<TValues> walk)
+    private static ValueWalk<T> Stepped(ValueWalk<T> walk)
     {
         walk.TakeArrays();
         if (walk._word >= 0 && walk._word < walk._words.Length)
         {
             // A shift takes its count modulo 64, hence the two steps past the current id.
-            var ahead = walk._id >= walk._base ? ulong.MaxValue << walk._id << 1 : ulong.MaxValue;
+            var ahead = walk._index > walk._base ? ulong.MaxValue << walk.Id << 1 : ulong.MaxValue;
             walk._bits = walk._words[walk._word] & ahead & walk.InsideMap(walk._base);
         }
 
@@ -181,7 +157,7 @@ internal struct IdWalk<TValues>
     private void TakeArrays()
     {
         _map = _table.TableMap;
-        _values.Refresh();
+        _storage = _table.Storage;
         _seen = _stamp.Value;
     }
 
@@ -193,15 +169,21 @@ internal struct IdWalk<TValues>
 
         _word = word;
         _base = word << IdSet.WordShift;
-        if (_base >= _map.Length)
-            return false;
+        var bits = _words[word];
+        var held = _map.Length - _base;
+        if (held < 64)
+        {
+            // The map ends inside this word, or before it, and the ids beyond it are nobody's.
+            if (held <= 0)
+                return false;
+            bits &= (1UL << held) - 1;
+        }
 
-        _bits = _words[word] & InsideMap(_base);
+        _bits = bits;
         return true;
     }
 
     // The ids from the first id of a word on that the map holds, as bits of that word.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private readonly ulong InsideMap(int first)
     {
         var held = _map.Length - first;
@@ -241,7 +223,7 @@ internal struct IdWalk<TValues>
     private void End()
     {
         if (_word != Ended && _base > _map.Length - 64)
-            _id = LastId(_words, _summary, _count, _id);
+            _index = LastId(_words, _summary, _count, Id) + 1;
         _word = Ended;
         _bits = 0;
         _seen = Untrusted;
