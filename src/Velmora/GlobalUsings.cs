@@ -6,7 +6,5 @@ global using Quorrel.Extensions.Prototypes;
 global using Quorrel.Systems;
 global using Quorrel.Systems.Events;
 global using Quorrel.Systems.Subscribes;
-global using Velmora.Game.Common.Components;
-global using Velmora.Game.Player;
 global using Velmora.Utils.Extensions;
 global using Velmora.Utils.Extensions.QuorrelExtension;

@@ -27,9 +27,6 @@ try
         case ["bench"]:
             BenchMode.Run();
             return 0;
-        case [WriteMode.Name, var folder]:
-            WriteMode.Run(folder);
-            return 0;
         case [BenchMode.WindowHalf, var saveFile]:
             BenchMode.RunInWindow(saveFile);
             return 0;

@@ -165,9 +165,13 @@ public partial class BaseEcsTable<T> : EcsTable
 
     private int Append(int eid, in T data)
     {
-        if (_denseTable.Length == _denseTable.Storage.Length)
-            WalkStamp.Move();
+        var values = _denseTable.Storage;
         var denseIndex = _denseTable.AddData(data);
+        if (_denseTable.Storage != values)
+        {
+            WalkStamp.Move();
+            ShareArrays();
+        }
         Arrays.EnsureIndex(ref _tableReverseMap, denseIndex);
         _tableReverseMap[denseIndex] = eid;
         return denseIndex;

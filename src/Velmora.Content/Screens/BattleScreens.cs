@@ -5,6 +5,7 @@ using Velmora.Battle.DungeonsFeature.View;
 using Velmora.Content.Screens.Kit;
 using Velmora.Content.Sounds;
 using Velmora.Game.UI.Animations;
+using Velmora.Game.UI.Hud.View;
 using Velmora.Game.UI.Widgets;
 using static Velmora.Content.Screens.Kit.Ui;
 

@@ -4,8 +4,8 @@ using Platform.UI;
 using Quorrel.Extensions.EntityFilter;
 using Velmora.Content.Screens.Kit;
 using Velmora.Content.Sounds;
+using Velmora.Game.UI.Hud.View;
 using Velmora.Game.UI.Prices;
-using Velmora.MainMode.Quests.View;
 using static Velmora.Content.Screens.Kit.Ui;
 
 namespace Velmora.Content.Screens;

@@ -1,4 +1,5 @@
 using Velmora.Game.InteractionFeature.Rules;
+using Velmora.MainMode.NPC.Rules;
 
 namespace Velmora.Content.Templates;
 

@@ -2,6 +2,7 @@ using Velmora.Game;
 using Velmora.Game.Audio.Events;
 using Velmora.Game.Audio.Settings;
 using Velmora.Game.Common.LoadScreen;
+using Velmora.Game.Player;
 using Velmora.MainMode.Biomes;
 using Velmora.MainMode.Biomes.Settings;
 using Velmora.MainMode.Buildings;

@@ -287,7 +287,7 @@ public sealed class FilePreferenceStorageTests : IDisposable
             Preferences.Flush();
             engine.Step();
             engine.Step();
-            Directory.Delete(_folder, recursive: true);
+            DeleteWhileWritten(_folder);
             Preferences.SetInt("wood", 2);
             // A write still under way when the folder went fails and is made again; only what lands counts.
             Assert.All(engine.ShutDown(), error => Assert.Contains("could not be written", error.Message));
@@ -305,6 +305,23 @@ public sealed class FilePreferenceStorageTests : IDisposable
         });
 
     private string PathOf(string name) => Path.Combine(_folder, name);
+
+    // A write under way may put a file in the folder while it is being emptied; a player would simply delete again.
+    private static void DeleteWhileWritten(string folder)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(10);
+            }
+        }
+    }
 
     private void Play(Action<TestEngine> play)
     {

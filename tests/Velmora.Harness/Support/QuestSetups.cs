@@ -2,6 +2,7 @@ using Platform.UI;
 using Quorrel.Extensions.EntityFilter;
 using Velmora.Content.Quests;
 using Velmora.Game.UI;
+using Velmora.Game.UI.Hud.View;
 using Velmora.MainMode.Biomes.Components;
 using Velmora.MainMode.Biomes.Data;
 using Velmora.MainMode.Biomes.Service;
@@ -13,7 +14,6 @@ using Velmora.MainMode.Quests;
 using Velmora.MainMode.Quests.Components;
 using Velmora.MainMode.Quests.Data;
 using Velmora.MainMode.Quests.Settings;
-using Velmora.MainMode.Quests.View;
 
 namespace Velmora.Tests.Support;
 

@@ -5,6 +5,7 @@ using Velmora.Game.InteractionFeature.Events;
 using Velmora.Game.InteractionFeature.Rules;
 using Velmora.Game.InteractionFeature.Service;
 using Velmora.Game.PickupFeature.Components;
+using Velmora.MainMode.NPC.Rules;
 
 namespace Velmora.Tests.Interactions;
 

@@ -1,5 +1,18 @@
 using Platform.Storage;
+using Velmora.Battle.EnemiesFeature;
+using Velmora.Battle.EnemiesFeature.Configs;
 using Velmora.Game.Common.Roster;
+using Velmora.Game.Equipment.Data;
+using Velmora.Game.Player.Configs;
+using Velmora.MainMode.Buildings.Market.Configs;
+using Velmora.MainMode.Buildings.Production.Configs;
+using Velmora.MainMode.Fishes.Data;
+using Velmora.MainMode.NPC.Configs;
+using Velmora.MainMode.ProductionFeature.Configs;
+using Velmora.MainMode.Raft.Configs;
+using Velmora.MainMode.ToolsFeature.Configs;
+using Velmora.MainMode.TransfusionFeature.Data;
+using Velmora.MainMode.TreasureFeature.Configs;
 using Velmora.Utils.Configs;
 using Velmora.Utils.Json;
 
@@ -21,6 +34,74 @@ public sealed class ConfigTests
 
         Assert.True(load.IsFaulted);
         Assert.Contains(report, Assert.Single(game.TakeErrors()).Message);
+    }
+
+    [Fact]
+    public void ConfigurationRecordIsReadAnewWithItsModuleAndGoesWithIt()
+    {
+        Type[] islands =
+        [
+            typeof(MarketConfigData),
+            typeof(TreasureConfigData),
+            typeof(BackpackConfigData),
+            typeof(FishesData),
+            typeof(RaftConfigData),
+            typeof(NpcWorkerConfigsData),
+            typeof(ProductionConfigData),
+            typeof(ProductionBuildingConfigsData),
+        ];
+        Type[] wholeGame =
+        [
+            typeof(PlayerConfigData),
+            typeof(EquipmentSettingsData),
+            typeof(TransfusionGlobalConfigData),
+        ];
+        Type[] dungeon = [typeof(EnemiesAllConfigsData)];
+        using var game = HeadlessGame.Start();
+        var rates = game.World.OneData<MarketConfigData>().tradeInfo;
+        Type[] Held() =>
+            [
+                .. islands
+                    .Concat(wholeGame)
+                    .Concat(dungeon)
+                    .Where(record => game.World.GetOneDataWrapper(record) is not null),
+            ];
+
+        Assert.Equal([.. islands, .. wholeGame], Held());
+
+        game.EnterDungeon(DungeonVisits.Arena("@....."));
+        Assert.Equal([.. wholeGame, .. dungeon], Held());
+
+        game.LeaveDungeon();
+        Assert.Equal([.. islands, .. wholeGame], Held());
+        Assert.NotSame(rates, game.World.OneData<MarketConfigData>().tradeInfo);
+    }
+
+    // The start checks every file first, so the enemies' is taken off its list to reach the module's own load.
+    [Theory]
+    [InlineData(null, "Config 'EnemiesConfig' not found or cannot be loaded")]
+    [InlineData("{ \"enemies\": ", "Config 'EnemiesConfig' has invalid format: ")]
+    public void ModuleWithABadConfigurationFailsWithTheLoadersErrorAndHoldsNoRecord(string? text, string report)
+    {
+        using var game = HeadlessGame.Start(
+            new GameSetup
+            {
+                Content = assets =>
+                {
+                    assets.TextOverrides[EnemiesModule.ConfigPath] = text;
+                    assets.Replace<ConfigFiles>(
+                        ConfigFiles.Address,
+                        files => new([.. files.Files.Where(file => file.Path != EnemiesModule.ConfigPath)])
+                    );
+                },
+            }
+        );
+
+        game.EnterDungeon(DungeonVisits.Arena("@....."));
+
+        Assert.StartsWith(report, game.TakeErrors()[0].Message);
+        Assert.False(game.World.GetModule<EnemiesModule>().IsInitialized);
+        Assert.False(game.World.IsOneDataExists<EnemiesAllConfigsData>());
     }
 
     [Fact]

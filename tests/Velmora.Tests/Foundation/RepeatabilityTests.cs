@@ -17,13 +17,16 @@ public sealed class RepeatabilityTests
 {
     private const int Quests = 8;
 
+    // Seed 7 under the invariant culture, played once for every test that compares with it.
+    private static readonly Lazy<List<string>> Seven = new(() => PlayUnder(CultureInfo.InvariantCulture, seed: 7));
+
     [Fact]
     public void OneSeedPlaysTheSameWhateverWasPlayedBefore()
     {
-        var first = Play(seed: 7);
-        var other = Play(seed: 8);
+        var first = Seven.Value;
+        var other = PlayUnder(CultureInfo.InvariantCulture, seed: 8);
 
-        Assert.Equal(first, Play(seed: 7));
+        Assert.Equal(first, PlayUnder(CultureInfo.InvariantCulture, seed: 7));
         Assert.NotEqual(first, other);
     }
 
@@ -31,7 +34,7 @@ public sealed class RepeatabilityTests
     [InlineData("tr-TR")]
     [InlineData("de-DE")]
     public void SystemCultureChangesNothingThatIsPlayedShownReportedOrSaved(string culture) =>
-        Assert.Equal(PlayUnder(CultureInfo.InvariantCulture), PlayUnder(CultureInfo.GetCultureInfo(culture)));
+        Assert.Equal(Seven.Value, PlayUnder(CultureInfo.GetCultureInfo(culture), seed: 7));
 
     /// <summary>What follows the calendar or the installation, and nothing that is played: keys and key prefixes.</summary>
     private static readonly string[] Unplayed =
@@ -114,13 +117,13 @@ public sealed class RepeatabilityTests
             );
     }
 
-    private static List<string> PlayUnder(CultureInfo culture)
+    private static List<string> PlayUnder(CultureInfo culture, int seed)
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = culture;
         try
         {
-            return Play(seed: 7);
+            return Play(seed);
         }
         finally
         {

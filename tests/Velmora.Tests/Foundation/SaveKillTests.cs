@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Platform.Storage;
-using Velmora.Playtest.Modes;
+using Velmora.SaveWriter;
 
 namespace Velmora.Tests.Foundation;
 
@@ -26,8 +26,8 @@ public sealed class SaveKillTests : IDisposable
             Assert.Null(refusal);
             var values = storage!.Load();
             Assert.Empty(storage.LoadDamage);
-            Assert.InRange(values.Integers[WriteMode.CountKey], ended, ended + 1);
-            Assert.InRange(storage.LoadedBackup.Integers[WriteMode.CountKey], ended - 1, ended);
+            Assert.InRange(values.Integers[Writer.CountKey], ended, ended + 1);
+            Assert.InRange(storage.LoadedBackup.Integers[Writer.CountKey], ended - 1, ended);
             Assert.Empty(Directory.EnumerateFiles(_folder, "*.tmp"));
         }
 
@@ -38,9 +38,8 @@ public sealed class SaveKillTests : IDisposable
     /// <returns>The last write that the process said had ended.</returns>
     private int KillInsideAWrite(out bool isInside)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Velmora.Playtest");
         using var writer = Process.Start(
-            new ProcessStartInfo(program, [WriteMode.Name, _folder]) { RedirectStandardOutput = true }
+            new ProcessStartInfo(Writer.Program, [_folder]) { RedirectStandardOutput = true }
         )!;
         var ended = 0;
         writer.OutputDataReceived += (_, line) =>

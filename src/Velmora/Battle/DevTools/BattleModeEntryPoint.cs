@@ -4,6 +4,8 @@ using Velmora.Battle.DungeonsFeature.Data;
 using Velmora.Battle.DungeonsFeature.Settings;
 using Velmora.Game;
 using Velmora.Game.Cameras;
+using Velmora.Game.Common.Components;
+using Velmora.Game.Player;
 
 namespace Velmora.Battle.DevTools;
 

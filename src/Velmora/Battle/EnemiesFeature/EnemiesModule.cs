@@ -1,7 +1,6 @@
 using Velmora.Battle.EnemiesFeature.Configs;
 using Velmora.Battle.EnemiesFeature.Data;
 using Velmora.Battle.EnemiesFeature.View;
-using Velmora.Utils.Configs;
 
 namespace Velmora.Battle.EnemiesFeature;
 
@@ -16,7 +15,7 @@ public sealed class EnemiesModule : BaseModule
     protected override async Task Setup()
     {
         await base.Setup();
-        world.ReplaceOneData(await SimpleConfigLoader.LoadConfigAsync<EnemiesAllConfigsData>(ConfigPath));
+        await LoadConfigAsOneData<EnemiesAllConfigsData>(ConfigPath);
 
         if (world.GetModule<BattleModule>().GetDependency<EnemiesSpawnPoints>() is not { } points)
         {

@@ -1,6 +1,5 @@
 using Velmora.Game.ChestsFeature.Configs;
 using Velmora.Game.ChestsFeature.Systems;
-using Velmora.Utils.Configs;
 
 namespace Velmora.Game.ChestsFeature;
 
@@ -14,6 +13,6 @@ public sealed class ChestsLootModule : BaseModule
     protected override async Task Setup()
     {
         await base.Setup();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<ChestsLootConfigData>(ConfigPath));
+        await LoadConfigAsOneData<ChestsLootConfigData>(ConfigPath);
     }
 }

@@ -1,7 +1,6 @@
 using Velmora.Game.Equipment.Configs;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Equipment.Settings;
-using Velmora.Utils.Configs;
 
 namespace Velmora.Game.Equipment;
 
@@ -13,14 +12,16 @@ public sealed class EquipmentModule : BaseModuleWithAPI<EquipmentAPI, EquipmentM
     protected override async Task Setup()
     {
         await base.Setup();
-        world.CreateOneData(
-            new EquipmentSettingsData
-            {
-                equipmentConfig = await SimpleConfigLoader.LoadConfigAsync<EquipmentConfig>(ConfigPath),
-                itemsSettings = Require<EquipmentItemSettingsRoster>(),
-                raritiesSettings = Require<EquipmentRarityRoster>(),
-                materialsSettings = Require<EquipmentMaterialSettingsRoster>(),
-            }
+        await LoadConfigAsOneData(
+            ConfigPath,
+            (EquipmentConfig config) =>
+                new EquipmentSettingsData
+                {
+                    equipmentConfig = config,
+                    itemsSettings = Require<EquipmentItemSettingsRoster>(),
+                    raritiesSettings = Require<EquipmentRarityRoster>(),
+                    materialsSettings = Require<EquipmentMaterialSettingsRoster>(),
+                }
         );
     }
 }

@@ -1,6 +1,5 @@
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Configs;
-using Velmora.Utils.Configs;
 
 namespace Velmora.Game.IAP;
 
@@ -12,13 +11,7 @@ public sealed class IAPModule : BaseModule
     protected override async Task Setup()
     {
         await base.Setup();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<IAPProductConfigsData>(ConfigPath));
+        await LoadConfigAsOneData<IAPProductConfigsData>(ConfigPath);
         world.CreateKey<IAPProduct, string>(static product => product.innerId);
-    }
-
-    protected override void OnDestroy()
-    {
-        world.RemoveOneData<IAPProductConfigsData>();
-        base.OnDestroy();
     }
 }

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Drop;
 using Velmora.Game.Common.Spin;
 using Velmora.Game.InteractionFeature.Components;

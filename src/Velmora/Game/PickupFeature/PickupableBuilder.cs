@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.PickupFeature.Components;
 
 namespace Velmora.Game.PickupFeature;

@@ -4,7 +4,6 @@ using Velmora.Game.Player.Controls;
 using Velmora.Game.Player.Experience;
 using Velmora.Game.Player.Systems;
 using Velmora.Game.Player.View;
-using Velmora.Utils.Configs;
 
 namespace Velmora.Game.Player;
 
@@ -30,7 +29,7 @@ public sealed class PlayerModule : BaseModuleWithAPI<PlayerAPI, PlayerModule>
         container.Register<PlayerInputActions>().AsSingleton();
         var template = await AssetLoader.LoadAsync<ObjectTemplate>(TemplateAddress);
         container.Register<PlayerView>(() => template.Instantiate().Get<PlayerView>()).AsSingleton();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<PlayerConfigData>(ConfigPath));
+        await LoadConfigAsOneData<PlayerConfigData>(ConfigPath);
     }
 
     protected override Dictionary<Type, int> GetSystemsOrder() => new() { [typeof(PlayerValuablesLoadSystem)] = 10 };

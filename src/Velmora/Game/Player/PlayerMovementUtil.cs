@@ -1,4 +1,5 @@
 using Platform.Physics;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Player.View;
 
 namespace Velmora.Game.Player;

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.Production.Components;
 using Velmora.MainMode.Buildings.Recycling.Components;

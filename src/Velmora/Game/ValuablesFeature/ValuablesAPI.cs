@@ -1,5 +1,6 @@
 using Platform.Drawing;
 using Velmora.Game.Audio;
+using Velmora.Game.Common.Components;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Game.ValuablesFeature.Events;
 using Velmora.Game.ValuablesFeature.Service;

@@ -1,3 +1,4 @@
+using Velmora.Game.Shop;
 using Velmora.MainMode.AutoInterstitial.Data;
 using Velmora.MainMode.AutoInterstitial.Systems;
 using Velmora.Utils.Configs;
@@ -15,10 +16,18 @@ public sealed class AutoInterstitialModule : BaseModuleWithAPI<AutoInterstitialA
     {
         await base.Setup();
 
+        // Not LoadConfigAsOneData: a bad file turns this feature off rather than failing the set-up.
         world.RemoveOneData<AutoInterstitialConfigData>();
         var config = await SimpleConfigLoader.LoadConfigAsync<AutoInterstitialConfigData>(ConfigPath);
         if (IsValid(config))
             world.CreateOneData(config);
+    }
+
+    // The shop outlives the islands, so it asks the switch of their latest start.
+    protected override async Task OnSetupEnd()
+    {
+        await base.OnSetupEnd();
+        world.GetModule<ShopModule>().IsAutoInterstitialEnabled = API.IsEnabled;
     }
 
     protected override void OnDestroy()

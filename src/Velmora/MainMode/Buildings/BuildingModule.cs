@@ -2,7 +2,6 @@ using Velmora.Game.Common.Pooling;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Buildings.Configs;
 using Velmora.MainMode.Buildings.View;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.Buildings;
 
@@ -23,14 +22,13 @@ public sealed class BuildingModule : BaseModule
         _buttons = PoolsUtils.CreatePool<BuildingInteractionButtonPool, BuildingInteractionButton>(ButtonAddress);
         await _buttons.WarmUp(ReadyButtons);
         Register(_buttons);
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<BuildingsConfigData>(ConfigPath));
+        await LoadConfigAsOneData<BuildingsConfigData>(ConfigPath);
         world.CreateKey<BuildingComponent, string>(static building => building.id);
     }
 
     protected override void OnDestroy()
     {
         _buttons?.SceneObject.Destroy();
-        world.RemoveOneData<BuildingsConfigData>();
         base.OnDestroy();
     }
 }

@@ -2,7 +2,6 @@ using Velmora.MainMode.Fishes.Configs;
 using Velmora.MainMode.Fishes.Data;
 using Velmora.MainMode.Fishes.Settings;
 using Velmora.MainMode.Fishes.Systems;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.Fishes;
 
@@ -22,8 +21,10 @@ public sealed class FishesModule : BaseModuleWithAPI<FishesAPI, FishesModule>
     protected override async Task Setup()
     {
         await base.Setup();
-        var config = await SimpleConfigLoader.LoadConfigAsync<FishesConfig>(ConfigPath);
-        world.CreateOneData(new FishesData { fishSettings = Require<FishesSettings>(), config = config });
+        await LoadConfigAsOneData(
+            ConfigPath,
+            (FishesConfig config) => new FishesData { fishSettings = Require<FishesSettings>(), config = config }
+        );
     }
 
     protected override void OnInit()

@@ -3,7 +3,6 @@ using Velmora.MainMode.IslandChunkFeature.Components;
 using Velmora.MainMode.IslandChunkFeature.Configs;
 using Velmora.MainMode.IslandChunkFeature.Systems;
 using Velmora.MainMode.IslandChunkFeature.View;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.IslandChunkFeature;
 
@@ -37,16 +36,12 @@ public sealed class IslandChunkModule : BaseModuleWithAPI<IslandChunkAPI, Island
 
     protected override void OnDestroy()
     {
-        UnloadConfigs();
         _pricePool?.SceneObject.Destroy();
         _pricePool = null;
         base.OnDestroy();
     }
 
-    private async Task LoadConfigsAsync() =>
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<IslandChunkConfigAllData>(ConfigPath));
-
-    private void UnloadConfigs() => world.RemoveOneData<IslandChunkConfigAllData>();
+    private Task LoadConfigsAsync() => LoadConfigAsOneData<IslandChunkConfigAllData>(ConfigPath);
 
     private async Task CreatePools()
     {

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.Buildings;
 using Velmora.MainMode.NPC.Components;
 using Velmora.MainMode.NPC.Configs;

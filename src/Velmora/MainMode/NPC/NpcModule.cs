@@ -2,7 +2,6 @@ using Velmora.Game.Common.Pooling;
 using Velmora.MainMode.NPC.Configs;
 using Velmora.MainMode.NPC.Systems;
 using Velmora.MainMode.NPC.View;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.NPC;
 
@@ -21,7 +20,7 @@ public sealed class NpcModule : BaseModuleWithAPI<NpcAPI, NpcModule>
     protected override async Task Setup()
     {
         await base.Setup();
-        world.ReplaceOneData(await SimpleConfigLoader.LoadConfigAsync<NpcWorkerConfigsData>(ConfigPath));
+        await LoadConfigAsOneData<NpcWorkerConfigsData>(ConfigPath);
         _bubbles = PoolsUtils.CreatePool<WarehouseIsFullBubblePool, SceneObject>(BubbleAddress);
         await _bubbles.WarmUp(ReadyBubbles);
         Register(_bubbles);

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.PointingFeature.Service;
 
 namespace Velmora.MainMode.PointingFeature;

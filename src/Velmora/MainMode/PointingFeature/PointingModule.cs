@@ -1,5 +1,6 @@
 using Platform.Assets;
 using Velmora.Game;
+using Velmora.Game.InventoryFeature;
 using Velmora.MainMode.PointingFeature.View;
 
 namespace Velmora.MainMode.PointingFeature;
@@ -18,6 +19,13 @@ public sealed class PointingModule : BaseModuleWithAPI<PointingAPI, PointingModu
         _pointer = await AssetLoader.InstantiateAsync(PointerAddress);
         _pointer.IsActive = false;
         Register(_pointer.Get<PointerView>());
+    }
+
+    // The inventory's pointers to where a valuable comes from fly the camera through here.
+    protected override async Task OnSetupEnd()
+    {
+        await base.OnSetupEnd();
+        world.GetModule<InventoryModule>().PointTarget = API.PointTarget;
     }
 
     protected override void OnDestroy()

@@ -1,10 +1,7 @@
 using Platform.Assets;
-using Velmora.Game.InteractionFeature.Systems;
-using Velmora.MainMode.Player.Systems;
 using Velmora.MainMode.ProductionFeature.Configs;
 using Velmora.MainMode.ProductionFeature.Systems;
 using Velmora.MainMode.ProductionFeature.View;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.ProductionFeature;
 
@@ -38,7 +35,7 @@ public sealed class ProductionModule : BaseModule
     {
         await base.Setup();
         await LoadRequirementView();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<ProductionConfigData>(ConfigPath));
+        await LoadConfigAsOneData<ProductionConfigData>(ConfigPath);
     }
 
     protected override void OnDestroy()

@@ -1,3 +1,4 @@
+using Velmora.Game.Player;
 using Velmora.MainMode.Buildings.CentralPier;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.Raft.Service;

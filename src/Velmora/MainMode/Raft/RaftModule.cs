@@ -4,7 +4,6 @@ using Velmora.MainMode.Raft.Configs;
 using Velmora.MainMode.Raft.Systems;
 using Velmora.MainMode.Raft.Upgrades;
 using Velmora.MainMode.Raft.View;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.Raft;
 
@@ -33,7 +32,7 @@ public sealed class RaftModule : BaseModuleWithAPI<RaftAPI, RaftModule>
         _raft = template.Instantiate().Get<RaftView>();
         _raft.SceneObject.IsActive = false;
         Register(_raft);
-        world.ReplaceOneData(await SimpleConfigLoader.LoadConfigAsync<RaftConfigData>(ConfigPath));
+        await LoadConfigAsOneData<RaftConfigData>(ConfigPath);
         await base.Setup();
     }
 

@@ -1,4 +1,6 @@
 using Velmora.Game.Cameras;
+using Velmora.Game.Common.Components;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.View;
 using Velmora.MainMode.IslandChunkFeature.View;

@@ -1,4 +1,6 @@
 using Velmora.Game.Audio;
+using Velmora.Game.Common.Components;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode.NPC.Components;

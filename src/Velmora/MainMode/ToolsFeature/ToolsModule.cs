@@ -1,9 +1,9 @@
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.ToolsFeature.Components;
 using Velmora.MainMode.ToolsFeature.Configs;
 using Velmora.MainMode.ToolsFeature.Service;
 using Velmora.MainMode.ToolsFeature.Settings;
 using Velmora.MainMode.ToolsFeature.Systems;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.ToolsFeature;
 
@@ -22,8 +22,8 @@ public sealed class ToolsModule : BaseModuleWithAPI<ToolsAPI, ToolsModule>
     protected override async Task Setup()
     {
         await base.Setup();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<ToolConfigsData>(ToolConfigPath));
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<BackpackConfigData>(BackpackConfigPath));
+        await LoadConfigAsOneData<ToolConfigsData>(ToolConfigPath);
+        await LoadConfigAsOneData<BackpackConfigData>(BackpackConfigPath);
 
         var pools = _pools = Require<ToolsPools>();
         await Task.WhenAll(Require<ToolsSettings>().Select(tool => pools.CreatePool(tool.PrefabReference, PoolSize)));
@@ -38,7 +38,6 @@ public sealed class ToolsModule : BaseModuleWithAPI<ToolsAPI, ToolsModule>
 
         _pools?.DestroyAllPools();
         _pools = null;
-        world.RemoveOneData<ToolConfigsData>();
         base.OnDestroy();
     }
 }

@@ -19,6 +19,7 @@ public sealed class TransfusionModule : BaseModuleWithAPI<TransfusionAPI, Transf
         await base.Setup();
         world.CreateKey<TransfusionProcess, TransfusionProcessKey>(TransfusionUtils.GetProcessHash);
 
+        // Not LoadConfigAsOneData: this record goes when the module is deactivated, which only the game's end does.
         var config = await SimpleConfigLoader.LoadConfigAsync<TransfusionGlobalConfig>(ConfigPath);
         config.Validate();
         world.CreateOneData(new TransfusionGlobalConfigData { config = config });

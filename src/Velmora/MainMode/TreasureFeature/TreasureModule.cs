@@ -1,6 +1,5 @@
 using Velmora.MainMode.TreasureFeature.Configs;
 using Velmora.MainMode.TreasureFeature.Systems;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.TreasureFeature;
 
@@ -14,6 +13,6 @@ public sealed class TreasureModule : BaseModule
     protected override async Task Setup()
     {
         await base.Setup();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<TreasureConfigData>(ConfigPath));
+        await LoadConfigAsOneData<TreasureConfigData>(ConfigPath);
     }
 }

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.TreasureFeature.Components;
 
 namespace Velmora.MainMode.TreasureFeature;

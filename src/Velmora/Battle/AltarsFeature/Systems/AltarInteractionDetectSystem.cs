@@ -1,6 +1,7 @@
 using Velmora.Battle.AltarsFeature.Components;
 using Velmora.Battle.AltarsFeature.Settings;
 using Velmora.Battle.DamageFeature.Components;
+using Velmora.Game.Common.Components;
 using Velmora.Game.InteractionFeature.Systems;
 using Velmora.Game.Player.Components;
 

@@ -4,8 +4,10 @@ using Velmora.Battle.AltarsFeature.View;
 using Velmora.Battle.DamageFeature;
 using Velmora.Battle.DamageFeature.Components;
 using Velmora.Game.Audio;
+using Velmora.Game.Common.Components;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.InteractionFeature.Events;
+using Velmora.Game.Player;
 
 namespace Velmora.Battle.AltarsFeature.Systems;
 

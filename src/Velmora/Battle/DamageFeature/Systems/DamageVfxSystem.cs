@@ -3,6 +3,7 @@ using Velmora.Battle.DamageFeature.Events;
 using Velmora.Battle.DamageFeature.Service;
 using Velmora.Battle.DamageFeature.View;
 using Velmora.Battle.EnemiesFeature.View;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Pooling;
 using Velmora.Game.Common.Timers;
 using Velmora.Game.Common.View;

@@ -7,6 +7,7 @@ using Velmora.Battle.DamageFeature.View;
 using Velmora.Battle.EnemiesFeature.Components;
 using Velmora.Battle.EnemiesFeature.View;
 using Velmora.Game.Cameras.View;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Player.View;
 using Velmora.Game.UI.WorldToScreen;
 

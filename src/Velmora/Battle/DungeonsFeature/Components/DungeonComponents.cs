@@ -1,3 +1,5 @@
+using Velmora.Game.Common.Components;
+
 namespace Velmora.Battle.DungeonsFeature.Components;
 
 /// <summary>The way out of a dungeon. It has a <see cref="LockedTag"/> while the boss lives.</summary>

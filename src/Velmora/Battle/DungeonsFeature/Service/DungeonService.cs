@@ -4,6 +4,8 @@ using Velmora.Battle.DungeonsFeature.Components;
 using Velmora.Battle.DungeonsFeature.Data;
 using Velmora.Battle.DungeonsFeature.Events;
 using Velmora.Game.Audio.Events;
+using Velmora.Game.Common.Components;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.View;
 using Velmora.Game.UI.Joystick;

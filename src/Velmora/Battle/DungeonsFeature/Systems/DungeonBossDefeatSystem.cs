@@ -2,6 +2,7 @@ using Velmora.Battle.DamageFeature.Events;
 using Velmora.Battle.DungeonsFeature.Components;
 using Velmora.Battle.DungeonsFeature.Data;
 using Velmora.Battle.EnemiesFeature.Components;
+using Velmora.Game.Common.Components;
 using Velmora.Game.UI;
 
 namespace Velmora.Battle.DungeonsFeature.Systems;

@@ -2,6 +2,7 @@ using Velmora.Battle.DamageFeature.Components;
 using Velmora.Battle.DungeonsFeature.Components;
 using Velmora.Battle.DungeonsFeature.Data;
 using Velmora.Battle.DungeonsFeature.Service;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Contacts;
 using Velmora.Game.Player.Components;
 

@@ -1,4 +1,6 @@
 using Velmora.Battle.DungeonsFeature.View;
+using Velmora.Game.Common.Components;
+using Velmora.Game.Player;
 
 namespace Velmora.Battle.DungeonsFeature.Systems;
 

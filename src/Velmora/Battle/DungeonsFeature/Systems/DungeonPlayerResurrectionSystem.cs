@@ -7,6 +7,8 @@ using Velmora.Battle.DungeonsFeature.Settings;
 using Velmora.Battle.DungeonsFeature.View;
 using Velmora.Game.Advertising.Rewarded;
 using Velmora.Game.Advertising.Rewarded.Events;
+using Velmora.Game.Common.Components;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.View;
 using Velmora.Game.UI.Joystick;

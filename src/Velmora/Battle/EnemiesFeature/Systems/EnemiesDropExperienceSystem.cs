@@ -2,6 +2,7 @@ using Velmora.Battle.DamageFeature.Events;
 using Velmora.Battle.EnemiesFeature.Components;
 using Velmora.Battle.EnemiesFeature.Configs;
 using Velmora.Battle.FightFeature;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Drop;
 using Velmora.Game.Player.Experience.Sphere;
 

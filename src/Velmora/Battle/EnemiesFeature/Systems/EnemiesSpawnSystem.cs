@@ -6,7 +6,9 @@ using Velmora.Battle.EnemiesFeature.Service;
 using Velmora.Battle.EnemiesFeature.View;
 using Velmora.Battle.FightFeature;
 using Velmora.Battle.FightFeature.Components;
+using Velmora.Game.Common.Components;
 using Velmora.Game.MovementFeature.Components;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.View;
 

@@ -1,7 +1,9 @@
 using Velmora.Battle.FightFeature.Components;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Equipment;
 using Velmora.Game.Equipment.Components;
 using Velmora.Game.Equipment.Data;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Configs;
 using Velmora.Game.Player.View;
 

@@ -1,5 +1,6 @@
 using Velmora.Battle.DamageFeature.Events;
 using Velmora.Battle.EnemiesFeature.View;
+using Velmora.Game.Common.Components;
 
 namespace Velmora.Battle.FightFeature.Systems;
 

@@ -3,6 +3,7 @@ using Velmora.Battle.DamageFeature.Events;
 using Velmora.Battle.EnemiesFeature.Components;
 using Velmora.Battle.EnemiesFeature.View;
 using Velmora.Battle.FightFeature.Components;
+using Velmora.Game.Common.Components;
 
 namespace Velmora.Battle.FightFeature.Systems;
 

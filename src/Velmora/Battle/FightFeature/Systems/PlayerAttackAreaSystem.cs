@@ -2,7 +2,9 @@ using Platform.Physics;
 using Velmora.Battle.DamageFeature.Components;
 using Velmora.Battle.EnemiesFeature.View;
 using Velmora.Battle.FightFeature.Components;
+using Velmora.Game.Common.Components;
 using Velmora.Game.MovementFeature;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.View;
 

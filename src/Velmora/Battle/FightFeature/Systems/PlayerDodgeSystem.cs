@@ -1,7 +1,9 @@
 using Velmora.Battle.DamageFeature.Components;
 using Velmora.Battle.DamageFeature.Events;
 using Velmora.Battle.FightFeature.Components;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Settings;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.Configs;
 using Velmora.Game.Player.Events;

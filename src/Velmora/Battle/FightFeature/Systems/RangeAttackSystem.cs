@@ -4,6 +4,7 @@ using Velmora.Battle.EnemiesFeature.View;
 using Velmora.Battle.FightFeature.Components;
 using Velmora.Battle.Projectiles.Components;
 using Velmora.Game.Audio;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.View;
 using Velmora.Game.Player.View;
 

@@ -1,7 +1,6 @@
 using Velmora.Game.Advertising.Sources.Components;
 using Velmora.Game.Advertising.Sources.Configs;
 using Velmora.Game.Advertising.Sources.Service;
-using Velmora.Utils.Configs;
 
 namespace Velmora.Game.Advertising.Sources;
 
@@ -16,7 +15,7 @@ public sealed class RewardedAdvertisingSourceModule : BaseModule
     protected override async Task Setup()
     {
         await base.Setup();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<RewardedAdvertisingSourceConfigsData>(ConfigPath));
+        await LoadConfigAsOneData<RewardedAdvertisingSourceConfigsData>(ConfigPath);
         world.CreateKey<RewardedAdvertisingSource, string>(static source => source.view.Id);
         Require<AdvertisingValuableSpawnService>().Attach();
     }
@@ -24,7 +23,6 @@ public sealed class RewardedAdvertisingSourceModule : BaseModule
     protected override void OnDestroy()
     {
         Require<AdvertisingValuableSpawnService>().Detach();
-        world.RemoveOneData<RewardedAdvertisingSourceConfigsData>();
         base.OnDestroy();
     }
 }

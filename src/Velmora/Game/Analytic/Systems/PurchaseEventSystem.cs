@@ -3,6 +3,7 @@ using Platform.Storage;
 using Velmora.Game.DaysCounter;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Events;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 
 namespace Velmora.Game.Analytic.Systems;

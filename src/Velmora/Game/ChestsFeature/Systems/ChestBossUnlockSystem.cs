@@ -3,6 +3,7 @@ using Velmora.Battle.DamageFeature.Events;
 using Velmora.Battle.EnemiesFeature.Components;
 using Velmora.Game.ChestsFeature.Components;
 using Velmora.Game.ChestsFeature.View;
+using Velmora.Game.Common.Components;
 
 namespace Velmora.Game.ChestsFeature.Systems;
 

@@ -1,5 +1,6 @@
 using Velmora.Game.ChestsFeature.Components;
 using Velmora.Game.ChestsFeature.Configs;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Utils.Json;
 

@@ -1,4 +1,5 @@
 using Velmora.Game.ChestsFeature.Components;
+using Velmora.Game.Common.Components;
 using Velmora.Game.InteractionFeature.Systems;
 using Velmora.Game.Player.Components;
 

@@ -1,6 +1,7 @@
 using Velmora.Game.ChestsFeature.Components;
 using Velmora.Game.ChestsFeature.Configs;
 using Velmora.Game.ChestsFeature.View;
+using Velmora.Game.Common.Components;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.InteractionFeature.Events;
 using Velmora.Game.LootFeature;

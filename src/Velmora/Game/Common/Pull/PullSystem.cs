@@ -1,3 +1,5 @@
+using Velmora.Game.Common.Components;
+
 namespace Velmora.Game.Common.Pull;
 
 [GlobalSystem]

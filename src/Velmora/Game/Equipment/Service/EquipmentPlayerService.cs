@@ -1,6 +1,8 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.Equipment.Components;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Equipment.View;
+using Velmora.Game.Player;
 using Velmora.Game.Player.View;
 using Velmora.MainMode.Raft.Components;
 

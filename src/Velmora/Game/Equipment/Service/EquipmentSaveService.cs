@@ -1,6 +1,7 @@
 using Velmora.Game.Common.Save;
 using Velmora.Game.Equipment.Components;
 using Velmora.Game.Equipment.Data;
+using Velmora.Game.Player;
 
 namespace Velmora.Game.Equipment.Service;
 

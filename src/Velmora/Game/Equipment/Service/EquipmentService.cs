@@ -1,6 +1,7 @@
 using Velmora.Game.Equipment.Components;
 using Velmora.Game.Equipment.Configs;
 using Velmora.Game.Equipment.Data;
+using Velmora.Game.Player;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Utils.Json;

@@ -3,6 +3,7 @@ using Velmora.Game.Equipment.Configs;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Equipment.Modifiers;
 using Velmora.Game.Equipment.Service;
+using Velmora.Game.Player;
 using Velmora.Utils.Json;
 
 namespace Velmora.Game.Equipment.Systems;

@@ -1,6 +1,5 @@
 using Velmora.Game.MovementFeature;
 using Velmora.Game.Player.Components;
-using Velmora.MainMode.NPC.Components;
 
 namespace Velmora.Game.InteractionFeature.Rules;
 
@@ -9,12 +8,6 @@ public sealed class InteractorPlayerRule : IInteractionRule
 {
     public bool IsFulfilled(Entity interactorEntity, Entity interactableEntity) =>
         interactorEntity.With<PlayerComponent>();
-}
-
-/// <summary>Only a worker may.</summary>
-public sealed class InteractorNpcWorkerRule : IInteractionRule
-{
-    public bool IsFulfilled(Entity interactorEntity, Entity interactableEntity) => interactorEntity.With<NpcWorker>();
 }
 
 /// <summary>Only who stands still may.</summary>

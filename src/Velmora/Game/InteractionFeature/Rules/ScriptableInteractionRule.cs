@@ -18,6 +18,4 @@ public abstract class ScriptableInteractionRule<TRule> : ScriptableInteractionRu
 
 public sealed class InteractorPlayerScriptableRule : ScriptableInteractionRule<InteractorPlayerRule>;
 
-public sealed class InteractorNpcWorkerScriptableRule : ScriptableInteractionRule<InteractorNpcWorkerRule>;
-
 public sealed class InteractorImmovableScriptableRule : ScriptableInteractionRule<InteractorImmovableRule>;

@@ -1,4 +1,5 @@
 using Platform.Cameras;
+using Velmora.Game.Common.Components;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.InteractionFeature.Events;
 using Velmora.Game.PickupFeature.Components;

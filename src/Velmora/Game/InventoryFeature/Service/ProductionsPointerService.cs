@@ -1,10 +1,11 @@
+using Velmora.Game.Common.Components;
+using Velmora.Game.Player;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Game.ValuablesFeature.Settings;
 using Velmora.MainMode.Buildings.Components;
 using Velmora.MainMode.Fishes.Components;
 using Velmora.MainMode.Fishes.View;
-using Velmora.MainMode.PointingFeature;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.Raft.View;
 
@@ -24,7 +25,7 @@ public sealed class ProductionsPointerService(DataWorld world, ValuablesSettings
             ? PointFish(world.Player, valuableItemID)
             : GetNearestProduction(FindAllProductions(valuableItemID), world.Player.Position);
         if (target is not null)
-            world.GetAPI<PointingAPI, PointingModule>().PointTarget(target, onFinishCallback);
+            world.GetModule<InventoryModule>().PointTarget!(target, onFinishCallback);
         else
             onFinishCallback?.Invoke();
     }

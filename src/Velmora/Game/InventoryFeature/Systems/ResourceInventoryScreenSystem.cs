@@ -2,6 +2,7 @@ using Velmora.Game.InventoryFeature.Events;
 using Velmora.Game.InventoryFeature.Service;
 using Velmora.Game.InventoryFeature.Settings;
 using Velmora.Game.InventoryFeature.View;
+using Velmora.Game.Player;
 using Velmora.Game.UI;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;

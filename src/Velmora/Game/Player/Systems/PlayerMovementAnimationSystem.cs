@@ -1,4 +1,5 @@
 using Velmora.Game.Analytic;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Player.Data;
 using Velmora.Game.Player.View;
 

@@ -1,4 +1,5 @@
 using Velmora.Battle.FightFeature.Components;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.View;
 using Velmora.MainMode.Raft.Components;

@@ -1,5 +1,6 @@
 using Platform.Physics;
 using Velmora.Battle.DamageFeature.Components;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Settings;
 using Velmora.Game.MovementFeature.Components;
 using Velmora.Game.Player.Data;

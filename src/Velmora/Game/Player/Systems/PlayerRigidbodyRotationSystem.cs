@@ -1,4 +1,5 @@
 using Velmora.Battle.DamageFeature.Components;
+using Velmora.Game.Common.Components;
 using Velmora.Game.MovementFeature.Components;
 using Velmora.Game.Player.Data;
 using Velmora.Game.Player.View;

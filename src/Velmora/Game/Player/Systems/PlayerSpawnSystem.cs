@@ -1,5 +1,6 @@
 using Velmora.Battle.DamageFeature.Components;
 using Velmora.Battle.FightFeature.Components;
+using Velmora.Game.Common.Components;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.MovementFeature.Components;
 using Velmora.Game.PickupFeature.Components;

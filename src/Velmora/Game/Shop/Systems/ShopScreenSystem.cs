@@ -1,6 +1,7 @@
 using Platform.Storage;
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Events;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Shop.Offers;
 using Velmora.Game.Shop.Offers.Components;
@@ -8,7 +9,6 @@ using Velmora.Game.Shop.Settings;
 using Velmora.Game.Shop.View;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Game.ValuablesFeature.Events;
-using Velmora.MainMode.AutoInterstitial;
 
 namespace Velmora.Game.Shop.Systems;
 
@@ -117,9 +117,8 @@ public sealed class ShopScreenSystem
     private bool IsMarked(Entity product) =>
         product.HasComponent<DisableInterstitialAdsPayout>() && IsAutoInterstitialEnabled();
 
-    // The automatic interstitials live on the islands; in a dungeon their last state holds.
     private bool IsAutoInterstitialEnabled() =>
-        _world.GetModule<AutoInterstitialModule>().API is { } autoInterstitial && autoInterstitial.IsEnabled();
+        _world.GetModule<ShopModule>().IsAutoInterstitialEnabled?.Invoke() == true;
 
     private static string InnerId(Entity product) => product.GetComponent<IAPProduct>().innerId;
 }

@@ -5,6 +5,7 @@ using Velmora.Game.Cameras;
 using Velmora.Game.Common.Contacts;
 using Velmora.Game.Common.LoadScreen;
 using Velmora.Game.Common.Timers;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Data;
 using Velmora.Game.UI.Joystick;
 using Velmora.MainMode.Biomes.Components;

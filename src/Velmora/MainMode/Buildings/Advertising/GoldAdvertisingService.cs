@@ -1,3 +1,4 @@
+using Velmora.Game.Player;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
 

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.Buildings.Armory.Components;
 using Velmora.MainMode.Buildings.Components;
 

@@ -1,5 +1,4 @@
 using Velmora.MainMode.Buildings.Armory.Configs;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.Buildings.Armory;
 
@@ -12,12 +11,6 @@ public sealed class ArmoryModule : BaseModuleWithAPI<ArmoryAPI, ArmoryModule>
     protected override async Task Setup()
     {
         await base.Setup();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<ArmoryConfig>(ConfigPath));
-    }
-
-    protected override void OnDestroy()
-    {
-        world.RemoveOneData<ArmoryConfig>();
-        base.OnDestroy();
+        await LoadConfigAsOneData<ArmoryConfig>(ConfigPath);
     }
 }

@@ -2,7 +2,6 @@ using Velmora.MainMode.Buildings.Advertising;
 using Velmora.MainMode.Buildings.CentralPier.Configs;
 using Velmora.MainMode.Buildings.CentralPier.Storage;
 using Velmora.MainMode.Buildings.CentralPier.Systems;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.Buildings.CentralPier;
 
@@ -20,16 +19,12 @@ public sealed class CentralPierModule : BaseModuleWithAPI<CentralPierAPI, Centra
     protected override async Task Setup()
     {
         await base.Setup();
-        var config = await SimpleConfigLoader.LoadConfigAsync<CentralPierConfigData>(ConfigPath);
-        RewardedGoldAdvertisingInfo.Validate(config.advertising, ConfigPath);
-        world.ReplaceOneData(config);
+        await LoadConfigAsOneData(
+            ConfigPath,
+            static (CentralPierConfigData config) =>
+                RewardedGoldAdvertisingInfo.Validate(config.advertising, ConfigPath)
+        );
     }
 
     protected override Dictionary<Type, int> GetSystemsOrder() => new() { [typeof(CentralPierEndInitSystem)] = 999 };
-
-    protected override void OnDestroy()
-    {
-        world.RemoveOneData<CentralPierConfigData>();
-        base.OnDestroy();
-    }
 }

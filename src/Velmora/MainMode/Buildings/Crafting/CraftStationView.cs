@@ -1,5 +1,6 @@
 using Platform.Drawing;
 using Velmora.Game.Audio;
+using Velmora.Game.Player;
 using Velmora.Game.UI.Prices;
 
 namespace Velmora.MainMode.Buildings.Crafting;

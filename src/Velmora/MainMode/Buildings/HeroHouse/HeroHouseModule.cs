@@ -1,6 +1,5 @@
 using Velmora.MainMode.Buildings.Advertising;
 using Velmora.MainMode.Buildings.HeroHouse.Configs;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.Buildings.HeroHouse;
 
@@ -13,14 +12,9 @@ public sealed class HeroHouseModule : BaseModule
     protected override async Task Setup()
     {
         await base.Setup();
-        var config = await SimpleConfigLoader.LoadConfigAsync<HeroHouseConfigData>(ConfigPath);
-        RewardedGoldAdvertisingInfo.Validate(config.advertising, ConfigPath);
-        world.ReplaceOneData(config);
-    }
-
-    protected override void OnDestroy()
-    {
-        world.RemoveOneData<HeroHouseConfigData>();
-        base.OnDestroy();
+        await LoadConfigAsOneData(
+            ConfigPath,
+            static (HeroHouseConfigData config) => RewardedGoldAdvertisingInfo.Validate(config.advertising, ConfigPath)
+        );
     }
 }

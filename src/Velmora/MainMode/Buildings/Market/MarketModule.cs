@@ -1,5 +1,4 @@
 using Velmora.MainMode.Buildings.Market.Configs;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.Buildings.Market;
 
@@ -12,8 +11,6 @@ public sealed class MarketModule : BaseModule
     protected override async Task Setup()
     {
         await base.Setup();
-        var config = await SimpleConfigLoader.LoadConfigAsync<MarketConfigData>(ConfigPath);
-        config.Validate();
-        world.ReplaceOneData(config);
+        await LoadConfigAsOneData(ConfigPath, static (MarketConfigData config) => config.Validate());
     }
 }

@@ -1,6 +1,5 @@
 using Velmora.MainMode.Buildings.Production.Configs;
 using Velmora.MainMode.Buildings.Production.Systems;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.Buildings.Production;
 
@@ -14,6 +13,6 @@ public sealed class ProductionBuildingModule : BaseModuleWithAPI<ProductionBuild
     protected override async Task Setup()
     {
         await base.Setup();
-        world.ReplaceOneData(await SimpleConfigLoader.LoadConfigAsync<ProductionBuildingConfigsData>(ConfigPath));
+        await LoadConfigAsOneData<ProductionBuildingConfigsData>(ConfigPath);
     }
 }

@@ -1,6 +1,5 @@
 using Velmora.MainMode.Buildings.Recycling.Configs;
 using Velmora.MainMode.Buildings.Recycling.Systems;
-using Velmora.Utils.Configs;
 
 namespace Velmora.MainMode.Buildings.Recycling;
 
@@ -18,12 +17,6 @@ public sealed class RecyclingModule : BaseModuleWithAPI<RecyclingAPI, RecyclingM
     protected override async Task Setup()
     {
         await base.Setup();
-        world.ReplaceOneData(await SimpleConfigLoader.LoadConfigAsync<RecyclingBuildingConfigsData>(ConfigPath));
-    }
-
-    protected override void OnDestroy()
-    {
-        world.RemoveOneData<RecyclingBuildingConfigsData>();
-        base.OnDestroy();
+        await LoadConfigAsOneData<RecyclingBuildingConfigsData>(ConfigPath);
     }
 }

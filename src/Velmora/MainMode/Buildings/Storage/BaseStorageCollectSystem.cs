@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.TransfusionFeature.Components;
 

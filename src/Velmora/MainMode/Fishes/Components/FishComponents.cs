@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.Fishes.View;
 
 namespace Velmora.MainMode.Fishes.Components;

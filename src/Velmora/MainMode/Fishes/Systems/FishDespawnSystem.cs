@@ -1,4 +1,6 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Visibility;
+using Velmora.Game.Player;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode.Fishes.Components;
 using Velmora.MainMode.Fishes.Configs;

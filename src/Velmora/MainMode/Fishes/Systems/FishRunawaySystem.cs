@@ -1,4 +1,5 @@
 using Platform.Physics;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Settings;
 using Velmora.Game.Common.Timers;
 using Velmora.MainMode.Fishes.Components;

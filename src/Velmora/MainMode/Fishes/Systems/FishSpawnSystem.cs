@@ -1,4 +1,6 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Timers;
+using Velmora.Game.Player;
 using Velmora.MainMode.Fishes.Components;
 using Velmora.MainMode.Fishes.Data;
 using Velmora.MainMode.Fishes.Service;

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.MapPointers.Components;
 using Velmora.MainMode.MapPointers.Service;
 using Velmora.MainMode.Quests.Events;

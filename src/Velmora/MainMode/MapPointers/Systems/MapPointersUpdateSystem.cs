@@ -1,4 +1,5 @@
 using Velmora.Game.Cameras;
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.Biomes;
 using Velmora.MainMode.Biomes.Components;
 using Velmora.MainMode.MapPointers.Components;

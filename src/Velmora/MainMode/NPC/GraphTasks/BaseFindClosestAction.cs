@@ -1,4 +1,5 @@
 using Platform.Graphs;
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.NPC.Components;
 using Velmora.MainMode.NPC.View;
 

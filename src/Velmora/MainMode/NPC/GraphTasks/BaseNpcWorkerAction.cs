@@ -1,4 +1,5 @@
 using Platform.Graphs;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.GraphTasks;
 using Velmora.MainMode.Buildings.CentralPier.Components;
 using Velmora.MainMode.NPC.Components;

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.Buildings.Production.Components;
 
 namespace Velmora.MainMode.NPC.GraphTasks;

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.ProductionFeature.Components;
 
 namespace Velmora.MainMode.NPC.GraphTasks;

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.InteractionFeature.Systems;
 using Velmora.Game.Player.Components;
 using Velmora.Game.ValuablesFeature.Components;

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.ValuablesFeature.Events;
 using Velmora.MainMode.NPC.Components;
 using Velmora.MainMode.NPC.Service;

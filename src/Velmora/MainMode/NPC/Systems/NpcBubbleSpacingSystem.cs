@@ -1,3 +1,5 @@
+using Velmora.Game.Common.Components;
+using Velmora.Game.Player;
 using Velmora.MainMode.NPC.Components;
 
 namespace Velmora.MainMode.NPC.Systems;

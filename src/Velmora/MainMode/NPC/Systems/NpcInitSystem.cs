@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Hierarchy.Utils;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode.Buildings;

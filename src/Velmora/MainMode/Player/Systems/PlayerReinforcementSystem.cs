@@ -1,5 +1,6 @@
 using Velmora.Battle.DamageFeature.Components;
 using Velmora.Battle.DungeonsFeature;
+using Velmora.Game.Player;
 
 namespace Velmora.MainMode.Player.Systems;
 

@@ -1,6 +1,8 @@
 using Platform.UI;
 using Velmora.Game.Cameras;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Timers;
+using Velmora.Game.Player;
 using Velmora.Game.UI.Joystick;
 using Velmora.MainMode.PointingFeature.Settings;
 using Velmora.MainMode.PointingFeature.View;

@@ -1,5 +1,7 @@
 using Velmora.Battle.DungeonsFeature;
 using Velmora.Battle.DungeonsFeature.Components;
+using Velmora.Game.Common.Components;
+using Velmora.Game.Player;
 using Velmora.MainMode.Biomes;
 using Velmora.MainMode.Biomes.Components;
 using Velmora.MainMode.PointingFeature.Components;

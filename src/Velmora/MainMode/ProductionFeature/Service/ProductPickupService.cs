@@ -1,4 +1,5 @@
 using Platform.Tweens;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Pull;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.Player.Components;

@@ -1,5 +1,6 @@
 using Velmora.Game.Audio;
 using Velmora.Game.Audio.Components;
+using Velmora.Game.Common.Components;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.MainMode.ProductionFeature.Events;
 

@@ -1,4 +1,6 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.InventoryFeature.Events;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Configs;
 using Velmora.Game.Player.View;
 using Velmora.Game.ValuablesFeature;

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.InteractionFeature.Systems;
 using Velmora.Game.MovementFeature;

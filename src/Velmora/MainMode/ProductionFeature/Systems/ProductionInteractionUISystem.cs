@@ -1,5 +1,7 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.InteractionFeature.Events;
+using Velmora.Game.Player;
 using Velmora.Game.Player.View;
 using Velmora.Game.UI.WorldToScreen;
 using Velmora.MainMode.ProductionFeature.Components;

@@ -1,3 +1,4 @@
+using Velmora.Game.Player;
 using Velmora.MainMode.Quests.Components;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.ToolsFeature.Components;

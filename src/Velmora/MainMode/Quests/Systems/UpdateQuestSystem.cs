@@ -1,11 +1,11 @@
 using Velmora.Game.Analytic;
 using Velmora.Game.Audio;
 using Velmora.Game.UI;
+using Velmora.Game.UI.Hud.View;
 using Velmora.MainMode.Quests.Components;
 using Velmora.MainMode.Quests.Events;
 using Velmora.MainMode.Quests.Service;
 using Velmora.MainMode.Quests.Settings;
-using Velmora.MainMode.Quests.View;
 
 namespace Velmora.MainMode.Quests.Systems;
 

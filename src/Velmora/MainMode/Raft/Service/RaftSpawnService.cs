@@ -1,7 +1,9 @@
 using Platform.Physics;
 using Velmora.Game.Cameras;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Settings;
 using Velmora.Game.Common.Timers;
+using Velmora.Game.Player;
 using Velmora.Game.Player.View;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.Raft.Configs;

@@ -1,5 +1,7 @@
 using Platform.Physics;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Settings;
+using Velmora.Game.Player;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.Raft.Configs;
 using Velmora.MainMode.Raft.Events;

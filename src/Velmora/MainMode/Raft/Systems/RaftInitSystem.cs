@@ -1,3 +1,5 @@
+using Velmora.Game.Common.Components;
+using Velmora.Game.Player;
 using Velmora.MainMode.Biomes.View;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.Raft.Configs;

@@ -1,3 +1,4 @@
+using Velmora.Game.Player;
 using Velmora.Game.Player.Data;
 using Velmora.MainMode.Raft.Components;
 using Velmora.MainMode.Raft.View;

@@ -1,4 +1,6 @@
 using Velmora.Game.Audio;
+using Velmora.Game.Common.Components;
+using Velmora.Game.Player;
 using Velmora.MainMode.Raft.Events;
 using Velmora.MainMode.Raft.View;
 

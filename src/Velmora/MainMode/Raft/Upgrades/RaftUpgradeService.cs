@@ -1,4 +1,5 @@
 using Velmora.Game.Audio;
+using Velmora.Game.Player;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode.Buildings;

@@ -1,3 +1,4 @@
+using Velmora.Game.Player;
 using Velmora.MainMode.ToolsFeature.Components;
 using Velmora.MainMode.ToolsFeature.Events;
 using Velmora.MainMode.ToolsFeature.Settings;

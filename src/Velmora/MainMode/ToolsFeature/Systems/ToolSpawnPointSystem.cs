@@ -1,3 +1,4 @@
+using Velmora.Game.Player;
 using Velmora.MainMode.ToolsFeature.Settings;
 using Velmora.MainMode.ToolsFeature.View;
 

@@ -1,4 +1,5 @@
 using Platform.Tweens;
+using Velmora.Game.Common.Components;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode.TransfusionFeature.Components;
 using Velmora.MainMode.TransfusionFeature.Data;

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Timers;
 using Velmora.Game.Common.Visibility;
 using Velmora.Game.InteractionFeature.Components;

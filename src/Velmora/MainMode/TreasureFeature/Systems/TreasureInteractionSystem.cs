@@ -1,4 +1,5 @@
 using Velmora.Game.Audio;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Contacts;
 using Velmora.Game.Common.Timers;
 using Velmora.Game.InteractionFeature;
@@ -6,6 +7,7 @@ using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.InteractionFeature.Events;
 using Velmora.Game.LootFeature.Components;
 using Velmora.Game.LootFeature.Events;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.View;
 using Velmora.Game.UI;

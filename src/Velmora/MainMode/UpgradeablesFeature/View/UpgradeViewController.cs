@@ -1,4 +1,5 @@
 using Velmora.Game.Audio;
+using Velmora.Game.Player;
 using Velmora.Game.ValuablesFeature.Data;
 using Velmora.Game.ValuablesFeature.Service;
 using Velmora.Game.ValuablesFeature.Settings;

@@ -1,5 +1,6 @@
 using Platform.Assets;
 using Quorrel.Modules;
+using Velmora.Utils.Configs;
 
 namespace Velmora.Utils.Extensions.QuorrelExtension;
 
@@ -11,6 +12,8 @@ public abstract class BaseModule : EcsModule
 {
     /// <summary>Replaced by an empty one whenever the module is destroyed.</summary>
     protected ModuleContainer container;
+
+    private readonly List<Type> _configRecords = [];
 
     protected BaseModule() => container = new ModuleContainer(this);
 
@@ -58,15 +61,49 @@ public abstract class BaseModule : EcsModule
             world.DeactivateModule(composed);
     }
 
+    // The configurations outlive the composed modules, which may read them as they go.
     protected override void OnDestroy()
     {
         foreach (var composed in ComposedOf)
             world.DestroyModule(composed);
+        UnloadConfigs();
         container = new ModuleContainer(this);
     }
 
     protected void Register<T>(T instance)
         where T : class => container.Register(instance);
+
+    /// <summary>
+    /// Reads the configuration at <paramref name="path"/> into the world's one-data record of its type, which goes
+    /// when this module is destroyed. A missing or malformed file fails with the loader's own error, and a
+    /// <paramref name="check"/> that throws fails the set-up too; either leaves no record.
+    /// </summary>
+    protected Task LoadConfigAsOneData<TConfig>(string path, Action<TConfig>? check = null)
+        where TConfig : struct =>
+        LoadConfigAsOneData(
+            path,
+            (TConfig config) =>
+            {
+                check?.Invoke(config);
+                return config;
+            }
+        );
+
+    /// <summary>The same for a record that holds the configuration among other things.</summary>
+    protected async Task LoadConfigAsOneData<TConfig, TRecord>(string path, Func<TConfig, TRecord> toRecord)
+        where TRecord : struct
+    {
+        world.CreateOneData(toRecord(await SimpleConfigLoader.LoadConfigAsync<TConfig>(path)));
+        if (!_configRecords.Contains(typeof(TRecord)))
+            _configRecords.Add(typeof(TRecord));
+    }
+
+    private void UnloadConfigs()
+    {
+        foreach (var record in _configRecords)
+            world.RemoveOneData(record);
+        _configRecords.Clear();
+    }
 
     private object? GetLocalDependency(Type type) => container.GetService(type) ?? base.GetDependency(type);
 

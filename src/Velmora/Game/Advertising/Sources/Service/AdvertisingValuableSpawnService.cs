@@ -1,5 +1,6 @@
 using Quorrel.Modules;
 using Velmora.Game.Common.Timers;
+using Velmora.Game.Player;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode;

@@ -3,7 +3,9 @@ using Velmora.Game.Advertising.Rewarded.Events;
 using Velmora.Game.Advertising.Sources.Components;
 using Velmora.Game.Advertising.Sources.Configs;
 using Velmora.Game.Advertising.Sources.Service;
+using Velmora.Game.Common.Components;
 using Velmora.Game.InteractionFeature.Components;
+using Velmora.Game.Player;
 
 namespace Velmora.Game.Advertising.Sources.Systems;
 

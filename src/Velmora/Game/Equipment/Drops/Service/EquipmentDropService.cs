@@ -1,4 +1,5 @@
 using Velmora.Game.Audio;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Equipment.Drops.Events;
 using Velmora.Game.Equipment.Drops.View;

@@ -1,6 +1,8 @@
 using Platform.Tweens;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Equipment.Screen.View;
 using Velmora.Game.Equipment.Service;
+using Velmora.Game.Player;
 using Velmora.Game.Player.View;
 
 namespace Velmora.Game.Equipment.Screen.Service;

@@ -4,6 +4,7 @@ using Velmora.Game.Equipment.Screen.Data;
 using Velmora.Game.Equipment.Screen.View;
 using Velmora.Game.Equipment.Screen.View.Slots;
 using Velmora.Game.Equipment.Service;
+using Velmora.Game.Player;
 
 namespace Velmora.Game.Equipment.Screen.Service;
 

@@ -5,6 +5,7 @@ using Velmora.Game.Equipment.Modifiers;
 using Velmora.Game.Equipment.Screen.Events;
 using Velmora.Game.Equipment.Screen.Service;
 using Velmora.Game.Equipment.Screen.View;
+using Velmora.Game.Player;
 using Velmora.MainMode.ToolsFeature;
 
 namespace Velmora.Game.Equipment.Screen.Systems;

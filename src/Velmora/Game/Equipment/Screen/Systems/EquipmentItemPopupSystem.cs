@@ -7,6 +7,7 @@ using Velmora.Game.Equipment.Screen.Service;
 using Velmora.Game.Equipment.Screen.View;
 using Velmora.Game.Equipment.Screen.View.Popup;
 using Velmora.Game.Equipment.Service;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.Data;
 using Velmora.Game.ValuablesFeature.Events;

@@ -4,6 +4,7 @@ using Velmora.Game.Equipment.Screen.Data;
 using Velmora.Game.Equipment.Screen.Events;
 using Velmora.Game.Equipment.Screen.Service;
 using Velmora.Game.Equipment.Screen.View;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.Experience;
 

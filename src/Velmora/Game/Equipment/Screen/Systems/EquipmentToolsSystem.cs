@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.Equipment.Screen.Service;
 using Velmora.Game.Player.View;
 using Velmora.MainMode.ToolsFeature.Events;

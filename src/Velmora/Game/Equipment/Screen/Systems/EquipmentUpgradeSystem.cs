@@ -4,6 +4,7 @@ using Velmora.Game.Equipment.Modifiers;
 using Velmora.Game.Equipment.Screen.Events;
 using Velmora.Game.Equipment.Screen.View;
 using Velmora.Game.Equipment.Service;
+using Velmora.Game.Player;
 using Velmora.Game.UI.Modal;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Data;

@@ -1,5 +1,6 @@
 using Velmora.Game.IAP.Components;
 using Velmora.Game.IAP.Purchasing.Events;
+using Velmora.Game.Player;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
 

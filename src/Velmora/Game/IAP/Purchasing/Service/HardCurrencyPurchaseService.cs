@@ -1,4 +1,5 @@
 using Velmora.Game.IAP.Components;
+using Velmora.Game.Player;
 using Velmora.Game.ValuablesFeature;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.Game.ValuablesFeature.Data;

@@ -1,6 +1,7 @@
 using Platform.Vendors;
 using Velmora.Game.Common.Save;
 using Velmora.Game.IAP.Purchasing.Service;
+using Velmora.Game.Player;
 using Velmora.Game.ValuablesFeature;
 
 namespace Velmora.Game.IAP.Purchasing.Systems;

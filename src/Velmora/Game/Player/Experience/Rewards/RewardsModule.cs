@@ -1,5 +1,4 @@
 using Velmora.Game.Player.Experience.Rewards.Configs;
-using Velmora.Utils.Configs;
 
 namespace Velmora.Game.Player.Experience.Rewards;
 
@@ -12,12 +11,6 @@ public sealed class RewardsModule : BaseModuleWithAPI<RewardsAPI, RewardsModule>
     protected override async Task Setup()
     {
         await base.Setup();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<LevelUpRewardsConfigData>(ConfigPath));
-    }
-
-    protected override void OnDestroy()
-    {
-        world.RemoveOneData<LevelUpRewardsConfigData>();
-        base.OnDestroy();
+        await LoadConfigAsOneData<LevelUpRewardsConfigData>(ConfigPath);
     }
 }

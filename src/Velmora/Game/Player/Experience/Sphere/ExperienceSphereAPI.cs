@@ -1,4 +1,5 @@
 using Velmora.Game.Audio;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Pull;
 using Velmora.Game.Common.Timers;
 

@@ -1,5 +1,4 @@
 using Platform.Assets;
-using Velmora.Utils.Configs;
 
 namespace Velmora.Game.Player.Experience.Sphere;
 
@@ -14,7 +13,7 @@ public sealed class ExperienceSphereModule : BaseModuleWithAPI<ExperienceSphereA
     protected override async Task Setup()
     {
         await base.Setup();
-        world.CreateOneData(await SimpleConfigLoader.LoadConfigAsync<ExperienceSphereConfigData>(ConfigPath));
+        await LoadConfigAsOneData<ExperienceSphereConfigData>(ConfigPath);
         var template = await AssetLoader.LoadAsync<ObjectTemplate>(TemplateAddress);
         var pool = new ExperienceSpherePool { prefabRef = template };
         new ObjectTemplate(
@@ -23,11 +22,5 @@ public sealed class ExperienceSphereModule : BaseModuleWithAPI<ExperienceSphereA
         ).Instantiate();
         await pool.WarmUp(PoolSize);
         container.Register<ExperienceSpherePool>(() => pool).AsSingleton();
-    }
-
-    protected override void OnDestroy()
-    {
-        world.RemoveOneData<ExperienceSphereConfigData>();
-        base.OnDestroy();
     }
 }

@@ -1,3 +1,4 @@
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.Experience;
 using Velmora.Game.Player.Experience.Common.Events;

@@ -1,6 +1,4 @@
-using Velmora.Battle.DungeonsFeature.View;
 using Velmora.Game.UI.Widgets;
-using Velmora.MainMode.Quests.View;
 
 namespace Velmora.Game.UI.Hud.View;
 

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.UI.WorldToScreen.Components;
 
 namespace Velmora.Game.UI.WorldToScreen.Systems;

@@ -1,4 +1,5 @@
 using Velmora.Game.Cameras.View;
+using Velmora.Game.Common.Components;
 using Velmora.Game.UI.WorldToScreen.Components;
 
 namespace Velmora.Game.UI.WorldToScreen.Systems;

@@ -1,5 +1,6 @@
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.MovementFeature;
+using Velmora.Game.Player;
 using Velmora.MainMode.AutoInterstitial.Events;
 
 namespace Velmora.MainMode.AutoInterstitial.Triggering.Systems;

@@ -1,5 +1,6 @@
 using Platform.Input;
 using Velmora.Battle;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Controls;
 using Velmora.MainMode.AutoInterstitial.Events;
 

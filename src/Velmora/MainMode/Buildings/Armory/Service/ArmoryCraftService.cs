@@ -1,7 +1,9 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Drop;
 using Velmora.Game.Equipment.Data;
 using Velmora.Game.Equipment.Drops;
 using Velmora.Game.PickupFeature;
+using Velmora.Game.Player;
 using Velmora.MainMode.Buildings.Armory.Components;
 using Velmora.MainMode.Buildings.Armory.Configs;
 using Velmora.MainMode.Buildings.Armory.Events;

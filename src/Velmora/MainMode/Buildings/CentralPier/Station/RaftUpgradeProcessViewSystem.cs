@@ -1,5 +1,7 @@
 using Velmora.Game.Cameras;
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Timers;
+using Velmora.Game.Player;
 using Velmora.Game.UI.Joystick;
 using Velmora.MainMode.Raft;
 using Velmora.MainMode.Raft.Configs;

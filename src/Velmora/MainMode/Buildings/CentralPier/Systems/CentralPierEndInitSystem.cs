@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.Buildings.CentralPier.Components;
 
 namespace Velmora.MainMode.Buildings.CentralPier.Systems;

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.Biomes;
 using Velmora.MainMode.Buildings.CentralPier.Components;
 using Velmora.MainMode.Buildings.CentralPier.Configs;

@@ -1,4 +1,5 @@
 using Platform.Tweens;
+using Velmora.Game.Common.Components;
 using Velmora.Game.ValuablesFeature.Data;
 using Velmora.MainMode.Buildings.Crafting;
 using Velmora.MainMode.Buildings.Forge.Components;

@@ -1,3 +1,4 @@
+using Velmora.Game.Player;
 using Velmora.MainMode.Buildings.Forge.Components;
 using Velmora.MainMode.Buildings.Forge.View;
 using Velmora.MainMode.Buildings.Systems;

@@ -1,4 +1,5 @@
 using Platform.Storage;
+using Velmora.Game.Player;
 using Velmora.MainMode.Buildings.Market.Events;
 using Velmora.MainMode.Buildings.Market.Service;
 using Velmora.MainMode.Buildings.Market.View;

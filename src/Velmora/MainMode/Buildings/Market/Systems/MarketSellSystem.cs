@@ -1,3 +1,4 @@
+using Velmora.Game.Player;
 using Velmora.Game.ValuablesFeature.Components;
 using Velmora.MainMode.Buildings.Market.Configs;
 using Velmora.MainMode.Buildings.Market.Events;

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Hierarchy;
 using Velmora.Game.Common.View;
 using Velmora.Game.InteractionFeature.Components;

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.ValuablesFeature.Events;
 using Velmora.MainMode.Buildings.Recycling.Components;
 using Velmora.MainMode.Buildings.Recycling.Events;

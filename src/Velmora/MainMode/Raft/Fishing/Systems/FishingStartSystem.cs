@@ -1,4 +1,6 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Timers;
+using Velmora.Game.Player;
 using Velmora.Game.Player.View;
 using Velmora.MainMode.Raft.Fishing.Components;
 using Velmora.MainMode.Raft.Fishing.View;

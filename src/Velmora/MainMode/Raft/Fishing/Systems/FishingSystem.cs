@@ -1,4 +1,6 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.InventoryFeature;
+using Velmora.Game.Player;
 using Velmora.Game.Player.View;
 using Velmora.Game.ValuablesFeature;
 using Velmora.MainMode.Fishes;

@@ -1,4 +1,5 @@
 using Velmora.Game.Common.Contacts;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.MainMode.Fishes;
 using Velmora.MainMode.Fishes.Components;

@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.MainMode.Fishes.Components;
 
 namespace Velmora.MainMode.Raft.Fishing.Systems;

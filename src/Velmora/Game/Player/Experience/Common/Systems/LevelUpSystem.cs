@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Timers;
 using Velmora.Game.Player.Experience.Common.Events;
 using Velmora.Game.Player.Experience.Common.Settings;

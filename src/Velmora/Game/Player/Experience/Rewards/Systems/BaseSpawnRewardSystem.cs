@@ -1,3 +1,4 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.Common.Drop;
 using Velmora.Game.PickupFeature;
 using Velmora.Game.Player.Experience.Rewards.Configs;

@@ -1,6 +1,6 @@
 using Platform.UI;
 
-namespace Velmora.MainMode.Quests.View;
+namespace Velmora.Game.UI.Hud.View;
 
 /// <summary>The bar of the quest card.</summary>
 public sealed class QuestProgressView : Behaviour

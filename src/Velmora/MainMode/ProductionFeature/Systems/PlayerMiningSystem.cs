@@ -1,14 +1,14 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.View;
 using Velmora.MainMode.ProductionFeature;
 using Velmora.MainMode.ProductionFeature.Components;
 using Velmora.MainMode.ProductionFeature.Events;
-using Velmora.MainMode.ProductionFeature.Systems;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.ToolsFeature.Components;
 
-namespace Velmora.MainMode.Player.Systems;
+namespace Velmora.MainMode.ProductionFeature.Systems;
 
 /// <summary>The hero's hit yields as much as the node's tool gives, and nothing if he lacks that tool.</summary>
 [EcsSystem(typeof(ProductionModule))]

@@ -1,14 +1,15 @@
 using Velmora.Game.Common.Save;
 using Velmora.Game.IAP.Components;
+using Velmora.Game.IAP.Payout;
 using Velmora.Game.IAP.Purchasing.Events;
-using Velmora.MainMode.AutoInterstitial;
 using Velmora.MainMode.AutoInterstitial.Service;
 
-namespace Velmora.Game.IAP.Payout.Systems;
+namespace Velmora.MainMode.AutoInterstitial.Systems;
 
 /// <summary>
 /// Switches the automatic interstitials off and saves it at once, in a dungeon too: the purchase is confirmed to the
-/// store right after, so a switch-off kept only in memory would be lost with the game.
+/// store right after, so a switch-off kept only in memory would be lost with the game. It is a payout, so it belongs
+/// to the payouts, which outlive the islands; it stands here because only the islands know the switch.
 /// </summary>
 [EcsSystem(typeof(PayoutModule))]
 public sealed class DisableInterstitialAdsPayoutSystem : ISubscribeActivateSystem<ProcessPurchaseSignal>

@@ -6,7 +6,7 @@ using Velmora.Game.Audio.Settings;
 using Velmora.Game.UI.Modal.View;
 using Velmora.Game.UI.Prices;
 
-namespace Velmora.MainMode.Quests.View;
+namespace Velmora.Game.UI.Hud.View;
 
 /// <summary>The card on the HUD that shows the live quest. It is hidden until it is given one.</summary>
 public sealed class QuestHudView : Behaviour

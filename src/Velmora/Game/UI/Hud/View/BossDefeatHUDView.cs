@@ -1,6 +1,6 @@
 using Velmora.Game.UI.Animations;
 
-namespace Velmora.Battle.DungeonsFeature.View;
+namespace Velmora.Game.UI.Hud.View;
 
 /// <summary>The banner that tells of a boss's fall.</summary>
 public sealed class BossDefeatHUDView : Behaviour

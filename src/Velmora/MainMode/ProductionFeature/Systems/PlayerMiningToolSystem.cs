@@ -1,5 +1,7 @@
+using Velmora.Game.Common.Components;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.InteractionFeature.Events;
+using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.View;
 using Velmora.MainMode.ProductionFeature;
@@ -7,7 +9,7 @@ using Velmora.MainMode.ProductionFeature.Components;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.ToolsFeature.Components;
 
-namespace Velmora.MainMode.Player.Systems;
+namespace Velmora.MainMode.ProductionFeature.Systems;
 
 /// <summary>At a node the hero takes the right tool in hand, and swings it until he has left the last one.</summary>
 [EcsSystem(typeof(ProductionModule))]

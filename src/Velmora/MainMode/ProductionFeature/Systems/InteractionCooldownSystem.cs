@@ -1,8 +1,7 @@
 using Velmora.Game.Common.Timers;
-using Velmora.MainMode.ProductionFeature;
 using Velmora.MainMode.ProductionFeature.Components;
 
-namespace Velmora.Game.InteractionFeature.Systems;
+namespace Velmora.MainMode.ProductionFeature.Systems;
 
 /// <summary>Counts down the rest of a resource node that has grown back.</summary>
 [EcsSystem(typeof(ProductionModule))]
