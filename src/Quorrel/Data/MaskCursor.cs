@@ -76,29 +76,38 @@ internal struct MaskCursor
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool TryStepWord()
     {
-        var next = _word + 1;
-        if (_summary is null)
-        {
-            if (next >= _count)
-                return false;
-            _word = next;
-            return true;
-        }
+        if (!TryFindWord(_summary, _count, _word + 1, out var word))
+            return false;
 
-        var place = next >> IdSet.WordShift;
-        if (place >= _count)
+        _word = word;
+        return true;
+    }
+
+    /// <summary>
+    /// The first word from the given one on that may hold ids: every word below the count without a summary, and
+    /// those that the summary names among its first places up to the count with one.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static bool TryFindWord(ulong[]? summary, int count, int from, out int word)
+    {
+        word = from;
+        if (summary is null)
+            return from < count;
+
+        var place = from >> IdSet.WordShift;
+        if (place >= count)
             return false;
 
         // A shift takes its count modulo 64.
-        var held = _summary[place] & (ulong.MaxValue << next);
+        var held = summary[place] & (ulong.MaxValue << from);
         while (held == 0)
         {
-            if (++place >= _count)
+            if (++place >= count)
                 return false;
-            held = _summary[place];
+            held = summary[place];
         }
 
-        _word = (place << IdSet.WordShift) + BitOperations.TrailingZeroCount(held);
+        word = (place << IdSet.WordShift) + BitOperations.TrailingZeroCount(held);
         return true;
     }
 }

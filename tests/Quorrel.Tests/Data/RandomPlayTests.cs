@@ -1,4 +1,5 @@
 using Quorrel.Data;
+using Quorrel.Data.Enumerators;
 using Quorrel.Data.QueryUtils;
 using Quorrel.Exceptions;
 using Quorrel.Tests.Modules;
@@ -209,27 +210,31 @@ public sealed class RandomPlayTests : Scenario
             return id.Value;
         }
 
+        // Checks each value reached, then gives the entity one unlike any other, written through the walk.
+        void WalkValues<T>(
+            ComponentsEnumerable<T> values,
+            Func<T, int> read,
+            Func<int, T> make,
+            Action<WorldModel.Row, int> write
+        )
+            where T : struct
+        {
+            foreach (ref var value in values)
+            {
+                var id = Reached(read(value));
+                write(_model.Alive[id], _written);
+                value = make(_written++);
+                Step(id);
+            }
+        }
+
         switch (walk)
         {
             case 0:
-                foreach (ref var a in query.GetComponents<A>())
-                {
-                    var id = Reached(a.Value);
-                    a = new A(_written);
-                    _model.Alive[id].A = _written++;
-                    Step(id);
-                }
-
+                WalkValues(query.GetComponents<A>(), a => a.Value, value => new A(value), (row, v) => row.A = v);
                 break;
             case 1:
-                foreach (ref var b in query.GetComponents<B>())
-                {
-                    var id = Reached(b.Value);
-                    b = new B(_written);
-                    _model.Alive[id].B = _written++;
-                    Step(id);
-                }
-
+                WalkValues(query.GetComponents<B>(), b => b.Value, value => new B(value), (row, v) => row.B = v);
                 break;
             default:
                 foreach (var id in query.GetEntitiesId())
