@@ -20,6 +20,10 @@ internal struct MaskCursor
     private int _word;
     private ulong _unvisited;
 
+    // The bits of the current place of the summary beyond the current word, so that a step to the next word reads
+    // nothing. A summary gains no bits during a walk; one it loses names a word that is zero by then.
+    private ulong _heldAhead;
+
     // -1 before the first step.
     private int _id;
 
@@ -76,38 +80,27 @@ internal struct MaskCursor
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool TryStepWord()
     {
-        if (!TryFindWord(_summary, _count, _word + 1, out var word))
-            return false;
-
-        _word = word;
-        return true;
-    }
-
-    /// <summary>
-    /// The first word from the given one on that may hold ids: every word below the count without a summary, and
-    /// those that the summary names among its first places up to the count with one.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static bool TryFindWord(ulong[]? summary, int count, int from, out int word)
-    {
-        word = from;
-        if (summary is null)
-            return from < count;
-
-        var place = from >> IdSet.WordShift;
-        if (place >= count)
-            return false;
-
-        // A shift takes its count modulo 64.
-        var held = summary[place] & (ulong.MaxValue << from);
-        while (held == 0)
+        var next = _word + 1;
+        if (_summary is null)
         {
-            if (++place >= count)
+            if (next >= _count)
                 return false;
-            held = summary[place];
+            _word = next;
+            return true;
         }
 
-        word = (place << IdSet.WordShift) + BitOperations.TrailingZeroCount(held);
+        var held = _heldAhead;
+        var place = _word >> IdSet.WordShift;
+        while (held == 0)
+        {
+            // Before the first step the word is -1, in place -1.
+            if (++place >= _count)
+                return false;
+            held = _summary[place];
+        }
+
+        _word = (place << IdSet.WordShift) + BitOperations.TrailingZeroCount(held);
+        _heldAhead = held & (held - 1);
         return true;
     }
 }

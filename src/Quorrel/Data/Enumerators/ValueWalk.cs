@@ -164,7 +164,7 @@ internal struct ValueWalk<T>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool TryEnterNextWord()
     {
-        if (_word == Ended || !MaskCursor.TryFindWord(_summary, _count, _word + 1, out var word))
+        if (_word == Ended || !TryFindWord(_summary, _count, _word + 1, out var word))
             return false;
 
         _word = word;
@@ -192,6 +192,32 @@ internal struct ValueWalk<T>
             : (1UL << held) - 1;
     }
 
+    // The first word from the given one on that may hold ids: every word below the count without a summary, and those
+    // that the summary names among its first places up to the count with one.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool TryFindWord(ulong[]? summary, int count, int from, out int word)
+    {
+        word = from;
+        if (summary is null)
+            return from < count;
+
+        var place = from >> IdSet.WordShift;
+        if (place >= count)
+            return false;
+
+        // A shift takes its count modulo 64.
+        var held = summary[place] & (ulong.MaxValue << from);
+        while (held == 0)
+        {
+            if (++place >= count)
+                return false;
+            held = summary[place];
+        }
+
+        word = (place << IdSet.WordShift) + BitOperations.TrailingZeroCount(held);
+        return true;
+    }
+
     // Leaves the current id on the last id of the mask, as a walk that had stepped through every one would. Only a
     // word that the map does not hold whole can have ids that were not stepped through.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -210,7 +236,7 @@ internal struct ValueWalk<T>
     {
         var last = id;
         var from = id + 1;
-        while (MaskCursor.TryFindWord(summary, count, from >> IdSet.WordShift, out var word) && word < words.Length)
+        while (TryFindWord(summary, count, from >> IdSet.WordShift, out var word) && word < words.Length)
         {
             var bits = words[word] & (word == from >> IdSet.WordShift ? ulong.MaxValue << from : ulong.MaxValue);
             if (bits != 0)
