@@ -9,7 +9,7 @@ namespace Velmora.Tests.Architecture;
 /// them can only get simpler. A feature is a folder under a mode (<c>Game/Player</c>, <c>MainMode/Raft</c>); the
 /// modes' own files, <c>Startup</c> and the root count as features too, and anything may use <c>Utils</c>.
 /// A reach counts however it is spelled: a <c>using</c>, a name qualified from <c>Velmora</c> or from an enclosing
-/// namespace, or a bare name that an enclosing namespace declares. A global using of a feature would hide its users,
+/// namespace, or a bare name that an enclosing namespace declares, in code or in a documentation reference. A global using of a feature would hide its users,
 /// so it counts as an edge from every feature, which is never listed.
 /// </summary>
 public sealed class FeatureGraphTests
@@ -107,6 +107,14 @@ public sealed class FeatureGraphTests
                 """
             );
             Write("Battle/Projectiles/Arrow.cs", "namespace Velmora.Battle.Projectiles;\nusing Game.Cameras;");
+            Write(
+                "Battle/DamageFeature/Damage.cs",
+                """
+                namespace Velmora.Battle.DamageFeature;
+                /// <summary>Not <see cref="Game.GameModule"/> nor <see cref="MainMode.Raft.RaftModule.Go"/>.</summary>
+                public static class Damage;
+                """
+            );
             Write("Utils/Json/Json.cs", "using Velmora.Game;");
             Write("GlobalUsings.cs", "global using Velmora.Game.Player;\nglobal using Velmora.Utils.Json;");
             foreach (var feature in (string[])["Battle/FightFeature", "Battle/DamageFeature", "Game/Cameras"])
@@ -117,6 +125,8 @@ public sealed class FeatureGraphTests
             Assert.Equal(
                 [
                     "* -> Game.Player",
+                    "Battle.DamageFeature -> Game",
+                    "Battle.DamageFeature -> MainMode.Raft",
                     "Battle.Projectiles -> Game.Cameras",
                     "Game.Player -> Battle.FightFeature",
                     "Game.Player -> Game",
@@ -170,7 +180,8 @@ public sealed class FeatureGraphTests
         foreach (var (relative, root) in files.OrderBy(file => file.relative, StringComparer.Ordinal))
         {
             var from = FeatureOf(relative.Split('/')[..^1], features);
-            foreach (var name in root.DescendantNodes().OfType<SimpleNameSyntax>())
+            // Into the documentation too: a cref is resolved and checked by the compiler like code.
+            foreach (var name in root.DescendantNodes(descendIntoTrivia: true).OfType<SimpleNameSyntax>())
             {
                 if (scope.Resolve(name) is not { } target)
                     continue;
@@ -246,6 +257,12 @@ public sealed class FeatureGraphTests
                     parts.Add(qualified.Right.Identifier.ValueText);
                 else if (node.Parent is MemberAccessExpressionSyntax access && access.Expression == node)
                     parts.Add(access.Name.Identifier.ValueText);
+                else if (
+                    node.Parent is QualifiedCrefSyntax cref
+                    && cref.Container == node
+                    && cref.Member is NameMemberCrefSyntax { Name: SimpleNameSyntax member }
+                )
+                    parts.Add(member.Identifier.ValueText);
                 else
                     break;
                 node = node.Parent;
@@ -281,6 +298,7 @@ public sealed class FeatureGraphTests
                 MemberAccessExpressionSyntax access => access.Name == name,
                 AliasQualifiedNameSyntax alias => alias.Alias == name,
                 NameEqualsSyntax or NameColonSyntax or MemberBindingExpressionSyntax => true,
+                NameMemberCrefSyntax member => member.Parent is QualifiedCrefSyntax,
                 _ => false,
             };
 
