@@ -165,7 +165,10 @@ public partial class BaseEcsTable<T> : EcsTable
 
     private int Append(int eid, in T data)
     {
+        var values = _denseTable.Storage;
         var denseIndex = _denseTable.AddData(data);
+        if (_denseTable.Storage != values)
+            ShareArrays();
         Arrays.EnsureIndex(ref _tableReverseMap, denseIndex);
         _tableReverseMap[denseIndex] = eid;
         return denseIndex;

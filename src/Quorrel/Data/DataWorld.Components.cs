@@ -92,8 +92,7 @@ public sealed partial class DataWorld
         where T : struct
     {
         // Failing here, and not in the new table, leaves the caller's loop without a call that returns to it.
-        var table = FindTable<T>() ?? throw FirstUseIsARead<T>(id);
-        return ref table.GetData(id);
+        return ref ReadSingle<T>(id);
     }
 
     /// <summary>The value at a position of the entity's list, in place.</summary>

@@ -6,7 +6,10 @@ public sealed partial class DataWorld
 {
     private const int QueryPoolSize = 128;
 
-    private readonly Stack<QuerySelection> _queriesPool = new(QueryPoolSize);
+    // Idle queries, last in first out, below the count. A slot keeps its query once taken, so that a query returned
+    // where it was taken from is not stored again.
+    private QuerySelection[] _queriesPool = new QuerySelection[QueryPoolSize];
+    private int _idleQueries;
 
     // The query whose filters are noted but not yet applied; they must be applied before any value comes or goes.
     private QuerySelection? _notedQuery;
@@ -15,7 +18,16 @@ public sealed partial class DataWorld
     public DataQuery Select<T>()
         where T : struct => GetQuery(GetEcsTable<T>());
 
-    internal void ReturnQuery(QuerySelection selection) => _queriesPool.Push(selection);
+    internal void ReturnQuery(QuerySelection selection)
+    {
+        // Queries kept past a refill of the pool may come back after it.
+        if (_idleQueries == _queriesPool.Length)
+            Array.Resize(ref _queriesPool, 2 * _queriesPool.Length);
+
+        ref var slot = ref _queriesPool[_idleQueries++];
+        if (slot != selection)
+            slot = selection;
+    }
 
     internal void NoteQuery(QuerySelection selection)
     {
@@ -35,17 +47,17 @@ public sealed partial class DataWorld
 
     private DataQuery GetQuery(EcsTable table)
     {
-        if (_queriesPool.Count == 0)
+        if (_idleQueries == 0)
             FillQueriesPool();
 
-        var selection = _queriesPool.Pop();
+        var selection = _queriesPool[--_idleQueries];
         selection.Init(table);
         return new DataQuery(selection);
     }
 
     private void FillQueriesPool()
     {
-        while (_queriesPool.Count < QueryPoolSize)
-            _queriesPool.Push(new QuerySelection(this));
+        while (_idleQueries < QueryPoolSize)
+            _queriesPool[_idleQueries++] = new QuerySelection(this);
     }
 }

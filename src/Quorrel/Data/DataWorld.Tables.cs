@@ -10,6 +10,9 @@ public sealed partial class DataWorld
     // The slots of the map, held here too so that a read by type is one hop shorter.
     private EcsTable?[] _tableSlots = [];
 
+    // Always the arrays of the table in the slot of each type, so that a read of a single value never meets the table.
+    private TableArraysByType _tableArrays = TableArraysByType.Empty();
+
     /// <summary>The table of a component type, made at first use and kept for the world's life.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public EcsTable<T> GetEcsTable<T>()
@@ -82,6 +85,45 @@ public sealed partial class DataWorld
         var table = (EcsTable)Activator.CreateInstance(typeof(EcsTable<>).MakeGenericType(type), this)!;
         _data.Add(type, table);
         _tableSlots = _data.Slots;
+        table.ShareArrays();
         return table;
     }
+
+    /// <summary>Copies the current arrays of a table, if it is this world's table of its type.</summary>
+    internal void ShareArrays<T>(EcsTable<T> table, Array values)
+        where T : struct
+    {
+        var typeId = TypeID<EcsTable, T>.Id;
+        if (typeId < TableArraysByType.Count && FindTable<T>() == table)
+            _tableArrays[typeId] = new TableArrays { Map = table.TableMap, Values = values };
+    }
+
+    /// <summary>
+    /// The single value of an entity, read through the arrays that the world holds for the type. Ends in the same
+    /// exceptions as the table's own read.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ref T ReadSingle<T>(int id)
+        where T : struct
+    {
+        var typeId = TypeID<EcsTable, T>.Id;
+        if (typeId >= TableArraysByType.Count)
+            return ref (FindTable<T>() ?? throw FirstUseIsARead<T>(id)).GetData(id);
+
+        ref var arrays = ref _tableArrays[typeId];
+        var map = arrays.Map;
+        if (!Arrays.Holds(map, id))
+            throw NoSingleValue<T>(id);
+
+        // Values is the storage of the table whose map this is, a T[]: set together with a map that is not empty.
+        var denseIndex = Arrays.UncheckedAt(map, id);
+        var values = Unsafe.As<T[]>(arrays.Values)!;
+        if (!Arrays.Holds(values, denseIndex))
+            throw NoSingleValue<T>(id);
+        return ref Arrays.UncheckedAt(values, denseIndex);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private Exception NoSingleValue<T>(int id)
+        where T : struct => FindTable<T>() is { } table ? table.NoSingleValue(id) : FirstUseIsARead<T>(id);
 }

@@ -61,6 +61,9 @@ public abstract class EcsTable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Contains(int eid) => DenseIndexOf(eid) >= 0;
 
+    /// <summary>Tells the world this table's arrays, after it has replaced one of them.</summary>
+    internal virtual void ShareArrays() { }
+
     /// <summary>Removes everything, by ascending entity id.</summary>
     public void ClearTable()
     {
@@ -113,6 +116,7 @@ public abstract class EcsTable
         {
             Arrays.EnsureIndex(ref _tableMap, eid);
             _tableMap.AsSpan(oldLength).Fill(Absent);
+            ShareArrays();
         }
 
         _tableMap[eid] = denseIndex;

@@ -28,15 +28,6 @@ public sealed class IdSet
     /// <summary>A bit per word, set for every word that is not zero (and for some that are zero again).</summary>
     internal ulong[] Summary => _summary;
 
-    /// <summary>How many words the summary names.</summary>
-    internal int HeldWords()
-    {
-        var count = 0;
-        foreach (var held in _summary.AsSpan(0, (_wordCount + 63) >> WordShift))
-            count += BitOperations.PopCount(held);
-        return count;
-    }
-
     public bool Contains(int id) => Contains(_words, id);
 
     public int Count()

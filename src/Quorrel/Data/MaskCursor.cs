@@ -20,6 +20,10 @@ internal struct MaskCursor
     private int _word;
     private ulong _unvisited;
 
+    // The bits of the current place of the summary beyond the current word, so that a step to the next word reads
+    // nothing. A summary gains no bits during a walk; one it loses names a word that is zero by then.
+    private ulong _heldAhead;
+
     // -1 before the first step.
     private int _id;
 
@@ -79,20 +83,18 @@ internal struct MaskCursor
             return true;
         }
 
-        var place = next >> IdSet.WordShift;
-        if (place >= _count)
-            return false;
-
-        // A shift takes its count modulo 64.
-        var held = _summary[place] & (ulong.MaxValue << next);
+        var held = _heldAhead;
+        var place = _word >> IdSet.WordShift;
         while (held == 0)
         {
+            // Before the first step the word is -1, in place -1.
             if (++place >= _count)
                 return false;
             held = _summary[place];
         }
 
         _word = (place << IdSet.WordShift) + BitOperations.TrailingZeroCount(held);
+        _heldAhead = held & (held - 1);
         return true;
     }
 }

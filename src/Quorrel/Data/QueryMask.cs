@@ -12,8 +12,8 @@ namespace Quorrel.Data;
 /// </summary>
 internal sealed class QueryMask
 {
-    // A table whose words are fewer than this share of the range is read word by word, and the others only there.
-    private const int SparseShare = 8;
+    // A place of the summary that names at least this many words is read by whole vectors, the others word by word.
+    private const int DenseWords = 8;
 
     private ulong[] _words = new ulong[1];
 
@@ -54,47 +54,34 @@ internal sealed class QueryMask
 
     /// <summary>
     /// Keeps the ids that every table of <paramref name="with"/> holds and no table of <paramref name="without"/>
-    /// does. The usual query, up to three tables that must hold an id and one that must not, takes one pass of whole
-    /// vectors, which also notes the words that hold matches.
+    /// does. The usual query, up to three tables that must hold an id and one that must not, takes one pass: over the
+    /// words that every one of the three may hold, by whole vectors where those are many, noting the words that hold
+    /// matches as it goes.
     /// </summary>
     public void Fill(ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)
     {
-        Clear();
         var wordCount = int.MaxValue;
         foreach (var table in with)
             wordCount = Math.Min(wordCount, table.ActiveEntities.WordCount);
 
+        // The places that may still hold words of the last use.
+        var usedCount = _summaryCount;
         if (wordCount > _words.Length)
         {
-            // Every word is zero here, so nothing has to be copied.
+            // New arrays are zero, so nothing has to be copied or emptied.
             _words = new ulong[(int)BitOperations.RoundUpToPowerOf2((uint)wordCount)];
             _summary = new ulong[(_words.Length + 63) >> IdSet.WordShift];
+            usedCount = 0;
         }
 
         _summaryCount = (wordCount + 63) >> IdSet.WordShift;
-        var narrowest = with[0].ActiveEntities;
-        var narrowestWords = narrowest.HeldWords();
-        foreach (var table in with[1..])
-        {
-            var heldWords = table.ActiveEntities.HeldWords();
-            if (heldWords < narrowestWords)
-                (narrowest, narrowestWords) = (table.ActiveEntities, heldWords);
-        }
+        for (var place = _summaryCount; place < usedCount; place++)
+            Empty(place, _summary[place]);
 
-        // Few words in the narrowest table: only those are looked at, one by one.
-        if (narrowestWords * SparseShare < wordCount)
-        {
-            FillWordsOf(narrowest, with, without, wordCount);
-            return;
-        }
-
-        var a = with[0].ActiveEntities.RawWords;
-        var b = with[Math.Min(1, with.Length - 1)].ActiveEntities.RawWords;
-        var c = with[Math.Min(2, with.Length - 1)].ActiveEntities.RawWords;
-        var notD = without.IsEmpty ? null : without[0].ActiveEntities;
-        var common = notD is null ? 0 : Math.Min(wordCount, notD.WordCount);
-        FillRange(0, common, a, b, c, notD?.RawWords ?? a);
-        FillRange(common, wordCount, a, b, c, d: null);
+        var a = with[0].ActiveEntities;
+        var b = with[Math.Min(1, with.Length - 1)].ActiveEntities;
+        var c = with[Math.Min(2, with.Length - 1)].ActiveEntities;
+        FillFused(a, b, c, without.IsEmpty ? null : without[0].ActiveEntities, wordCount, usedCount);
 
         foreach (var table in with[Math.Min(3, with.Length)..])
             Narrow(table, isKept: true);
@@ -118,77 +105,106 @@ internal sealed class QueryMask
         }
     }
 
+    // Zeroes the words of a place that the bits name, and its summary.
+    private void Empty(int place, ulong named)
+    {
+        for (; named != 0; named &= named - 1)
+            _words[WordAt(place, named)] = 0;
+        _summary[place] = 0;
+    }
+
     // The word named by the lowest bit held in a place of the summary.
     private static int WordAt(int place, ulong held) =>
         (place << IdSet.WordShift) + BitOperations.TrailingZeroCount(held);
 
-    // Words a & b & c & ~d over a range, with d null for none; a, b and c hold the range, and so does d when given.
-    private void FillRange(int from, int to, ulong[] a, ulong[] b, ulong[] c, ulong[]? d)
+    // Words a & b & c & ~d below the count, d null for none; the count is at most that of a, b and c. A word that a
+    // set's summary does not name is zero, so only the words below the count that all three summaries name are
+    // looked at.
+    private void FillFused(IdSet a, IdSet b, IdSet c, IdSet? d, int wordCount, int usedCount)
     {
-        var none = d is null ? ulong.MaxValue : 0;
-        var notD = d ?? a;
-        var word = from;
-        for (; word < to && (word % Vector256<ulong>.Count != 0 || !Vector256.IsHardwareAccelerated); word++)
-            Store(word, a[word] & b[word] & c[word] & (~notD[word] | none));
+        // Each array of a, b and c holds every word below the count, and so does the mask; d holds those below its
+        // length and is zero beyond.
+        var wa = a.RawWords;
+        var wb = b.RawWords;
+        var wc = c.RawWords;
+        var wd = d?.RawWords ?? wa;
+        var dLength = d is null ? int.MaxValue : wd.Length;
+        var keepD = d is null ? 0UL : ulong.MaxValue;
+        var sa = a.Summary;
+        var sb = b.Summary;
+        var sc = c.Summary;
+        for (var place = 0; place < _summaryCount; place++)
+        {
+            // Every summary holds the places below the count of its set, and a set's places beyond it are zero.
+            var held = Arrays.UncheckedAt(sa, place) & Arrays.UncheckedAt(sb, place) & Arrays.UncheckedAt(sc, place);
 
+            // The count may come from a fourth table, below words that the three hold.
+            var from = place << IdSet.WordShift;
+            var to = Math.Min(from + 64, wordCount);
+            var below = to - from < 64 ? (1UL << (to - from)) - 1 : ulong.MaxValue;
+            held &= below;
+            var used = place < usedCount ? _summary[place] : 0;
+            if (BitOperations.PopCount(held) >= DenseWords && Vector256.IsHardwareAccelerated)
+            {
+                // The pass writes every word of the place below the count, so only those of the last use beyond it
+                // need emptying.
+                Empty(place, used & ~below);
+                _summary[place] = FillPlace(wa, wb, wc, wd, keepD, from, to, Math.Min(to, dLength));
+                continue;
+            }
+
+            Empty(place, used);
+            if (held == 0)
+                continue;
+
+            var found = 0UL;
+            for (; held != 0; held &= held - 1)
+            {
+                var word = from + BitOperations.TrailingZeroCount(held);
+                found |= (FillWord(wa, wb, wc, wd, keepD, word) ? 1UL : 0) << word;
+            }
+
+            _summary[place] = found;
+        }
+    }
+
+    // The words of one place from a word to another, d read up to its end; returns the place's summary.
+    private ulong FillPlace(ulong[] a, ulong[] b, ulong[] c, ulong[] d, ulong keepD, int from, int to, int dTo)
+    {
         ref var words = ref MemoryMarshal.GetArrayDataReference(_words);
         ref var ra = ref MemoryMarshal.GetArrayDataReference(a);
         ref var rb = ref MemoryMarshal.GetArrayDataReference(b);
         ref var rc = ref MemoryMarshal.GetArrayDataReference(c);
-        ref var rd = ref MemoryMarshal.GetArrayDataReference(notD);
-        var nones = Vector256.Create(none);
-        var held = 0UL;
-        for (; word <= to - Vector256<ulong>.Count; word += Vector256<ulong>.Count)
+        ref var rd = ref MemoryMarshal.GetArrayDataReference(d);
+        var keeps = Vector256.Create(keepD);
+        var found = 0UL;
+        var word = from;
+        for (; word <= dTo - Vector256<ulong>.Count; word += Vector256<ulong>.Count)
         {
-            // Every array here holds the whole range, which the loop bounds check once.
+            // Every array here holds the words below dTo, checked by the caller.
             var at = (nuint)word;
             var bits = Vector256.LoadUnsafe(ref ra, at) & Vector256.LoadUnsafe(ref rb, at);
-            bits &= Vector256.LoadUnsafe(ref rc, at) & (~Vector256.LoadUnsafe(ref rd, at) | nones);
+            bits &= Vector256.AndNot(Vector256.LoadUnsafe(ref rc, at), Vector256.LoadUnsafe(ref rd, at) & keeps);
             bits.StoreUnsafe(ref words, at);
-            held |= (~Vector256.Equals(bits, Vector256<ulong>.Zero).ExtractMostSignificantBits() & 0xFUL) << word;
-            if (word % 64 == 64 - Vector256<ulong>.Count)
-            {
-                _summary[word >> IdSet.WordShift] |= held;
-                held = 0;
-            }
+            found |= (ulong)(Vector256.Equals(bits, Vector256<ulong>.Zero).ExtractMostSignificantBits() ^ 0xF) << word;
         }
-
-        if (held != 0)
-            _summary[(word - 1) >> IdSet.WordShift] |= held;
 
         for (; word < to; word++)
-            Store(word, a[word] & b[word] & c[word] & (~notD[word] | none));
+            found |= (FillWord(a, b, c, d, keepD, word) ? 1UL : 0) << word;
+
+        return found;
     }
 
-    private void FillWordsOf(
-        IdSet narrowest,
-        ReadOnlySpan<EcsTable> with,
-        ReadOnlySpan<EcsTable> without,
-        int wordCount
-    )
+    // One word a & b & c & ~d, d read as zero beyond its end; a, b and c hold the word, and so does the mask. Returns
+    // whether it holds any id.
+    private bool FillWord(ulong[] a, ulong[] b, ulong[] c, ulong[] d, ulong keepD, int word)
     {
-        var summary = narrowest.Summary;
-        for (var place = 0; place < _summaryCount; place++)
-        {
-            for (var held = summary[place]; held != 0; held &= held - 1)
-            {
-                var word = WordAt(place, held);
-                if (word >= wordCount)
-                    return;
-
-                var bits = ulong.MaxValue;
-                foreach (var table in with)
-                    bits &= table.ActiveEntities.RawWords[word];
-                foreach (var table in without)
-                    bits &= ~Arrays.ReadOr(table.ActiveEntities.RawWords, word, fallback: 0UL);
-                Store(word, bits);
-            }
-        }
-    }
-
-    private void Store(int word, ulong bits)
-    {
-        _words[word] = bits;
-        _summary[word >> IdSet.WordShift] |= (bits != 0 ? 1UL : 0) << word;
+        var bits =
+            Arrays.UncheckedAt(a, word)
+            & Arrays.UncheckedAt(b, word)
+            & Arrays.UncheckedAt(c, word)
+            & ~(Arrays.ReadOr(d, word, fallback: 0UL) & keepD);
+        Arrays.UncheckedAt(_words, word) = bits;
+        return bits != 0;
     }
 }

@@ -316,7 +316,7 @@ public sealed class FilePreferenceStorageTests : IDisposable
                 Directory.Delete(folder, recursive: true);
                 return;
             }
-            catch (IOException) when (attempt < 20)
+            catch (Exception e) when ((e is IOException or UnauthorizedAccessException) && attempt < 20)
             {
                 Thread.Sleep(10);
             }

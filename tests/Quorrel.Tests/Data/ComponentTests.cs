@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quorrel.Data;
 using Quorrel.Exceptions;
 using Quorrel.Tests.Modules;
@@ -221,6 +222,66 @@ public sealed class ComponentTests : Scenario
 
         entity.Destroy();
         Assert.True(World.NewEntity().IsEmpty());
+    }
+
+    [Fact]
+    public void ReadsFollowTheirTableFromItsMakingThroughEveryGrowthWhateverTheTypeNumber()
+    {
+        ReadsFollowTheTable<A>(value => new A(value), a => a.Value);
+
+        // Types first used here are numbered after every type used before, beyond those the world holds inline.
+        Type[] parts = [typeof(int), typeof(long), typeof(byte), typeof(short), typeof(char), typeof(bool)];
+        var holder = World.NewEntity();
+        foreach (
+            var type in from x in parts
+            from y in parts
+            from z in parts
+            select typeof(ValueTuple<,,>).MakeGenericType(x, y, z)
+        )
+            World.AddComponent(holder.Id, type, Activator.CreateInstance(type)!);
+        GetType()
+            .GetMethod(nameof(ReadsFollowTheTableOfTagged), BindingFlags.NonPublic | BindingFlags.Instance)!
+            .MakeGenericMethod(typeof(sbyte))
+            .Invoke(this, null);
+    }
+
+    private void ReadsFollowTheTableOfTagged<TTag>() =>
+        ReadsFollowTheTable<Tagged<TTag>>(value => new Tagged<TTag>(value), tagged => tagged.Value);
+
+    private void ReadsFollowTheTable<T>(Func<int, T> make, Func<T, int> read)
+        where T : struct
+    {
+        var world = new DataWorld(0, new NestedIn(GetType())) { Logger = Log };
+        var first = world.NewEntity();
+        var missing = Assert.Throws<DataNotExistsInTableException<T>>(() => first.GetComponent<T>());
+        Assert.Equal($"There is no entity with id=0 in {typeof(T).FullName} table", missing.Message);
+        Assert.NotNull(world.GetEcsTable(typeof(T)));
+
+        // A table bound to the world but not its own grows beside it and must not be read.
+        var stray = new EcsTable<T>(world);
+        var entities = new List<Entity> { first };
+        for (var i = 1; i < 300; i++)
+            entities.Add(world.NewEntity());
+        for (var i = 0; i < entities.Count; i++)
+        {
+            if (i % 3 == 0)
+                world.AddComponent(entities[i].Id, typeof(T), make(i));
+            else
+                entities[i].AddComponent(make(i));
+            stray.AddData(299 - i, make(-i));
+            Assert.All(entities.Take(i + 1), entity => Assert.Equal(entity.Id, read(entity.GetComponent<T>())));
+        }
+
+        for (var i = 0; i < entities.Count; i += 2)
+            entities[i].RemoveComponent<T>();
+        entities.Add(world.NewEntity());
+        for (var i = 0; i < entities.Count; i++)
+        {
+            if (i % 2 == 1 && i < 300)
+                Assert.Equal(i, read(entities[i].GetComponent<T>()));
+            else
+                Assert.Throws<DataNotExistsInTableException<T>>(() => entities[i].GetComponent<T>());
+        }
     }
 
     [Theory]

@@ -8,3 +8,6 @@ public record struct B(int Value);
 public record struct Item(int Value);
 
 public record struct Named(string Key);
+
+/// <summary>One component type for each tag type.</summary>
+public record struct Tagged<TTag>(int Value);

@@ -93,6 +93,49 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void QueryBuiltAgainOverOtherTablesSeesThoseTables()
+    {
+        using (var query = World.Select<A>().With<B>())
+            Assert.Equal([1, 2], query.Ids());
+
+        // As many changes to the new table as the old one has had.
+        World.GetEntity(0).AddComponent(new Named("first"));
+        World.GetEntity(1).AddComponent(new Named("second"));
+        using (var query = World.Select<A>().With<Named>())
+            Assert.Equal([0, 1], query.Ids());
+
+        using (var query = World.Select<A>().Without<B>())
+            Assert.Equal([0], query.Ids());
+        using (var query = World.Select<A>().Without<Named>())
+            Assert.Equal([2], query.Ids());
+    }
+
+    [Fact]
+    public void TableBeyondTheThirdWithFewerIdsBoundsTheSelection()
+    {
+        while (World.NewEntity().Id < 190) { }
+        World.GetEntity(190).AddComponent(new A(190)).AddComponent(new B(190)).AddItems(190);
+        World.GetEntity(1).AddComponent(new Named("first"));
+
+        using var query = World.Select<A>().With<B>().With<Item>().With<Named>();
+
+        Assert.Equal([1], query.Ids());
+    }
+
+    [Fact]
+    public void QueryAfterOneOverFarHigherIdsSeesOnlyItsOwn()
+    {
+        while (World.NewEntity().Id < 5000) { }
+        World.GetEntity(4999).AddComponent(new Named("far"));
+        using (var far = World.Select<Named>())
+            Assert.True(far.Contains(4999));
+
+        using var near = World.Select<B>();
+
+        Assert.Equal((2, false), (near.Count(), near.Contains(4999)));
+    }
+
+    [Fact]
     public void RareComponentAmongManyIdsStillFiltersExactly()
     {
         for (var i = 0; i < 3000; i++)
@@ -160,6 +203,20 @@ public sealed class QueryTests : Scenario
             .ToList();
 
         Assert.All(queries, (query, i) => Assert.Equal([i % 3], query.Ids()));
+    }
+
+    [Fact]
+    public void QueriesKeptPastARefillOfThePoolAllComeBack()
+    {
+        var kept = Enumerable.Range(0, 300).Select(_ => World.Select<A>()).ToList();
+        kept.ForEach(query => query.Dispose());
+
+        var again = Enumerable
+            .Range(0, 300)
+            .Select(i => World.Select<A>().Where<A>(a => a.Value == 10 + i % 3))
+            .ToList();
+
+        Assert.All(again, (query, i) => Assert.Equal([i % 3], query.Ids()));
     }
 
     [Fact]

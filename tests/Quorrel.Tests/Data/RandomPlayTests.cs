@@ -33,6 +33,9 @@ public sealed class RandomPlayTests : Scenario
 
     private readonly WorldModel _model = new();
     private Random _random = null!;
+
+    // Draws for the operations that came later, so that each seed still plays the operations it played before them.
+    private Random _later = null!;
     private bool _isGrowing;
     private int _operations;
 
@@ -45,6 +48,7 @@ public sealed class RandomPlayTests : Scenario
     public void WorldAgreesWithThePlainModel(int seed, bool isWatched)
     {
         _random = new Random(seed);
+        _later = new Random(-seed);
         if (isWatched)
             World.OnEntityChanged += _ => { };
 
@@ -55,6 +59,7 @@ public sealed class RandomPlayTests : Scenario
                 Change(RandomId());
 
             WalkWhileChanging();
+            WithLaterDraws(BuildTwice);
             CompareContents();
         }
 
@@ -149,6 +154,63 @@ public sealed class RandomPlayTests : Scenario
         }
 
         Assert.Empty(Ahead());
+        CompareReadings(query, selected);
+    }
+
+    private void WithLaterDraws(Action play)
+    {
+        (_random, _later) = (_later, _random);
+        play();
+        (_random, _later) = (_later, _random);
+    }
+
+    // The same query built twice, with changes before, between and inside the builds or none, and sometimes another
+    // query begun in the middle of one: each must see the world as it was at each of its filters.
+    private void BuildTwice()
+    {
+        var filters = Enumerable.Range(0, _random.Next(5)).Select(_ => _random.Next(Filters.Length)).ToList();
+        for (var build = 0; build < 2; build++)
+        {
+            using (var query = World.Select<A>())
+            {
+                var selected = _model.Alive.Keys.Where(id => _model.Alive[id].A is not null).ToList();
+                foreach (var filter in filters)
+                {
+                    if (_random.Next(8) == 0)
+                        Change(RandomId());
+                    if (_random.Next(8) == 0)
+                        BuildAnother();
+
+                    var (apply, keeps) = Filters[filter];
+                    apply(query);
+                    selected.RemoveAll(id => !keeps(_model.RowOrEmpty(id)));
+                }
+
+                CompareReadings(query, selected);
+            }
+
+            switch (_random.Next(40))
+            {
+                case < 8:
+                    Change(RandomId());
+                    break;
+                case 8:
+                    ClearTable();
+                    break;
+                case 9 when _random.Next(10) == 0:
+                    ClearWorld();
+                    break;
+            }
+        }
+    }
+
+    private void BuildAnother()
+    {
+        _operations++;
+        using var query = World.Select<A>().With<B>();
+        var selected = _model.Alive.Keys.Where(id => _model.Alive[id] is { A: not null, B: not null }).ToList();
+        if (_random.Next(2) == 0)
+            Change(RandomId());
         CompareReadings(query, selected);
     }
 

@@ -1,4 +1,5 @@
 using Platform.Storage;
+using Velmora.Battle.DungeonsFeature.Components;
 using Velmora.Battle.EnemiesFeature;
 using Velmora.Battle.EnemiesFeature.Configs;
 using Velmora.Game.Common.Roster;
@@ -75,13 +76,28 @@ public sealed class ConfigTests
         game.LeaveDungeon();
         Assert.Equal([.. islands, .. wholeGame], Held());
         Assert.NotSame(rates, game.World.OneData<MarketConfigData>().tradeInfo);
+
+        // A reader that outlived its record would bring it back as a default one: through a fight that drops loot and
+        // experience, a fall, the countdown that takes the hero home, and a restart.
+        game.EnterDungeon(DungeonVisits.Arena("E.....\n.@...B"));
+        game.Kill(game.Boss);
+        game.Kill(game.Hero);
+        game.AdvanceUntil(() => game.Hero.HasComponent<AutoResurrection>());
+        Assert.Equal([.. wholeGame, .. dungeon], Held());
+
+        game.CloseLevelUp();
+        game.AdvanceUntil(() => game.IsPlayable);
+        Assert.Equal([.. islands, .. wholeGame], Held());
+
+        game.Restart();
+        Assert.Equal([.. islands, .. wholeGame], Held());
     }
 
     // The start checks every file first, so the enemies' is taken off its list to reach the module's own load.
     [Theory]
     [InlineData(null, "Config 'EnemiesConfig' not found or cannot be loaded")]
     [InlineData("{ \"enemies\": ", "Config 'EnemiesConfig' has invalid format: ")]
-    public void ModuleWithABadConfigurationFailsWithTheLoadersErrorAndHoldsNoRecord(string? text, string report)
+    public void ModuleWithABadConfigurationStopsTheGameWithTheLoadersErrorAndHoldsNoRecord(string? text, string report)
     {
         using var game = HeadlessGame.Start(
             new GameSetup
@@ -100,6 +116,7 @@ public sealed class ConfigTests
         game.EnterDungeon(DungeonVisits.Arena("@....."));
 
         Assert.StartsWith(report, game.TakeErrors()[0].Message);
+        Assert.StartsWith($"EnemiesModule cannot start.\n{report}", Engine.Failure);
         Assert.False(game.World.GetModule<EnemiesModule>().IsInitialized);
         Assert.False(game.World.IsOneDataExists<EnemiesAllConfigsData>());
     }

@@ -16,7 +16,7 @@ public sealed class AutoInterstitialModule : BaseModuleWithAPI<AutoInterstitialA
     {
         await base.Setup();
 
-        // Not LoadConfigAsOneData: a bad file turns this feature off rather than failing the set-up.
+        // Not LoadConfigAsOneData: values it cannot use turn this feature off rather than failing the set-up.
         world.RemoveOneData<AutoInterstitialConfigData>();
         var config = await SimpleConfigLoader.LoadConfigAsync<AutoInterstitialConfigData>(ConfigPath);
         if (IsValid(config))
