@@ -168,7 +168,10 @@ public partial class BaseEcsTable<T> : EcsTable
         var values = _denseTable.Storage;
         var denseIndex = _denseTable.AddData(data);
         if (_denseTable.Storage != values)
+        {
+            WalkStamp.Move();
             ShareArrays();
+        }
         Arrays.EnsureIndex(ref _tableReverseMap, denseIndex);
         _tableReverseMap[denseIndex] = eid;
         return denseIndex;

@@ -31,6 +31,8 @@ public sealed partial class DataWorld
     /// <summary>The index the world was made with; worlds made apart may share one.</summary>
     internal int Index { get; }
 
+    internal WalkStamp WalkStamp { get; } = new();
+
     public void SetLogger(IQuorrelLogger logger) => Logger = logger;
 
     /// <summary>Sets the filter of the current logger.</summary>

@@ -19,7 +19,11 @@ public abstract class EcsTable
     private Action<int>? _onAddComponent;
     private Action<int>? _onRemoveComponent;
 
-    private protected EcsTable(DataWorld? world) => _world = world;
+    private protected EcsTable(DataWorld? world)
+    {
+        _world = world;
+        WalkStamp = world?.WalkStamp ?? new WalkStamp();
+    }
 
     /// <summary>Raised with the entity id after every value added.</summary>
     public event Action<int>? OnAddComponent
@@ -52,6 +56,9 @@ public abstract class EcsTable
     internal int[] TableMap => _tableMap;
 
     internal DataWorld? World => _world;
+
+    /// <summary>Moved whenever <see cref="TableMap"/> or the storage is replaced.</summary>
+    internal WalkStamp WalkStamp { get; }
 
     /// <summary>Set only while the table is single and has neither a key index nor a listener of its own.</summary>
     private protected bool CanChangeSilently { get; set; }
@@ -116,6 +123,7 @@ public abstract class EcsTable
         {
             Arrays.EnsureIndex(ref _tableMap, eid);
             _tableMap.AsSpan(oldLength).Fill(Absent);
+            WalkStamp.Move();
             ShareArrays();
         }
 

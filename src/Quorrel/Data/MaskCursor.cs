@@ -48,6 +48,12 @@ internal struct MaskCursor
 
     public readonly bool IsStarted => _id >= 0;
 
+    internal readonly ulong[] Words => _words;
+
+    internal readonly ulong[]? Summary => _summary;
+
+    internal readonly int Count => _count;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MoveNext()
     {

@@ -10,7 +10,7 @@ namespace Quorrel.Data;
 /// The ids that a query keeps, a bit each, with a bit for each word that may hold any. Every other word is zero, so
 /// emptying, counting and walking cost in proportion to the words that hold matches.
 /// </summary>
-internal sealed class QueryMask
+internal sealed class QueryMask(WalkStamp stamp)
 {
     // A place of the summary that names at least this many words is read by whole vectors, the others word by word.
     private const int DenseWords = 8;
@@ -39,11 +39,16 @@ internal sealed class QueryMask
     public MaskCursor GetCursor() => new(_words, _summary, _summaryCount);
 
     /// <summary>Removes an id that is in the mask.</summary>
-    public void Remove(int id) => _words[id >> IdSet.WordShift] &= ~IdSet.Bit(id);
+    public void Remove(int id)
+    {
+        stamp.Move();
+        _words[id >> IdSet.WordShift] &= ~IdSet.Bit(id);
+    }
 
     /// <summary>Empties the mask; walks under way see it empty from their next step.</summary>
     public void Clear()
     {
+        stamp.Move();
         for (var place = 0; place < _summaryCount; place++)
         {
             for (var held = _summary[place]; held != 0; held &= held - 1)
@@ -92,6 +97,7 @@ internal sealed class QueryMask
     /// <summary>The same as <see cref="Fill"/> over the ids already in the mask.</summary>
     public void Narrow(EcsTable table, bool isKept)
     {
+        stamp.Move();
         var words = _words;
         var theirs = table.ActiveEntities.RawWords;
         var inversion = isKept ? 0 : ulong.MaxValue;

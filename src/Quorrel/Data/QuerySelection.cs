@@ -13,7 +13,7 @@ internal sealed class QuerySelection(DataWorld world)
 {
     private const int MaxNotedFilters = 4;
 
-    private readonly QueryMask _mask = new();
+    private readonly QueryMask _mask = new(world.WalkStamp);
 
     // The main table first, then those of With; the noted Without tables. Held in structs, which an array stores
     // without the type test that an array of a class that has subclasses needs.

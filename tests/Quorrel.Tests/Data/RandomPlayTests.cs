@@ -1,4 +1,5 @@
 using Quorrel.Data;
+using Quorrel.Data.Enumerators;
 using Quorrel.Data.QueryUtils;
 using Quorrel.Exceptions;
 using Quorrel.Tests.Modules;
@@ -31,6 +32,9 @@ public sealed class RandomPlayTests : Scenario
         ),
     ];
 
+    // Ids are never made beyond this by the bursts of growth, which keeps a round short.
+    private const int MostIdsGrown = 1_500;
+
     private readonly WorldModel _model = new();
     private Random _random = null!;
 
@@ -38,6 +42,9 @@ public sealed class RandomPlayTests : Scenario
     private Random _later = null!;
     private bool _isGrowing;
     private int _operations;
+
+    // Values written through the walks, each unlike any other, so that one landing on the wrong entity shows.
+    private int _written = 1_000;
 
     [Theory]
     [InlineData(1, false)]
@@ -60,6 +67,7 @@ public sealed class RandomPlayTests : Scenario
 
             WalkWhileChanging();
             WithLaterDraws(BuildTwice);
+            WithLaterDraws(WalkValuesWhileChanging);
             CompareContents();
         }
 
@@ -155,6 +163,117 @@ public sealed class RandomPlayTests : Scenario
 
         Assert.Empty(Ahead());
         CompareReadings(query, selected);
+    }
+
+    // Walks values in place, or ids, of the main table or another, while changes reach ahead of the walk, tables and
+    // masks grow or lose entries, and values are written through the walk.
+    private void WalkValuesWhileChanging()
+    {
+        using var query = World.Select<A>();
+        var selected = _model.Alive.Keys.Where(id => _model.Alive[id].A is not null).ToList();
+        if (_random.Next(3) == 0)
+            Narrow(query, selected);
+
+        var walk = _random.Next(3);
+        Func<WorldModel.Row, int?> walked = walk == 1 ? row => row.B : row => row.A;
+        var last = -1;
+        int? NextExpected()
+        {
+            var place = selected.BinarySearch(last + 1);
+            for (place = place < 0 ? ~place : place; place < selected.Count; place++)
+            {
+                if (walked(_model.RowOrEmpty(selected[place])) is not null)
+                    return selected[place];
+            }
+
+            return null;
+        }
+
+        void Step(int id)
+        {
+            last = id;
+            if (_random.Next(8) == 0)
+                Change(last + _random.Next(1, 5));
+            if (_random.Next(40) == 0)
+                Grow();
+            if (_random.Next(300) == 0)
+                Narrow(query, selected);
+            if (_random.Next(1500) == 0)
+                ClearTable();
+            if (_random.Next(1500) == 0)
+                EmptyByFilter(query, selected);
+            if (_random.Next(8_000) == 0)
+                ClearWorld();
+        }
+
+        // The id that the walk must have reached, on reading the value it holds there.
+        int Reached(int value)
+        {
+            var id = NextExpected();
+            Assert.NotNull(id);
+            Assert.Equal(walked(_model.Alive[id.Value]), value);
+            return id.Value;
+        }
+
+        // Checks each value reached, then gives the entity one unlike any other, written through the walk.
+        void WalkValues<T>(
+            ComponentsEnumerable<T> values,
+            Func<T, int> read,
+            Func<int, T> make,
+            Action<WorldModel.Row, int> write
+        )
+            where T : struct
+        {
+            foreach (ref var value in values)
+            {
+                var id = Reached(read(value));
+                write(_model.Alive[id], _written);
+                value = make(_written++);
+                Step(id);
+            }
+        }
+
+        switch (walk)
+        {
+            case 0:
+                WalkValues(query.GetComponents<A>(), a => a.Value, value => new A(value), (row, v) => row.A = v);
+                break;
+            case 1:
+                WalkValues(query.GetComponents<B>(), b => b.Value, value => new B(value), (row, v) => row.B = v);
+                break;
+            default:
+                foreach (var id in query.GetEntitiesId())
+                {
+                    Assert.Equal(NextExpected(), id);
+                    Step(id);
+                }
+
+                break;
+        }
+
+        Assert.Null(NextExpected());
+    }
+
+    // A filter on lists when no entity has one empties the query at once.
+    private void EmptyByFilter(DataQuery query, List<int> selected)
+    {
+        _operations++;
+        World.GetEcsTable<Item>().ClearTable();
+        ForEachRow(row => row.Items.Clear());
+        query.WhereAll<Item>(_ => true);
+        selected.Clear();
+    }
+
+    // Makes entities with both components, enough now and then that the tables replace their arrays mid-walk.
+    private void Grow()
+    {
+        _operations++;
+        for (var i = _random.Next(1, 65); i > 0 && _model.Generations.Count < MostIdsGrown; i--)
+        {
+            var id = _model.Create();
+            Assert.Equal(id, World.NewEntity().AddComponent(new A(_written)).AddComponent(new B(_written)).Id);
+            _model.Alive[id].A = _model.Alive[id].B = _written++;
+        }
     }
 
     private void WithLaterDraws(Action play)

@@ -8,6 +8,7 @@ using Velmora.Game.Shop;
 using Velmora.Game.Shop.Offers;
 using Velmora.Game.Shop.View;
 using Velmora.Game.UI.Modal.View;
+using Velmora.MainMode.AutoInterstitial;
 
 namespace Velmora.Tests.Shop;
 
@@ -54,6 +55,21 @@ public sealed class ShopTests
         game.Advance(1);
         Assert.Equal(firstViews, ShownViews(screen));
         Assert.Equal(11, ShownViews(screen).Count);
+    }
+
+    // The islands say whether their interstitials are on; in a dungeon the answer of their last start holds.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePackThatEndsAdvertsIsMarkedOnlyWhileTheyAreOnInADungeonToo(bool isInDungeon)
+    {
+        using var game = HeadlessGame.Start();
+        if (isInDungeon)
+            game.EnterDungeon(DungeonVisits.Arena("@.."));
+        Assert.Equal(["gems_pack_huge 800 $19.99 no-ads"], MarkedCards(game));
+
+        game.World.GetAPI<AutoInterstitialAPI, AutoInterstitialModule>().Disable();
+        Assert.Empty(MarkedCards(game));
     }
 
     [Theory]
@@ -183,6 +199,16 @@ public sealed class ShopTests
                 .Select(child => child.Get<UIShopProductView>()!)
                 .Where(view => view.SceneObject.IsActive),
         ];
+
+    private static List<string> MarkedCards(HeadlessGame game)
+    {
+        game.Click("Shop");
+        game.Advance(1);
+        var marked = Cards(game.Get<UIShopScreen>()).Where(card => card.EndsWith(" no-ads")).ToList();
+        game.Press(Key.Escape);
+        game.Advance(1);
+        return marked;
+    }
 
     private static List<string> Cards(UIShopScreen screen) =>
         [

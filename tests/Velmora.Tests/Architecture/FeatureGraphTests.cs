@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -9,8 +10,9 @@ namespace Velmora.Tests.Architecture;
 /// them can only get simpler. A feature is a folder under a mode (<c>Game/Player</c>, <c>MainMode/Raft</c>); the
 /// modes' own files, <c>Startup</c> and the root count as features too, and anything may use <c>Utils</c>.
 /// A reach counts however it is spelled: a <c>using</c>, a name qualified from <c>Velmora</c> or from an enclosing
-/// namespace, or a bare name that an enclosing namespace declares. A global using of a feature would hide its users,
-/// so it counts as an edge from every feature, which is never listed.
+/// namespace, or a bare name that an enclosing namespace declares, in code or in a documentation reference. A global
+/// using of a feature, in a source or as a <c>Using</c> item of the build, would hide its users, so it counts as an
+/// edge from every feature, which is never listed.
 /// </summary>
 public sealed class FeatureGraphTests
 {
@@ -107,8 +109,20 @@ public sealed class FeatureGraphTests
                 """
             );
             Write("Battle/Projectiles/Arrow.cs", "namespace Velmora.Battle.Projectiles;\nusing Game.Cameras;");
+            Write(
+                "Battle/DamageFeature/Damage.cs",
+                """
+                namespace Velmora.Battle.DamageFeature;
+                /// <summary>Not <see cref="Game.GameModule"/> nor <see cref="MainMode.Raft.RaftModule.Go"/>.</summary>
+                public static class Damage;
+                """
+            );
             Write("Utils/Json/Json.cs", "using Velmora.Game;");
             Write("GlobalUsings.cs", "global using Velmora.Game.Player;\nglobal using Velmora.Utils.Json;");
+            Write(
+                "Velmora.csproj",
+                """<Project><ItemGroup><Using Include="Velmora.Game.Audio" /><Using Include="Velmora.Utils.Json" /></ItemGroup></Project>"""
+            );
             foreach (var feature in (string[])["Battle/FightFeature", "Battle/DamageFeature", "Game/Cameras"])
                 Write($"{feature}/Empty.cs", $"namespace Velmora.{feature.Replace('/', '.')};");
             Write("Game/Shop/ShopModule.cs", "namespace Velmora.Game.Shop;\npublic sealed class ShopModule;");
@@ -116,7 +130,10 @@ public sealed class FeatureGraphTests
 
             Assert.Equal(
                 [
+                    "* -> Game.Audio",
                     "* -> Game.Player",
+                    "Battle.DamageFeature -> Game",
+                    "Battle.DamageFeature -> MainMode.Raft",
                     "Battle.Projectiles -> Game.Cameras",
                     "Game.Player -> Battle.FightFeature",
                     "Game.Player -> Game",
@@ -170,7 +187,8 @@ public sealed class FeatureGraphTests
         foreach (var (relative, root) in files.OrderBy(file => file.relative, StringComparer.Ordinal))
         {
             var from = FeatureOf(relative.Split('/')[..^1], features);
-            foreach (var name in root.DescendantNodes().OfType<SimpleNameSyntax>())
+            // Into the documentation too: a cref is resolved and checked by the compiler like code.
+            foreach (var name in root.DescendantNodes(descendIntoTrivia: true).OfType<SimpleNameSyntax>())
             {
                 if (scope.Resolve(name) is not { } target)
                     continue;
@@ -182,7 +200,40 @@ public sealed class FeatureGraphTests
                     edges.TryAdd($"{from} -> {to}", relative);
             }
         }
+        foreach (var (project, target) in ProjectUsings(source))
+        {
+            var to = FeatureOf(target.Split('.')[1..], features);
+            if (to != "Utils")
+                edges.TryAdd($"* -> {to}", project);
+        }
         return edges;
+    }
+
+    /// <summary>
+    /// The namespaces below <c>Velmora</c> that the project file and the build files above it import globally, with
+    /// the file that does it: a <c>Using</c> item is a global using that no source shows.
+    /// </summary>
+    private static IEnumerable<(string File, string Target)> ProjectUsings(string source)
+    {
+        List<string> buildFiles = [.. Directory.EnumerateFiles(source, "*.csproj")];
+        for (var folder = new DirectoryInfo(source); folder is not null; folder = folder.Parent)
+        {
+            buildFiles.AddRange(
+                ((string[])["Directory.Build.props", "Directory.Build.targets"])
+                    .Select(name => Path.Combine(folder.FullName, name))
+                    .Where(File.Exists)
+            );
+        }
+        return buildFiles.SelectMany(file =>
+            XDocument
+                .Load(file)
+                .Descendants()
+                .Where(item => item.Name.LocalName == "Using")
+                .Select(item => (string?)item.Attribute("Include"))
+                .OfType<string>()
+                .Where(target => target.StartsWith("Velmora.", StringComparison.Ordinal))
+                .Select(target => (Path.GetRelativePath(source, file).Replace('\\', '/'), target))
+        );
     }
 
     /// <summary>The feature of a folder, or of a namespace below <c>Velmora</c>, given as its parts.</summary>
@@ -246,6 +297,12 @@ public sealed class FeatureGraphTests
                     parts.Add(qualified.Right.Identifier.ValueText);
                 else if (node.Parent is MemberAccessExpressionSyntax access && access.Expression == node)
                     parts.Add(access.Name.Identifier.ValueText);
+                else if (
+                    node.Parent is QualifiedCrefSyntax cref
+                    && cref.Container == node
+                    && cref.Member is NameMemberCrefSyntax { Name: SimpleNameSyntax member }
+                )
+                    parts.Add(member.Identifier.ValueText);
                 else
                     break;
                 node = node.Parent;
@@ -281,6 +338,7 @@ public sealed class FeatureGraphTests
                 MemberAccessExpressionSyntax access => access.Name == name,
                 AliasQualifiedNameSyntax alias => alias.Alias == name,
                 NameEqualsSyntax or NameColonSyntax or MemberBindingExpressionSyntax => true,
+                NameMemberCrefSyntax member => member.Parent is QualifiedCrefSyntax,
                 _ => false,
             };
 

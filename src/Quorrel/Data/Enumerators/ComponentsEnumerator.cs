@@ -6,43 +6,58 @@ namespace Quorrel.Data.Enumerators;
 /// <summary>Walks the values that the entities in a mask hold at the moment they are reached.</summary>
 /// <remarks>
 /// A step and the read of <see cref="Current"/> that follows it look the entity up in the same place, which the
-/// compiler reads once.
+/// compiler reads once. The usual way from one step to the next calls nothing, so the walk stays in registers.
 /// </remarks>
 public struct ComponentsEnumerator<T>
     where T : struct
 {
-    private readonly BaseEcsTable<T> _table;
-    private EntityDataEnumerator _ids;
+    private ValueWalk<T> _walk;
 
     public ComponentsEnumerator(EcsTable<T> table, IdSet filter)
         : this(table, filter.GetCursor()) { }
 
-    internal ComponentsEnumerator(BaseEcsTable<T> table, MaskCursor ids)
-    {
-        _table = table;
-        _ids = new EntityDataEnumerator(table, ids);
-    }
+    internal ComponentsEnumerator(BaseEcsTable<T> table, MaskCursor ids) => _walk = new ValueWalk<T>(table, ids);
 
     public readonly ref T Current
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
-            var table = _table;
+            if (_walk.IsTrusted && Arrays.Holds(Storage, _walk.DenseIndex))
+                return ref Arrays.UncheckedAt(Storage, _walk.DenseIndex);
+
+            // The table as it is now: after a change since the step, before the first step or after the last, for an
+            // entity that has lost its value, or on a multiple table.
+            var table = _walk.Table;
             var storage = table.Storage;
-            var denseIndex = Arrays.ReadOr(table.TableMap, _ids.Id, fallback: -1);
+            var denseIndex = Arrays.ReadOr(table.TableMap, _walk.Id, fallback: -1);
             if (!Arrays.Holds(storage, denseIndex))
-                throw NoValue(table, _ids.Cursor);
+                throw NoValue(table, _walk.Id);
             return ref Arrays.UncheckedAt(storage, denseIndex);
         }
     }
 
+    private readonly T[] Storage
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _walk.Storage;
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool MoveNext() => _ids.MoveNext();
+    public bool MoveNext()
+    {
+        // Beyond the storage but not negative: the entity has a list, and reading it as a single value fails.
+        while (_walk.MoveNext())
+        {
+            if (Arrays.Holds(Storage, _walk.DenseIndex) || _walk.DenseIndex >= 0)
+                return true;
+        }
 
-    public void Reset() => _ids.Reset();
+        return false;
+    }
 
-    // Before the first step, for an entity that has lost its value, or on a multiple table.
-    private static Exception NoValue(BaseEcsTable<T> table, MaskCursor ids) =>
-        ids.IsStarted ? table.NoSingleValue(ids.Id) : new InvalidOperationException("The walk has not started.");
+    public void Reset() => _walk.Reset();
+
+    private static Exception NoValue(BaseEcsTable<T> table, int id) =>
+        id >= 0 ? table.NoSingleValue(id) : new InvalidOperationException("The walk has not started.");
 }

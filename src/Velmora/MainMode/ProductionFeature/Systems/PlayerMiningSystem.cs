@@ -2,7 +2,6 @@ using Velmora.Game.Common.Components;
 using Velmora.Game.InteractionFeature.Components;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.View;
-using Velmora.MainMode.ProductionFeature;
 using Velmora.MainMode.ProductionFeature.Components;
 using Velmora.MainMode.ProductionFeature.Events;
 using Velmora.MainMode.ToolsFeature;

@@ -4,7 +4,6 @@ using Velmora.Game.InteractionFeature.Events;
 using Velmora.Game.Player;
 using Velmora.Game.Player.Components;
 using Velmora.Game.Player.View;
-using Velmora.MainMode.ProductionFeature;
 using Velmora.MainMode.ProductionFeature.Components;
 using Velmora.MainMode.ToolsFeature;
 using Velmora.MainMode.ToolsFeature.Components;

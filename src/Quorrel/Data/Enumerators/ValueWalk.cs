@@ -1,0 +1,249 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Quorrel.Data.Enumerators;
+
+/// <summary>
+/// Steps through the ids of a mask, by ascending id, and hands out each one's entry in a table's map as the table
+/// holds it at that step. Between steps it keeps the map, the table's storage and the current word of the mask in
+/// hand, and trusts them while the world's <see cref="WalkStamp"/> has not moved: nothing else makes them stale, as
+/// removals and adds that need no room write into the arrays held. Small, so that a walk keeps it in registers.
+/// </summary>
+internal struct ValueWalk<T>
+    where T : struct
+{
+    // A stamp that no walk trusts: before the first step, and after the last.
+    private const long Untrusted = -1;
+
+    // The word of a walk that has ended.
+    private const int Ended = int.MaxValue;
+
+    private readonly BaseEcsTable<T> _table;
+    private readonly WalkStamp _stamp;
+    private readonly ulong[] _words;
+    private readonly ulong[]? _summary;
+
+    // How many words of the summary, or without one of the set, there are.
+    private readonly int _count;
+
+    private long _seen;
+    private int[] _map;
+
+    // Null before the first step.
+    private T[] _storage;
+
+    // -1 before the first word; beyond the last once the walk has ended.
+    private int _word;
+
+    // The ids of the current word not yet visited that the mask and the map held as of _seen.
+    private ulong _bits;
+
+    // The first id of the current word.
+    private int _base;
+
+    // One more than the current id; 0 before the first step.
+    private int _index;
+
+    public ValueWalk(BaseEcsTable<T> table, MaskCursor ids)
+    {
+        _table = table;
+        _storage = null!;
+        _stamp = table.WalkStamp;
+        _words = ids.Words;
+        _summary = ids.Summary;
+        _count = ids.Count;
+        _seen = Untrusted;
+        _map = [];
+        _word = -1;
+    }
+
+    public readonly BaseEcsTable<T> Table => _table;
+
+    /// <summary>The current id, once a step has found one.</summary>
+    public readonly int Id => _index - 1;
+
+    /// <summary>Whether the map and the storage held are the table's own.</summary>
+    public readonly bool IsTrusted
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _stamp.Value == _seen;
+    }
+
+    /// <summary>The storage, as of the last step; to be used only while <see cref="IsTrusted"/>.</summary>
+    public readonly T[] Storage
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _storage;
+    }
+
+    /// <summary>The current id's entry in the map; to be read only while <see cref="IsTrusted"/>.</summary>
+    public readonly int DenseIndex
+    {
+        // Trusted, the walk has stepped onto an id that the map held, and a map is replaced only by a longer one.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_map), (nint)(uint)_index - 1);
+    }
+
+    /// <summary>Moves to the next id of the mask that lies inside the map; false once there is none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool MoveNext()
+    {
+        // The step itself is reached only through the test, so that what it reads is what the test has just seen.
+        while (true)
+        {
+            var bits = _bits;
+            if (IsTrusted)
+            {
+                if (bits != 0)
+                {
+                    _bits = bits & (bits - 1);
+                    _index = _base + BitOperations.TrailingZeroCount(bits) + 1;
+                    return true;
+                }
+
+                if (_summary is not null)
+                {
+                    if (TryEnterNextWord())
+                        continue;
+
+                    End();
+                    return false;
+                }
+            }
+            else if (_word < 0 && _summary is not null)
+            {
+                TakeArrays();
+                continue;
+            }
+
+            this = Stepped(this);
+            if (_bits == 0)
+                return false;
+        }
+    }
+
+    public void Reset() => this = new ValueWalk<T>(_table, new MaskCursor(_words, _summary, _count));
+
+    // After a move of the stamp, and at every step over a set of ids without a summary, which changes without moving
+    // the stamp: takes the table's arrays and the current word afresh, then finds the next word that holds ids, or
+    // ends the walk. Only the next id of such a set is trusted, so that its word is read again at the next step.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static ValueWalk<T> Stepped(ValueWalk<T> walk)
+    {
+        walk.TakeArrays();
+        if (walk._word >= 0 && walk._word < walk._words.Length)
+        {
+            // A shift takes its count modulo 64, hence the two steps past the current id.
+            var ahead = walk._index > walk._base ? ulong.MaxValue << walk.Id << 1 : ulong.MaxValue;
+            walk._bits = walk._words[walk._word] & ahead & walk.InsideMap(walk._base);
+        }
+
+        while (walk._bits == 0)
+        {
+            if (!walk.TryEnterNextWord())
+            {
+                walk.End();
+                return walk;
+            }
+        }
+
+        if (walk._summary is null)
+            walk._bits &= 0 - walk._bits;
+        return walk;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void TakeArrays()
+    {
+        _map = _table.TableMap;
+        _storage = _table.Storage;
+        _seen = _stamp.Value;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool TryEnterNextWord()
+    {
+        if (_word == Ended || !TryFindWord(_summary, _count, _word + 1, out var word))
+            return false;
+
+        _word = word;
+        _base = word << IdSet.WordShift;
+        var bits = _words[word];
+        var held = _map.Length - _base;
+        if (held < 64)
+        {
+            // The map ends inside this word, or before it, and the ids beyond it are nobody's.
+            if (held <= 0)
+                return false;
+            bits &= (1UL << held) - 1;
+        }
+
+        _bits = bits;
+        return true;
+    }
+
+    // The ids from the first id of a word on that the map holds, as bits of that word.
+    private readonly ulong InsideMap(int first)
+    {
+        var held = _map.Length - first;
+        return held >= 64 ? ulong.MaxValue
+            : held <= 0 ? 0
+            : (1UL << held) - 1;
+    }
+
+    // The first word from the given one on that may hold ids: every word below the count without a summary, and those
+    // that the summary names among its first places up to the count with one.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool TryFindWord(ulong[]? summary, int count, int from, out int word)
+    {
+        word = from;
+        if (summary is null)
+            return from < count;
+
+        var place = from >> IdSet.WordShift;
+        if (place >= count)
+            return false;
+
+        // A shift takes its count modulo 64.
+        var held = summary[place] & (ulong.MaxValue << from);
+        while (held == 0)
+        {
+            if (++place >= count)
+                return false;
+            held = summary[place];
+        }
+
+        word = (place << IdSet.WordShift) + BitOperations.TrailingZeroCount(held);
+        return true;
+    }
+
+    // Leaves the current id on the last id of the mask, as a walk that had stepped through every one would. Only a
+    // word that the map does not hold whole can have ids that were not stepped through.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void End()
+    {
+        if (_word != Ended && _base > _map.Length - 64)
+            _index = LastId(_words, _summary, _count, Id) + 1;
+        _word = Ended;
+        _bits = 0;
+        _seen = Untrusted;
+    }
+
+    // The last id of the mask after the given one, or that one.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int LastId(ulong[] words, ulong[]? summary, int count, int id)
+    {
+        var last = id;
+        var from = id + 1;
+        while (TryFindWord(summary, count, from >> IdSet.WordShift, out var word) && word < words.Length)
+        {
+            var bits = words[word] & (word == from >> IdSet.WordShift ? ulong.MaxValue << from : ulong.MaxValue);
+            if (bits != 0)
+                last = (word << IdSet.WordShift) + 63 - BitOperations.LeadingZeroCount(bits);
+            from = (word + 1) << IdSet.WordShift;
+        }
+
+        return last;
+    }
+}
