@@ -192,6 +192,10 @@ public sealed class QueryTests : Scenario
                 && shape[1..].All(filter => filter >= 0 ? tables[filter].Holds(id) : !tables[-filter - 1].Holds(id));
             var expected = Enumerable.Range(0, last + 1).Where(Selected).ToList();
             Assert.Equal(expected, query.Ids());
+            var values = new List<int>();
+            foreach (var a in query.GetComponents<A>())
+                values.Add(a.Value);
+            Assert.Equal(expected.Where(World.HasComponent<A>).Select(id => World.GetComponent<A>(id).Value), values);
             Assert.Equal(expected.Count, query.Count());
             Assert.Equal(expected, Enumerable.Range(-1, last + 200).Where(query.Contains));
         }
