@@ -167,6 +167,26 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void WalkOfADisposedQueryFollowsTheMaskOfItsNextUser()
+    {
+        // The pool hands the same mask on, and a walk still under way reads it as it is at each step.
+        var seen = new List<int>();
+        var first = World.Select<A>();
+        foreach (ref var a in first.GetComponents<A>())
+        {
+            seen.Add(a.Value);
+            if (seen.Count > 1)
+                continue;
+
+            first.Dispose();
+            using var next = World.Select<A>().Without<B>();
+            Assert.Equal(1, next.Count());
+        }
+
+        Assert.Equal([10], seen);
+    }
+
+    [Fact]
     public void DestroyAllSkipsWhatEarlierDestructionsTookWithThem()
     {
         var destroyed = new List<int>();
