@@ -65,6 +65,8 @@ internal sealed class QueryMask(WalkStamp stamp)
     /// </summary>
     public void Fill(ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)
     {
+        // The words of the last use go, and a walk of that use may still be under way.
+        stamp.Move();
         var wordCount = int.MaxValue;
         foreach (var table in with)
             wordCount = Math.Min(wordCount, table.ActiveEntities.WordCount);

@@ -233,6 +233,56 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void WalkOfADisposedQueryFollowsTheMaskOfItsNextUser()
+    {
+        // The pool hands the same mask on, and a walk still under way reads it as it is at each step.
+        var seen = new List<int>();
+        var first = World.Select<A>();
+        foreach (ref var a in first.GetComponents<A>())
+        {
+            seen.Add(a.Value);
+            if (seen.Count > 1)
+                continue;
+
+            first.Dispose();
+            using var next = World.Select<A>().Without<B>();
+            Assert.Equal(1, next.Count());
+        }
+
+        Assert.Equal([10], seen);
+    }
+
+    [Fact]
+    public void WalkOverASetOfIdsSeesThoseThatJoinOrLeaveAheadOfIt()
+    {
+        var ids = Enumerable.Range(0, 200).Select(i => World.NewEntity().AddComponent(new A(i)).Id).ToList();
+        var marks = World.GetEcsTable<Tagged<QueryTests>>();
+        foreach (var i in new[] { 1, 10, 70, 130 })
+            World.AddComponent(ids[i], new Tagged<QueryTests>());
+
+        var seen = new List<int>();
+        foreach (ref var a in new ComponentsEnumerable<A>(World.GetEcsTable<A>(), marks.ActiveEntities))
+        {
+            seen.Add(a.Value);
+            if (a.Value == 1)
+            {
+                // Ahead in the same word of the set, and in a later one.
+                World.AddComponent(ids[5], new Tagged<QueryTests>());
+                World.AddComponent(ids[80], new Tagged<QueryTests>());
+                marks.Remove(ids[10]);
+            }
+
+            if (a.Value == 70)
+            {
+                World.AddComponent(ids[71], new Tagged<QueryTests>());
+                marks.Remove(ids[130]);
+            }
+        }
+
+        Assert.Equal([1, 5, 70, 71, 80], seen);
+    }
+
+    [Fact]
     public void DestroyAllSkipsWhatEarlierDestructionsTookWithThem()
     {
         var destroyed = new List<int>();
