@@ -89,18 +89,31 @@ internal struct MaskCursor
             return true;
         }
 
+        // Before the first step the word is -1, in place -1.
         var held = _heldAhead;
         var place = _word >> IdSet.WordShift;
-        while (held == 0)
-        {
-            // Before the first step the word is -1, in place -1.
-            if (++place >= _count)
-                return false;
-            held = _summary[place];
-        }
+        if (!TryFindHeld(_summary, _count, ref place, ref held))
+            return false;
 
         _word = (place << IdSet.WordShift) + BitOperations.TrailingZeroCount(held);
         _heldAhead = held & (held - 1);
+        return true;
+    }
+
+    /// <summary>
+    /// From the bits of a place of a summary that are still to visit, the first place below the count that names a
+    /// word, and its bits; false when there is none.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static bool TryFindHeld(ulong[] summary, int count, ref int place, ref ulong held)
+    {
+        while (held == 0)
+        {
+            if (++place >= count)
+                return false;
+            held = summary[place];
+        }
+
         return true;
     }
 }

@@ -207,12 +207,8 @@ internal struct ValueWalk<T>
 
         // A shift takes its count modulo 64.
         var held = summary[place] & (ulong.MaxValue << from);
-        while (held == 0)
-        {
-            if (++place >= count)
-                return false;
-            held = summary[place];
-        }
+        if (!MaskCursor.TryFindHeld(summary, count, ref place, ref held))
+            return false;
 
         word = (place << IdSet.WordShift) + BitOperations.TrailingZeroCount(held);
         return true;
