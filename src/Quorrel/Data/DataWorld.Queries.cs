@@ -14,6 +14,9 @@ public sealed partial class DataWorld
     // The query whose filters are noted but not yet applied; they must be applied before any value comes or goes.
     private QuerySelection? _notedQuery;
 
+    /// <summary>The results of the filter shapes that this world's queries use again and again.</summary>
+    internal KeptFilters KeptFilters { get; } = new();
+
     /// <summary>Starts a query over the entities that hold a component. Dispose it after use.</summary>
     public DataQuery Select<T>()
         where T : struct => GetQuery(GetEcsTable<T>());
