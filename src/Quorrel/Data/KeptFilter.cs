@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorrel.Data;
 
 /// <summary>
@@ -24,6 +26,12 @@ internal sealed class KeptFilter
     private readonly EcsTable[] _with;
     private readonly EcsTable[] _without;
 
+    // The tables beyond the main one, for telling a query's shape at a glance.
+    private readonly int _withCount;
+    private readonly EcsTable? _second;
+    private readonly EcsTable? _third;
+    private readonly EcsTable? _dropped;
+
     // The sets to test a changed id against: those of the tables that it must be in, the first standing in for any
     // missing, and that of the one it must not be in.
     private readonly IdSet _a;
@@ -45,6 +53,10 @@ internal sealed class KeptFilter
         _owner = owner;
         _with = with.ToArray();
         _without = without.ToArray();
+        _withCount = with.Length;
+        _second = with.Length > 1 ? with[1] : null;
+        _third = with.Length > 2 ? with[2] : null;
+        _dropped = without.IsEmpty ? null : without[0];
         _a = with[0].ActiveEntities;
         _b = with[Math.Min(1, with.Length - 1)].ActiveEntities;
         _c = with[Math.Min(2, with.Length - 1)].ActiveEntities;
@@ -62,8 +74,16 @@ internal sealed class KeptFilter
     public bool IsWatched { get; private set; }
 
     /// <summary>Whether the shape stands for the first tables of each list, those that one fused fill takes.</summary>
-    public bool Matches(ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without) =>
-        AreFirst(_with, with, MostWith) && AreFirst(_without, without, MostWithout);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Matches(ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)
+    {
+        // The main table has matched already when the shape was found through its set.
+        var count = Math.Min(MostWith, with.Length);
+        return count == _withCount
+            && (count < 2 || with[1] == _second)
+            && (count < 3 || with[2] == _third)
+            && (without.IsEmpty ? _dropped is null : without[0] == _dropped);
+    }
 
     /// <summary>Counts a use of a shape that is not watched; true when it is time to watch it.</summary>
     public bool IsDue() => --_usesToWatch <= 0;
@@ -95,27 +115,13 @@ internal sealed class KeptFilter
     }
 
     /// <summary>The ids that pass now, for a query of the shape to copy.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public QueryMask Serve(long now)
     {
         LastUse = now;
         _stintUses++;
         _changesLeft = _changesPerUse;
         return _ids!;
-    }
-
-    // Whether the tables are the first of a list, as many as it has up to the most.
-    private static bool AreFirst(EcsTable[] tables, ReadOnlySpan<EcsTable> list, int most)
-    {
-        if (tables.Length != Math.Min(most, list.Length))
-            return false;
-
-        for (var i = 0; i < tables.Length; i++)
-        {
-            if (tables[i] != list[i])
-                return false;
-        }
-
-        return true;
     }
 
     /// <summary>Called after a table of the shape has let an id in or out.</summary>

@@ -99,11 +99,13 @@ internal sealed class QueryMask(WalkStamp stamp)
     public void FillFrom(QueryMask kept, ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)
     {
         stamp.Move();
+        var theirWords = kept._words;
+        var theirs = kept._summary;
         var usedCount = _summaryCount;
-        if (kept._words.Length > _words.Length)
+        if (theirWords.Length > _words.Length)
         {
-            _words = new ulong[kept._words.Length];
-            _summary = new ulong[kept._summary.Length];
+            _words = new ulong[theirWords.Length];
+            _summary = new ulong[theirs.Length];
             usedCount = 0;
         }
 
@@ -114,24 +116,28 @@ internal sealed class QueryMask(WalkStamp stamp)
             Empty(place, _summary[place]);
 
         // Both summaries hold every place below the count, and both arrays of words every word they name.
-        var theirs = kept._summary;
-        var theirWords = kept._words;
+        ref var words = ref MemoryMarshal.GetArrayDataReference(_words);
+        ref var summary = ref MemoryMarshal.GetArrayDataReference(_summary);
+        ref var theirWord = ref MemoryMarshal.GetArrayDataReference(theirWords);
+        ref var theirPlace = ref MemoryMarshal.GetArrayDataReference(theirs);
         for (var place = 0; place < count; place++)
         {
-            var held = Arrays.UncheckedAt(theirs, place);
-            var gone = (place < usedCount ? Arrays.UncheckedAt(_summary, place) : 0) & ~held;
-            if (gone != 0)
-                Empty(place, gone);
+            var held = Unsafe.Add(ref theirPlace, place);
+            var from = place << IdSet.WordShift;
+            var gone = (place < usedCount ? Unsafe.Add(ref summary, place) : 0) & ~held;
+            for (; gone != 0; gone &= gone - 1)
+                Unsafe.Add(ref words, from + BitOperations.TrailingZeroCount(gone)) = 0;
+
+            Unsafe.Add(ref summary, place) = held;
             for (; held != 0; held &= held - 1)
             {
-                var word = WordAt(place, held);
-                Arrays.UncheckedAt(_words, word) = Arrays.UncheckedAt(theirWords, word);
+                var word = from + BitOperations.TrailingZeroCount(held);
+                Unsafe.Add(ref words, word) = Unsafe.Add(ref theirWord, word);
             }
-
-            Arrays.UncheckedAt(_summary, place) = Arrays.UncheckedAt(theirs, place);
         }
 
-        NarrowBeyondFused(with, without);
+        if (with.Length > KeptFilter.MostWith || without.Length > KeptFilter.MostWithout)
+            NarrowBeyondFused(with, without);
     }
 
     /// <summary>The same as <see cref="Fill"/> over the ids already in the mask.</summary>
