@@ -66,8 +66,6 @@ internal sealed class KeptFilter
     /// <summary>The next shape whose queries start from the same table.</summary>
     public KeptFilter? NextShape { get; set; }
 
-    public IdSet MainSet => _a;
-
     /// <summary>When the shape was last asked for, by the count of shaped fills of its world.</summary>
     public long LastUse { get; set; }
 

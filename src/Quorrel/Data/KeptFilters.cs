@@ -3,16 +3,18 @@ using System.Runtime.CompilerServices;
 namespace Quorrel.Data;
 
 /// <summary>
-/// The filter shapes of a world's queries, each of a main table and at least one more, that it keeps the results of
-/// (<see cref="KeptFilter"/>). A shape is watched from its second use, so a query built once costs its tables
-/// nothing; at most <see cref="MostWatched"/> at a time, since every change of a watched table costs a test per shape.
+/// The filter shapes of a world's queries, each of a main table and at least one more, whose results it keeps
+/// (<see cref="KeptFilter"/>). A shape is watched from its second use, so that a query built once costs its tables
+/// nothing. At most <see cref="MostWatched"/> are watched at once, since each costs every change of its tables a few
+/// reads: when all are taken, a new shape waits until one has not been used for long. A shape whose tables change
+/// more between two of its uses than a fill would read stops being watched, and waits before it is watched again.
 /// </summary>
 internal sealed class KeptFilters
 {
     /// <summary>Shapes watched at once.</summary>
     public const int MostWatched = 64;
 
-    // Shapes remembered, watched or not; beyond it the oldest not watched gives way.
+    // Shapes remembered, watched or not.
     private const int MostShapes = 256;
 
     // When all watching places are taken, one whose shape was last used this many shaped fills ago gives way.
@@ -21,8 +23,8 @@ internal sealed class KeptFilters
     // Uses that a shape refused a watching place waits before it asks again.
     private const int WaitWhenFull = 16;
 
-    private readonly KeptFilter?[] _shapes = new KeptFilter?[MostShapes];
-    private int _nextSlot;
+    private readonly KeptFilter[] _shapes = new KeptFilter[MostShapes];
+    private int _shapeCount;
     private int _watchedCount;
 
     // Shaped fills so far: the clock by which a shape's last use is told.
@@ -89,9 +91,9 @@ internal sealed class KeptFilters
     private bool TryFreeIdle()
     {
         KeptFilter? idlest = null;
-        foreach (var shape in _shapes)
+        foreach (var shape in _shapes.AsSpan(0, _shapeCount))
         {
-            if (shape is { IsWatched: true } && (idlest is null || shape.LastUse < idlest.LastUse))
+            if (shape.IsWatched && (idlest is null || shape.LastUse < idlest.LastUse))
                 idlest = shape;
         }
 
@@ -102,14 +104,12 @@ internal sealed class KeptFilters
         return true;
     }
 
-    // Takes the next slot that holds no watched shape; there is one, as fewer can be watched than remembered.
+    // A shape is met first at its query's code, and code holds only so many; beyond the most, new ones go unkept,
+    // so that a shape never allocates past its first use.
     private void Remember(ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)
     {
-        while (_shapes[_nextSlot] is { IsWatched: true })
-            _nextSlot = (_nextSlot + 1) % MostShapes;
-
-        if (_shapes[_nextSlot] is { } forgotten)
-            Unlink(forgotten);
+        if (_shapeCount == MostShapes)
+            return;
 
         var set = with[0].ActiveEntities;
         var shape = new KeptFilter(
@@ -122,22 +122,6 @@ internal sealed class KeptFilters
             NextShape = set.FirstShape,
         };
         set.FirstShape = shape;
-        _shapes[_nextSlot] = shape;
-        _nextSlot = (_nextSlot + 1) % MostShapes;
-    }
-
-    private static void Unlink(KeptFilter shape)
-    {
-        var set = shape.MainSet;
-        if (set.FirstShape == shape)
-        {
-            set.FirstShape = shape.NextShape;
-            return;
-        }
-
-        var before = set.FirstShape!;
-        while (before.NextShape != shape)
-            before = before.NextShape!;
-        before.NextShape = shape.NextShape;
+        _shapes[_shapeCount++] = shape;
     }
 }

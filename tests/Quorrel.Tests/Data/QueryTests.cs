@@ -202,6 +202,66 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void QueriesOfMoreShapesThanAreWatchedAtOnceEachSeeTheWorldAsItIs()
+    {
+        TaggedTable[] tables =
+        [
+            TableOf<int>(),
+            TableOf<long>(),
+            TableOf<short>(),
+            TableOf<byte>(),
+            TableOf<uint>(),
+            TableOf<ulong>(),
+            TableOf<ushort>(),
+            TableOf<sbyte>(),
+            TableOf<float>(),
+            TableOf<double>(),
+            TableOf<char>(),
+            TableOf<bool>(),
+        ];
+        var shapes = (
+            from main in Enumerable.Range(0, tables.Length)
+            from with in Enumerable.Range(main + 1, tables.Length - main - 1)
+            select (main, with)
+        ).ToList();
+        var ids = Enumerable.Range(0, 300).Select(_ => World.NewEntity().Id).ToList();
+        var random = new Random(7);
+
+        // Some of the shapes, then others for longer than a watched shape stays unused before it gives way, then the
+        // first again.
+        for (var round = 0; round < 90; round++)
+        {
+            for (var change = 0; change < 40; change++)
+            {
+                var (table, id) = (tables[random.Next(tables.Length)], ids[random.Next(ids.Count)]);
+                table.Toggle(World, id);
+            }
+
+            foreach (var (main, with) in round is < 10 or >= 80 ? shapes[..64] : shapes[^64..])
+            {
+                using var query = tables[with].With(tables[main].Select(World));
+                var expected = ids.Where(id => tables[main].Holds(World, id) && tables[with].Holds(World, id));
+                Assert.Equal(expected, query.Ids());
+            }
+        }
+    }
+
+    private static TaggedTable TableOf<T>()
+        where T : struct =>
+        new(
+            world => world.Select<Tagged<T>>(),
+            query => query.With<Tagged<T>>(),
+            (world, id) => world.HasComponent<Tagged<T>>(id),
+            (world, id) =>
+            {
+                if (world.HasComponent<Tagged<T>>(id))
+                    world.RemoveComponent<Tagged<T>>(id);
+                else
+                    world.AddComponent(id, new Tagged<T>(id));
+            }
+        );
+
+    [Fact]
     public void RareComponentAmongManyIdsStillFiltersExactly()
     {
         for (var i = 0; i < 3000; i++)
@@ -369,4 +429,11 @@ public sealed class QueryTests : Scenario
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(3, World.GetAliveEntities().Count());
     }
+
+    private sealed record TaggedTable(
+        Func<DataWorld, DataQuery> Select,
+        Func<DataQuery, DataQuery> With,
+        Func<DataWorld, int, bool> Holds,
+        Action<DataWorld, int> Toggle
+    );
 }
