@@ -113,13 +113,22 @@ internal struct ValueWalk<T>
                 // Not a step after all: the arrays are stale, and the id is looked at again once they are taken.
                 _id--;
             }
-            else if (IsTrusted && _summary is not null)
+            else if (_summary is not null)
             {
-                if (TryEnterNextWord())
-                    continue;
+                if (IsTrusted)
+                {
+                    if (TryEnterNextWord())
+                        continue;
 
-                End();
-                return false;
+                    End();
+                    return false;
+                }
+
+                if (_word < 0)
+                {
+                    TakeArrays();
+                    continue;
+                }
             }
 
             this = Advanced(this);
