@@ -293,6 +293,52 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void WalkThatGrowsTheTableAtEveryStepStillVisitsEachIdAheadOfIt()
+    {
+        var seen = new List<int>();
+        using var query = World.Select<A>();
+        foreach (ref var a in query.GetComponents<A>())
+        {
+            seen.Add(a.Value);
+            for (var i = 0; i < 300; i++)
+                World.NewEntity().AddComponent(new A(1));
+        }
+
+        Assert.Equal([10, 11, 12], seen);
+    }
+
+    [Fact]
+    public void WalkReadsTheValueWhereTheTableHoldsItWhenReadNotWhenStepped()
+    {
+        using var query = World.Select<A>();
+
+        // The last value, moved by a removal behind it between the step and the read.
+        var walk = query.GetComponents<A>().GetEnumerator();
+        Assert.True(walk.MoveNext() && walk.MoveNext() && walk.MoveNext());
+        World.RemoveComponent<A>(0);
+        Assert.Equal(12, walk.Current.Value);
+        walk.Current.Value = 99;
+        Assert.Equal(99, World.GetComponent<A>(2).Value);
+
+        // The value itself removed between the step and the read.
+        walk = query.GetComponents<A>().GetEnumerator();
+        Assert.True(walk.MoveNext());
+        World.RemoveComponent<A>(1);
+        Assert.Equal(
+            "There is no entity with id=1 in Quorrel.Tests.Data.A table",
+            Assert.Throws<DataNotExistsInTableException<A>>(() => walk.Current).Message
+        );
+
+        // The table grown between the step and the read.
+        walk = query.GetComponents<A>().GetEnumerator();
+        Assert.True(walk.MoveNext());
+        for (var i = 0; i < 300; i++)
+            World.NewEntity().AddComponent(new A(1));
+        walk.Current.Value = 5;
+        Assert.Equal(5, World.GetComponent<A>(2).Value);
+    }
+
+    [Fact]
     public void WalkOfADisposedQueryFollowsTheMaskOfItsNextUser()
     {
         // The pool hands the same mask on, and a walk still under way reads it as it is at each step.
