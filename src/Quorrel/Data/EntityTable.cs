@@ -28,12 +28,16 @@ internal sealed class EntityTable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Entity Get(int id, DataWorld world)
     {
-        if (!Contains(id))
+        var rows = _rows;
+        if (!Arrays.Holds(rows, id) || rows[id].place == 0)
             throw new DataNotExistsInTableException<Entity>(id);
 
-        ref var row = ref Arrays.UncheckedAt(_rows, id);
-        return new Entity(world, id, row.generation, row.customId);
+        // Checked reads after the test above, which the compiler neither repeats nor makes when a field is not used.
+        return new Entity(world, id, rows[id].generation, rows[id].customId);
     }
+
+    /// <summary>Replaced only when the table grows.</summary>
+    internal Row[] Rows => _rows;
 
     public bool HasCustomId(int id) => !string.IsNullOrWhiteSpace(_rows[id].customId);
 
@@ -67,7 +71,7 @@ internal sealed class EntityTable
             yield return _liveIds[i];
     }
 
-    private struct Row
+    internal struct Row
     {
         public int generation;
 

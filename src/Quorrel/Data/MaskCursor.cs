@@ -40,8 +40,12 @@ internal struct MaskCursor
             _word = 0;
     }
 
-    public readonly int Current =>
-        _words is not null && _id >= 0 ? _id : throw new InvalidOperationException("The walk has not started.");
+    public readonly int Current
+    {
+        // Inlined, so that a walk whose own test fails into this read is not kept in memory for a call.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _words is not null && _id >= 0 ? _id : throw NotStarted();
+    }
 
     /// <summary>The current id, once a step has found one.</summary>
     public readonly int Id => _id;
@@ -75,6 +79,8 @@ internal struct MaskCursor
     }
 
     public void Reset() => this = new MaskCursor(_words, _summary, _count);
+
+    private static InvalidOperationException NotStarted() => new("The walk has not started.");
 
     // Moves to the next word that may hold ids, if there is one.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

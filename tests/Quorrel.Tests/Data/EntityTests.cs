@@ -109,6 +109,33 @@ public sealed class EntityTests : Scenario
     }
 
     [Fact]
+    public void CustomIdsAndGenerationsOutlastTheGrowthOfTheIdTable()
+    {
+        var reused = World.NewEntity();
+        reused.Destroy();
+        reused = World.NewEntity().AddComponent(new A(1));
+        reused.SetCustomId("Raft");
+
+        // Far past the first capacity of the table of ids.
+        var last = reused;
+        for (var i = 0; i < 300; i++)
+            last = World.NewEntity().AddComponent(new A(2));
+        last.SetCustomId("Dock");
+
+        var seen = new List<string>();
+        using (var query = World.Select<A>())
+        {
+            foreach (var entity in query.GetEntities())
+            {
+                if (entity.Id == reused.Id || entity.Id == last.Id)
+                    seen.Add(entity.ToString());
+            }
+        }
+
+        Assert.Equal(["Entity Raft (generation 1)", "Entity Dock (generation 0)"], seen);
+    }
+
+    [Fact]
     public void NumericCustomIdCompetesWithTheEntityOfThatNumber()
     {
         var impostor = World.NewEntity();

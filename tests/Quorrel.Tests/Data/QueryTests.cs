@@ -389,6 +389,24 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void EntityOfAWalkIsReadWhenItsCurrentIs()
+    {
+        using var query = World.Select<A>();
+        var walk = query.GetEntities().GetEnumerator();
+        Assert.True(walk.MoveNext());
+
+        // The id is read as it is each time, not as it was at the step.
+        World.DestroyEntity(0);
+        var error = Assert.Throws<DataNotExistsInTableException<Entity>>(() => walk.Current);
+        Assert.Equal(Assert.Throws<DataNotExistsInTableException<Entity>>(() => World.GetEntity(0)).Message, error.Message);
+
+        var heir = World.NewEntity();
+        heir.SetCustomId("Raft");
+        Assert.Equal((0, "Entity Raft (generation 1)"), (heir.Id, walk.Current.ToString()));
+        Assert.Equal(World.GetEntity(0), walk.Current);
+    }
+
+    [Fact]
     public void DestroyAllSkipsWhatEarlierDestructionsTookWithThem()
     {
         var destroyed = new List<int>();
@@ -453,6 +471,7 @@ public sealed class QueryTests : Scenario
         Assert.Throws<InvalidOperationException>(() => query.GetEntities().GetEnumerator().Current);
         Assert.Throws<InvalidOperationException>(() => query.GetComponents<A>().GetEnumerator().Current);
         Assert.Throws<InvalidOperationException>(() => default(EntityDataEnumerator).Current);
+        Assert.Throws<InvalidOperationException>(() => default(EntityEnumerator).Current);
         Assert.True(items.MoveNext());
         Assert.Equal(1, items.Current.Value);
     }

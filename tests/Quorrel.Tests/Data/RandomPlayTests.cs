@@ -40,6 +40,9 @@ public sealed partial class RandomPlayTests : Scenario
 
     // Draws for the operations that came later, so that each seed still plays the operations it played before them.
     private Random _later = null!;
+
+    // Draws for the walks of entities whose ids are reused ahead of them, apart from both others.
+    private Random _reuses = null!;
     private bool _isGrowing;
     private int _operations;
 
@@ -56,6 +59,7 @@ public sealed partial class RandomPlayTests : Scenario
     {
         _random = new Random(seed);
         _later = new Random(-seed);
+        _reuses = new Random(seed + 1_000);
         if (isWatched)
             World.OnEntityChanged += _ => { };
 
@@ -73,6 +77,7 @@ public sealed partial class RandomPlayTests : Scenario
             WithLaterDraws(BuildTwice);
             WithLaterDraws(WalkValuesWhileChanging);
             WithLaterDraws(PlayShapes);
+            WithDraws(_reuses, WalkEntitiesWhileIdsAreReused);
             CompareContents();
         }
 
@@ -280,6 +285,44 @@ public sealed partial class RandomPlayTests : Scenario
             Assert.Equal(id, World.NewEntity().AddComponent(new A(_written)).AddComponent(new B(_written)).Id);
             _model.Alive[id].A = _model.Alive[id].B = _written++;
         }
+    }
+
+    // Walks entities while ids ahead of the walk are freed, taken again and named: each handle is the one a look-up
+    // would give at that step, with the generation and custom id of the entity that holds the id then.
+    private void WalkEntitiesWhileIdsAreReused()
+    {
+        using var query = World.Select<A>();
+        var selected = _model.Alive.Keys.Where(id => _model.Alive[id].A is not null).ToList();
+        var last = -1;
+        foreach (var entity in query.GetEntities())
+        {
+            Assert.Equal(selected.First(id => id > last && _model.RowOrEmpty(id).A is not null), entity.Id);
+            Assert.Equal((World.GetEntity(entity.Id), _model.Generations[entity.Id]), (entity, entity.generation));
+            last = entity.Id;
+            if (_random.Next(6) != 0)
+                continue;
+
+            _operations++;
+            var freed = last + _random.Next(1, 4);
+            _model.Destroy(freed);
+            World.DestroyEntity(freed);
+            var id = _model.Create();
+            var heir = World.NewEntity().AddComponent(new A(_written));
+            Assert.Equal(id, heir.Id);
+            _model.Alive[id].A = _written++;
+            if (_random.Next(2) == 0)
+                heir.SetCustomId($"heir {_written}");
+        }
+
+        Assert.DoesNotContain(selected, id => id > last && _model.RowOrEmpty(id).A is not null);
+    }
+
+    private void WithDraws(Random draws, Action play)
+    {
+        var own = _random;
+        _random = draws;
+        play();
+        _random = own;
     }
 
     private void WithLaterDraws(Action play) =>

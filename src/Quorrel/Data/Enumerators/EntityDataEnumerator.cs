@@ -18,12 +18,19 @@ public struct EntityDataEnumerator
         _ids = ids;
     }
 
-    public readonly int Current => _ids.Current;
+    public readonly int Current
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _ids.Current;
+    }
 
     /// <summary>The current id, once a step has found one.</summary>
     internal readonly int Id => _ids.Id;
 
     internal readonly MaskCursor Cursor => _ids;
+
+    /// <summary>Null only in the default walk.</summary>
+    internal readonly ulong[] Words => _ids.Words;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MoveNext()

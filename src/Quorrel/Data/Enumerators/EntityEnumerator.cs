@@ -10,7 +10,20 @@ public struct EntityEnumerator(EntityDataEnumerator ids, DataWorld world)
     public readonly Entity Current
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => world.GetEntity(_ids.Current);
+        get
+        {
+            // After a step the compiler knows the walk is not the default one, so the usual way costs little more than
+            // the test that the id is live. Any other way ends as a look-up would.
+            var id = _ids.Id;
+            if (_ids.Words is not null && id >= 0)
+            {
+                var rows = world.Entities.Rows;
+                if ((uint)id < (uint)rows.Length && rows[id].place != 0)
+                    return new Entity(world, id, rows[id].generation, rows[id].customId);
+            }
+
+            return world.GetEntity(_ids.Current);
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
