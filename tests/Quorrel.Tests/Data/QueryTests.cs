@@ -339,6 +339,19 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void WalkEndedByANarrowingOfItsQueryStaysOnTheLastIdItReached()
+    {
+        using var query = World.Select<A>().Where<A>(a => a.Value != 11);
+        var walk = query.GetComponents<A>().GetEnumerator();
+        Assert.True(walk.MoveNext());
+
+        // Every id ahead leaves the mask; the one between them was never in it.
+        query.Where<A>(a => a.Value == 10);
+        Assert.False(walk.MoveNext());
+        Assert.Equal(10, walk.Current.Value);
+    }
+
+    [Fact]
     public void WalkOfADisposedQueryFollowsTheMaskOfItsNextUser()
     {
         // The pool hands the same mask on, and a walk still under way reads it as it is at each step.

@@ -100,18 +100,18 @@ internal struct ValueWalk<T>
             var bits = _bits;
             if (bits != 0)
             {
-                // The map held is as long as it was when the bits were taken, so the id lies inside it.
-                _id = _base + BitOperations.TrailingZeroCount(bits);
-                _bits = bits & (bits - 1);
+                // The map held is as long as it was when the bits were taken, so the id lies inside it. Stale, they
+                // are not a step after all: the current id stays, and the ones ahead are looked at again once the
+                // arrays are taken, as a walk that ends there stays on the last id it reached.
+                var id = _base + BitOperations.TrailingZeroCount(bits);
                 if (IsTrusted)
                 {
+                    _id = id;
+                    _bits = bits & (bits - 1);
                     if (DenseIndex >= 0)
                         return true;
                     continue;
                 }
-
-                // Not a step after all: the arrays are stale, and the id is looked at again once they are taken.
-                _id--;
             }
             else if (_summary is not null)
             {
