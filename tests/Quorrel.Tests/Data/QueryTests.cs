@@ -402,6 +402,30 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void WalkOverASetOfIdsFollowsItWhenItGrows()
+    {
+        var ids = Enumerable.Range(0, 200).Select(i => World.NewEntity().AddComponent(new A(i)).Id).ToList();
+        var marks = World.GetEcsTable<Tagged<QueryTests>>();
+        foreach (var i in new[] { 1, 5 })
+            World.AddComponent(ids[i], new Tagged<QueryTests>());
+
+        var seen = new List<int>();
+        foreach (ref var a in new ComponentsEnumerable<A>(World.GetEcsTable<A>(), marks.ActiveEntities))
+        {
+            seen.Add(a.Value);
+            if (a.Value != 1)
+                continue;
+
+            // Beyond the words that the set had, which it replaces, then changes to the words that replace them.
+            World.AddComponent(ids[150], new Tagged<QueryTests>());
+            marks.Remove(ids[5]);
+            World.AddComponent(ids[7], new Tagged<QueryTests>());
+        }
+
+        Assert.Equal([1, 7, 150], seen);
+    }
+
+    [Fact]
     public void DestroyAllSkipsWhatEarlierDestructionsTookWithThem()
     {
         var destroyed = new List<int>();

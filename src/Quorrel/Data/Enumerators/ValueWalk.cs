@@ -20,11 +20,14 @@ internal struct ValueWalk<T>
 
     private readonly BaseEcsTable<T> _table;
     private readonly WalkStamp _stamp;
-    private readonly ulong[] _words;
     private readonly ulong[]? _summary;
 
+    // A set of ids without a summary, whose words are taken afresh at every step; null for a mask.
+    private readonly IdSet? _set;
+    private ulong[] _words;
+
     // How many words of the summary, or without one of the set, there are.
-    private readonly int _count;
+    private int _count;
 
     private long _seen;
     private int[] _map;
@@ -57,6 +60,9 @@ internal struct ValueWalk<T>
         _word = -1;
         _id = -1;
     }
+
+    public ValueWalk(BaseEcsTable<T> table, IdSet ids)
+        : this(table, ids.GetCursor()) => _set = ids;
 
     public readonly BaseEcsTable<T> Table => _table;
 
@@ -137,7 +143,10 @@ internal struct ValueWalk<T>
         }
     }
 
-    public void Reset() => this = new ValueWalk<T>(_table, new MaskCursor(_words, _summary, _count));
+    public void Reset() =>
+        this = _set is null
+            ? new ValueWalk<T>(_table, new MaskCursor(_words, _summary, _count))
+            : new ValueWalk<T>(_table, _set);
 
     // Out of the loop of a walk, so that the steps keep their registers: the first step, every step after a move of
     // the stamp, and every step over a set of ids without a summary. Ends the walk when there is no next id.
@@ -163,10 +172,17 @@ internal struct ValueWalk<T>
 
     // After a move of the stamp, and at every step over a set of ids without a summary, which changes without moving
     // the stamp: takes the table's arrays and the current word afresh, then finds the next word that holds ids, or
-    // ends the walk. Only the next id of such a set is trusted, so that its word is read again at the next step.
+    // ends the walk. Only the next id of such a set is trusted, so that its word is read again at the next step; the
+    // set may have grown, which replaces its words.
     private static ValueWalk<T> Stepped(ValueWalk<T> walk)
     {
         walk.TakeArrays();
+        if (walk._set is { } set)
+        {
+            walk._words = set.RawWords;
+            walk._count = set.WordCount;
+        }
+
         if (walk._word >= 0 && walk._word < walk._words.Length)
         {
             // A shift takes its count modulo 64, hence the two steps past the current id.
