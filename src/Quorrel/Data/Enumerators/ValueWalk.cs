@@ -137,7 +137,8 @@ internal struct ValueWalk<T>
                 }
             }
 
-            this = Advanced(this);
+            // Stale arrays once the walk has begun, or a set without a summary.
+            this = Stepped(this);
             if (_bits == 0)
                 return false;
         }
@@ -148,32 +149,11 @@ internal struct ValueWalk<T>
             ? new ValueWalk<T>(_table, new MaskCursor(_words, _summary, _count))
             : new ValueWalk<T>(_table, _set);
 
-    // Out of the loop of a walk, so that the steps keep their registers: the first step, every step after a move of
-    // the stamp, and every step over a set of ids without a summary. Ends the walk when there is no next id.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static ValueWalk<T> Advanced(ValueWalk<T> walk)
-    {
-        if (walk._summary is null || (!walk.IsTrusted && walk._word >= 0))
-            return Stepped(walk);
-
-        if (!walk.IsTrusted)
-            walk.TakeArrays();
-        while (walk._bits == 0)
-        {
-            if (!walk.TryEnterNextWord())
-            {
-                walk.End();
-                break;
-            }
-        }
-
-        return walk;
-    }
-
     // After a move of the stamp, and at every step over a set of ids without a summary, which changes without moving
     // the stamp: takes the table's arrays and the current word afresh, then finds the next word that holds ids, or
     // ends the walk. Only the next id of such a set is trusted, so that its word is read again at the next step; the
-    // set may have grown, which replaces its words.
+    // set may have grown, which replaces its words. Out of the loop of a walk, so that the steps keep their registers.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private static ValueWalk<T> Stepped(ValueWalk<T> walk)
     {
         walk.TakeArrays();
