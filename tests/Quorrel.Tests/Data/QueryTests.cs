@@ -339,6 +339,19 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void WalkEndedByANarrowingOfItsQueryStaysOnTheLastIdItReached()
+    {
+        using var query = World.Select<A>().Where<A>(a => a.Value != 11);
+        var walk = query.GetComponents<A>().GetEnumerator();
+        Assert.True(walk.MoveNext());
+
+        // Every id ahead leaves the mask; the one between them was never in it.
+        query.Where<A>(a => a.Value == 10);
+        Assert.False(walk.MoveNext());
+        Assert.Equal(10, walk.Current.Value);
+    }
+
+    [Fact]
     public void WalkOfADisposedQueryFollowsTheMaskOfItsNextUser()
     {
         // The pool hands the same mask on, and a walk still under way reads it as it is at each step.
@@ -404,6 +417,30 @@ public sealed class QueryTests : Scenario
         heir.SetCustomId("Raft");
         Assert.Equal((0, "Entity Raft (generation 1)"), (heir.Id, walk.Current.ToString()));
         Assert.Equal(World.GetEntity(0), walk.Current);
+    }
+
+    [Fact]
+    public void WalkOverASetOfIdsFollowsItWhenItGrows()
+    {
+        var ids = Enumerable.Range(0, 200).Select(i => World.NewEntity().AddComponent(new A(i)).Id).ToList();
+        var marks = World.GetEcsTable<Tagged<QueryTests>>();
+        foreach (var i in new[] { 1, 5 })
+            World.AddComponent(ids[i], new Tagged<QueryTests>());
+
+        var seen = new List<int>();
+        foreach (ref var a in new ComponentsEnumerable<A>(World.GetEcsTable<A>(), marks.ActiveEntities))
+        {
+            seen.Add(a.Value);
+            if (a.Value != 1)
+                continue;
+
+            // Beyond the words that the set had, which it replaces, then changes to the words that replace them.
+            World.AddComponent(ids[150], new Tagged<QueryTests>());
+            marks.Remove(ids[5]);
+            World.AddComponent(ids[7], new Tagged<QueryTests>());
+        }
+
+        Assert.Equal([1, 7, 150], seen);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public readonly struct ComponentsEnumerable<T>
 {
     private readonly ComponentsEnumerator<T> _enumerator;
 
-    public ComponentsEnumerable(EcsTable<T> table, IdSet filter) => _enumerator = new(table, filter.GetCursor());
+    public ComponentsEnumerable(EcsTable<T> table, IdSet filter) => _enumerator = new(table, filter);
 
     internal ComponentsEnumerable(EcsTable<T> table, QueryMask filter) => _enumerator = new(table, filter.GetCursor());
 

@@ -13,8 +13,8 @@ public struct ComponentsEnumerator<T>
 {
     private ValueWalk<T> _walk;
 
-    public ComponentsEnumerator(EcsTable<T> table, IdSet filter)
-        : this(table, filter.GetCursor()) { }
+    /// <summary>A walk over a set that it follows as it changes, ids that join it ahead of the walk included.</summary>
+    public ComponentsEnumerator(EcsTable<T> table, IdSet filter) => _walk = new ValueWalk<T>(table, filter);
 
     internal ComponentsEnumerator(BaseEcsTable<T> table, MaskCursor ids) => _walk = new ValueWalk<T>(table, ids);
 

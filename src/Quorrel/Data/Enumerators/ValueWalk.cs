@@ -20,11 +20,14 @@ internal struct ValueWalk<T>
 
     private readonly BaseEcsTable<T> _table;
     private readonly WalkStamp _stamp;
-    private readonly ulong[] _words;
     private readonly ulong[]? _summary;
 
+    // A set of ids without a summary, whose words are taken afresh at every step; null for a mask.
+    private readonly IdSet? _set;
+    private ulong[] _words;
+
     // How many words of the summary, or without one of the set, there are.
-    private readonly int _count;
+    private int _count;
 
     private long _seen;
     private int[] _map;
@@ -57,6 +60,9 @@ internal struct ValueWalk<T>
         _word = -1;
         _id = -1;
     }
+
+    public ValueWalk(BaseEcsTable<T> table, IdSet ids)
+        : this(table, ids.GetCursor()) => _set = ids;
 
     public readonly BaseEcsTable<T> Table => _table;
 
@@ -100,18 +106,18 @@ internal struct ValueWalk<T>
             var bits = _bits;
             if (bits != 0)
             {
-                // The map held is as long as it was when the bits were taken, so the id lies inside it.
-                _id = _base + BitOperations.TrailingZeroCount(bits);
-                _bits = bits & (bits - 1);
+                // The map held is as long as it was when the bits were taken, so the id lies inside it. Stale, they
+                // are not a step after all: the current id stays, and the ones ahead are looked at again once the
+                // arrays are taken, as a walk that ends there stays on the last id it reached.
+                var id = _base + BitOperations.TrailingZeroCount(bits);
                 if (IsTrusted)
                 {
+                    _id = id;
+                    _bits = bits & (bits - 1);
                     if (DenseIndex >= 0)
                         return true;
                     continue;
                 }
-
-                // Not a step after all: the arrays are stale, and the id is looked at again once they are taken.
-                _id--;
             }
             else if (_summary is not null)
             {
@@ -131,42 +137,32 @@ internal struct ValueWalk<T>
                 }
             }
 
-            this = Advanced(this);
+            // Stale arrays once the walk has begun, or a set without a summary.
+            this = Stepped(this);
             if (_bits == 0)
                 return false;
         }
     }
 
-    public void Reset() => this = new ValueWalk<T>(_table, new MaskCursor(_words, _summary, _count));
-
-    // Out of the loop of a walk, so that the steps keep their registers: the first step, every step after a move of
-    // the stamp, and every step over a set of ids without a summary. Ends the walk when there is no next id.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static ValueWalk<T> Advanced(ValueWalk<T> walk)
-    {
-        if (walk._summary is null || (!walk.IsTrusted && walk._word >= 0))
-            return Stepped(walk);
-
-        if (!walk.IsTrusted)
-            walk.TakeArrays();
-        while (walk._bits == 0)
-        {
-            if (!walk.TryEnterNextWord())
-            {
-                walk.End();
-                break;
-            }
-        }
-
-        return walk;
-    }
+    public void Reset() =>
+        this = _set is null
+            ? new ValueWalk<T>(_table, new MaskCursor(_words, _summary, _count))
+            : new ValueWalk<T>(_table, _set);
 
     // After a move of the stamp, and at every step over a set of ids without a summary, which changes without moving
     // the stamp: takes the table's arrays and the current word afresh, then finds the next word that holds ids, or
-    // ends the walk. Only the next id of such a set is trusted, so that its word is read again at the next step.
+    // ends the walk. Only the next id of such a set is trusted, so that its word is read again at the next step; the
+    // set may have grown, which replaces its words. Out of the loop of a walk, so that the steps keep their registers.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private static ValueWalk<T> Stepped(ValueWalk<T> walk)
     {
         walk.TakeArrays();
+        if (walk._set is { } set)
+        {
+            walk._words = set.RawWords;
+            walk._count = set.WordCount;
+        }
+
         if (walk._word >= 0 && walk._word < walk._words.Length)
         {
             // A shift takes its count modulo 64, hence the two steps past the current id.
