@@ -9,7 +9,10 @@ internal sealed class EntityTable
 {
     private const int InitialCapacity = 64;
 
-    private readonly Queue<int> _freeEid = new(InitialCapacity);
+    // The free ids, a ring of a power-of-two length read from the head: the longest free comes first.
+    private int[] _freeIds = new int[InitialCapacity];
+    private int _freeHead;
+    private int _freeCount;
 
     // Per id. A row outlives its entity, to carry the generation on to the next one.
     private Row[] _rows = new Row[InitialCapacity];
@@ -40,17 +43,7 @@ internal sealed class EntityTable
     public void SetCustomId(int id, string? customId) => _rows[id].customId = customId;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Entity Create(DataWorld world)
-    {
-        if (_freeEid.TryDequeue(out var id))
-            _rows[id].generation++;
-        else
-            Arrays.EnsureIndex(ref _rows, id = _entityCount++);
-
-        ref var row = ref _rows[id];
-        row.place = _liveIds.AddData(id) + 1;
-        return new Entity(world, id, row.generation, customId: null);
-    }
+    public Entity Create(DataWorld world) => _freeCount != 0 ? Reuse(world) : CreateFresh(world);
 
     public void Remove(int id)
     {
@@ -58,13 +51,58 @@ internal sealed class EntityTable
         _rows[_liveIds[_liveIds.Length - 1]].place = row.place;
         _liveIds.RemoveData(row.place - 1);
         row = new Row { generation = row.generation };
-        _freeEid.Enqueue(id);
+        FreeId(id);
     }
 
     public IEnumerable<int> LiveIds()
     {
         for (var i = 0; i < _liveIds.Length; i++)
             yield return _liveIds[i];
+    }
+
+    // Each way of making an entity calls only as its last step before the row, so that no value waits on the stack.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Entity Reuse(DataWorld world)
+    {
+        var ring = _freeIds;
+        var head = _freeHead;
+        _freeHead = (head + 1) & (ring.Length - 1);
+        _freeCount--;
+        var id = ring[head];
+
+        var place = _liveIds.AddData(id) + 1;
+        ref var row = ref _rows[id];
+        row.generation++;
+        row.place = place;
+        return new Entity(world, id, row.generation, customId: null);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Entity CreateFresh(DataWorld world)
+    {
+        var id = _entityCount;
+        Arrays.EnsureIndex(ref _rows, id);
+        _entityCount = id + 1;
+
+        var place = _liveIds.AddData(id) + 1;
+        _rows[id].place = place;
+        return new Entity(world, id, generation: 0, customId: null);
+    }
+
+    private void FreeId(int id)
+    {
+        if (_freeCount == _freeIds.Length)
+        {
+            // Unrolled from the head, so that the ring stays in order at twice the length.
+            var grown = new int[2 * _freeCount];
+            _freeIds.AsSpan(_freeHead).CopyTo(grown);
+            _freeIds.AsSpan(0, _freeHead).CopyTo(grown.AsSpan(_freeIds.Length - _freeHead));
+            _freeIds = grown;
+            _freeHead = 0;
+        }
+
+        _freeIds[(_freeHead + _freeCount) & (_freeIds.Length - 1)] = id;
+        _freeCount++;
     }
 
     private struct Row
