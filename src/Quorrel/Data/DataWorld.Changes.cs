@@ -13,7 +13,25 @@ public sealed partial class DataWorld
     /// </summary>
     public event Action<int>? OnEntityChanged;
 
-    private bool AreChangesWatched => OnEntityChanged is not null || Logger.IsEnabled(LogFilter.EntityModifications);
+    /// <summary>
+    /// Whether an add or a removal may go without a word: nobody listens, nothing is logged, and no noted query waits
+    /// to be applied before the change.
+    /// </summary>
+    private bool IsQuiet
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get
+        {
+            if (OnEntityChanged is not null || _notedQuery is not null)
+                return false;
+
+            // The usual logger is told by its exact type: the JIT's own guess left a flag to be tested again.
+            var logger = Logger;
+            if (logger.GetType() == typeof(DefaultLogger))
+                return !Unsafe.As<DefaultLogger>(logger).IsEnabled(LogFilter.EntityModifications);
+            return !logger.IsEnabled(LogFilter.EntityModifications);
+        }
+    }
 
     public void RiseEntityChanged(int eid) => OnEntityChanged?.Invoke(eid);
 

@@ -14,8 +14,9 @@ public sealed partial class DataWorld
     public void AddComponent<T>(int eid, T component)
         where T : struct
     {
+        // The table first, so that its loads start before the tests of the world.
         var table = TableToChange<T>(eid);
-        if (AreChangesWatched || !table.TryAddSilently(eid, component))
+        if (!IsQuiet || !table.TryAddSilently(eid, component))
             AddAndReport(eid, table, component);
     }
 
@@ -59,7 +60,7 @@ public sealed partial class DataWorld
         where T : struct
     {
         var table = TableToChange<T>(eid);
-        if (AreChangesWatched || !table.TryRemoveSilently(eid))
+        if (!IsQuiet || !table.TryRemoveSilently(eid))
             RemoveAndReport(eid, table);
     }
 

@@ -11,7 +11,7 @@ public abstract class EcsTable
 {
     private protected const int InitialCapacity = 64;
 
-    private const int Absent = -1;
+    private protected const int Absent = -1;
 
     private readonly DataWorld? _world;
 
