@@ -45,7 +45,7 @@ public partial class BaseEcsTable<T> : EcsTable
         MarkPresent(eid, _denseTable.Length);
         Append(eid, data);
         _isSingle = true;
-        CanChangeSilently = _indexer is null && !HasListeners;
+        CanChangeSilently = _indexer is null && !HasListeners && World?.IsWatched != true;
         RaiseAdded(eid);
     }
 

@@ -60,13 +60,19 @@ public abstract class EcsTable
     /// <summary>Moved whenever <see cref="TableMap"/> or the storage is replaced.</summary>
     internal WalkStamp WalkStamp { get; }
 
-    /// <summary>Set only while the table is single and has neither a key index nor a listener of its own.</summary>
+    /// <summary>
+    /// Set only while the table is single and has neither a key index nor a listener, of its own or of its world's
+    /// changes.
+    /// </summary>
     private protected bool CanChangeSilently { get; set; }
 
     private protected bool HasListeners => _onAddComponent is not null || _onRemoveComponent is not null;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Contains(int eid) => DenseIndexOf(eid) >= 0;
+
+    /// <summary>Leaves the short ways of an add and a removal, for a listener that hears of every change.</summary>
+    internal void TellEveryChange() => CanChangeSilently = false;
 
     /// <summary>Tells the world this table's arrays, after it has replaced one of them.</summary>
     internal virtual void ShareArrays() { }
