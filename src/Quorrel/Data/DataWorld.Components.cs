@@ -137,7 +137,10 @@ public sealed partial class DataWorld
         where T : struct
     {
         RequireAlive(eid);
-        return GetEcsTable<T>();
+
+        // The usual case first, where the shared lookup would test the table for null once more.
+        var last = TableCache<T>.Last;
+        return last is not null && last.World == this ? last : GetEcsTable<T>();
     }
 
     private EcsTable TableToChange(int eid, Type type, object component)
