@@ -47,7 +47,8 @@ internal struct DenseArray<T>(int capacity)
 
     public void RemoveLast() => Length--;
 
-    // Apart and whole, so that a caller keeps none of its values across the call; by value, so that none is exposed.
+    // Apart and whole, so that a caller keeps none of its values across the call; by value, as a reference would put
+    // the value of the caller in memory.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private int AddGrowing(T data)
     {

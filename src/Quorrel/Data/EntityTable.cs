@@ -60,7 +60,7 @@ internal sealed class EntityTable
             yield return _liveIds[i];
     }
 
-    // Each way of making an entity calls only as its last step before the row, so that no value waits on the stack.
+    // Both ways grow what they must before they take the row, so that no value waits on the stack across a call.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Entity Reuse(DataWorld world)
     {
