@@ -77,7 +77,7 @@ public sealed partial class DataWorld
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void RequireAlive(int eid)
     {
-        if (!IsEntityAlive(eid))
+        if (!EntityTable.IsLive(_entityRows, eid))
             throw new EntityDestroyedException(eid);
     }
 

@@ -42,6 +42,11 @@ internal sealed class EntityTable
 
     public void SetCustomId(int id, string? customId) => _rows[id].customId = customId;
 
+    /// <summary>
+    /// Every row, by id. Only <see cref="Create"/> replaces the array, so a copy taken after each call stays true.
+    /// </summary>
+    internal Row[] Rows => _rows;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Entity Create(DataWorld world) => _freeCount != 0 ? Reuse(world) : CreateFresh(world);
 
@@ -105,7 +110,11 @@ internal sealed class EntityTable
         _freeCount++;
     }
 
-    private struct Row
+    /// <summary>Whether the rows hold a live entity under the id: the test of <see cref="Contains(int)"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool IsLive(Row[] rows, int id) => Arrays.Holds(rows, id) && Arrays.UncheckedAt(rows, id).place != 0;
+
+    internal struct Row
     {
         public int generation;
 
