@@ -8,7 +8,8 @@ public readonly partial struct DataQuery
     public DataQuery With<T>()
         where T : struct
     {
-        Selection.Filter(World.GetEcsTable<T>(), isKept: true);
+        var selection = Selection;
+        selection.Filter(selection.World.GetEcsTable<T>(), isKept: true);
         return this;
     }
 
@@ -16,7 +17,8 @@ public readonly partial struct DataQuery
     public DataQuery Without<T>()
         where T : struct
     {
-        Selection.Filter(World.GetEcsTable<T>(), isKept: false);
+        var selection = Selection;
+        selection.Filter(selection.World.GetEcsTable<T>(), isKept: false);
         return this;
     }
 

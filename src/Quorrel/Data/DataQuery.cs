@@ -33,9 +33,17 @@ public readonly partial struct DataQuery : IDisposable
 
     private QueryMask Mask => Selection.Mask;
 
-    public EntitiesEnumerable GetEntities() => new(GetEntitiesId(), World);
+    public EntitiesEnumerable GetEntities()
+    {
+        var selection = Selection;
+        return new(new EntityDataEnumerable(selection.MainTable, selection.Mask), selection.World);
+    }
 
-    public EntityDataEnumerable GetEntitiesId() => new(Selection.MainTable, Mask);
+    public EntityDataEnumerable GetEntitiesId()
+    {
+        var selection = Selection;
+        return new(selection.MainTable, selection.Mask);
+    }
 
     /// <summary>The single values of the selected entities that hold one when the walk reaches them, in place.</summary>
     public ComponentsEnumerable<T> GetComponents<T>()

@@ -11,8 +11,14 @@ public sealed partial class DataWorld
     private QuerySelection[] _queriesPool = new QuerySelection[QueryPoolSize];
     private int _idleQueries;
 
-    // The query whose filters are noted but not yet applied; they must be applied before any value comes or goes.
+    // The query noted last, and whether its filters still wait to be applied, which must happen before any value
+    // comes or goes. It stays referenced once applied, so that the next query, mostly the same pooled one, stores
+    // nothing.
     private QuerySelection? _notedQuery;
+    private bool _isNoteWaiting;
+
+    /// <summary>The results of the filter shapes that this world's queries use again and again.</summary>
+    internal KeptFilters KeptFilters { get; } = new();
 
     /// <summary>Starts a query over the entities that hold a component. Dispose it after use.</summary>
     public DataQuery Select<T>()
@@ -31,19 +37,25 @@ public sealed partial class DataWorld
 
     internal void NoteQuery(QuerySelection selection)
     {
-        _notedQuery?.Apply();
-        _notedQuery = selection;
+        BeforePresenceChange();
+        if (_notedQuery != selection)
+            _notedQuery = selection;
+        _isNoteWaiting = true;
     }
 
     internal void ForgetQuery(QuerySelection selection)
     {
         if (_notedQuery == selection)
-            _notedQuery = null;
+            _isNoteWaiting = false;
     }
 
     /// <summary>Called by a table before a value is added to it or removed from it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void BeforePresenceChange() => _notedQuery?.Apply();
+    internal void BeforePresenceChange()
+    {
+        if (_isNoteWaiting)
+            _notedQuery!.Apply();
+    }
 
     private DataQuery GetQuery(EcsTable table)
     {

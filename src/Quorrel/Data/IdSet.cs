@@ -18,6 +18,11 @@ public sealed class IdSet
     // Words at and beyond this count are zero.
     private int _wordCount;
 
+    // The kept filters that each change of this set must reach, below the count. A set that none watches pays one
+    // test per change.
+    private KeptFilter[] _watchers = [];
+    private int _watcherCount;
+
     internal IdSet() { }
 
     /// <summary>The words, zero at and beyond <see cref="WordCount"/>. Growth replaces the array.</summary>
@@ -27,6 +32,9 @@ public sealed class IdSet
 
     /// <summary>A bit per word, set for every word that is not zero (and for some that are zero again).</summary>
     internal ulong[] Summary => _summary;
+
+    /// <summary>The first of the filter shapes whose queries start from this set's table.</summary>
+    internal KeptFilter? FirstShape { get; set; }
 
     public bool Contains(int id) => Contains(_words, id);
 
@@ -64,8 +72,45 @@ public sealed class IdSet
         if (words == 0)
             Arrays.UncheckedAt(_summary, word >> WordShift) |= Bit(word);
         words |= Bit(id);
+        if (_watcherCount != 0)
+            Tell(id);
     }
 
     /// <summary>Removes an id that is in the set.</summary>
-    internal void Remove(int id) => _words[id >> WordShift] &= ~Bit(id);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void Remove(int id)
+    {
+        _words[id >> WordShift] &= ~Bit(id);
+        if (_watcherCount != 0)
+            Tell(id);
+    }
+
+    /// <summary>Lets a kept filter hear of every change, once however many of its tables this set is.</summary>
+    internal void Watch(KeptFilter filter)
+    {
+        if (Array.IndexOf(_watchers, filter, 0, _watcherCount) >= 0)
+            return;
+
+        Arrays.EnsureIndex(ref _watchers, _watcherCount);
+        _watchers[_watcherCount++] = filter;
+    }
+
+    internal void Unwatch(KeptFilter filter)
+    {
+        var index = Array.IndexOf(_watchers, filter, 0, _watcherCount);
+        if (index < 0)
+            return;
+
+        _watchers[index] = _watchers[--_watcherCount];
+        _watchers[_watcherCount] = null!;
+    }
+
+    // From the last, so that a filter that stops watching on the way leaves in its place one already told.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Tell(int id)
+    {
+        var watchers = _watchers;
+        for (var i = _watcherCount - 1; i >= 0; i--)
+            watchers[i].Recheck(id);
+    }
 }

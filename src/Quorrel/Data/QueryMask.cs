@@ -89,11 +89,55 @@ internal sealed class QueryMask(WalkStamp stamp)
         var b = with[Math.Min(1, with.Length - 1)].ActiveEntities;
         var c = with[Math.Min(2, with.Length - 1)].ActiveEntities;
         FillFused(a, b, c, without.IsEmpty ? null : without[0].ActiveEntities, wordCount, usedCount);
+        NarrowBeyondFused(with, without);
+    }
 
-        foreach (var table in with[Math.Min(3, with.Length)..])
-            Narrow(table, isKept: true);
-        foreach (var table in without[Math.Min(1, without.Length)..])
-            Narrow(table, isKept: false);
+    /// <summary>
+    /// The same as <see cref="Fill"/>, given a mask kept up to date with the ids that pass the tables of one fused
+    /// pass: a copy of the words that hold them, then the tables beyond those.
+    /// </summary>
+    public void FillFrom(QueryMask kept, ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)
+    {
+        stamp.Move();
+        var theirWords = kept._words;
+        var theirs = kept._summary;
+        var usedCount = _summaryCount;
+        if (theirWords.Length > _words.Length)
+        {
+            _words = new ulong[theirWords.Length];
+            _summary = new ulong[theirs.Length];
+            usedCount = 0;
+        }
+
+        // Beyond the kept mask's count every word is zero, which may leave this count above that of a fill.
+        var count = kept._summaryCount;
+        _summaryCount = count;
+        for (var place = count; place < usedCount; place++)
+            Empty(place, _summary[place]);
+
+        // Both summaries hold every place below the count, and both arrays of words every word they name.
+        ref var words = ref MemoryMarshal.GetArrayDataReference(_words);
+        ref var summary = ref MemoryMarshal.GetArrayDataReference(_summary);
+        ref var theirWord = ref MemoryMarshal.GetArrayDataReference(theirWords);
+        ref var theirPlace = ref MemoryMarshal.GetArrayDataReference(theirs);
+        for (var place = 0; place < count; place++)
+        {
+            var held = Unsafe.Add(ref theirPlace, place);
+            var from = place << IdSet.WordShift;
+            var gone = (place < usedCount ? Unsafe.Add(ref summary, place) : 0) & ~held;
+            for (; gone != 0; gone &= gone - 1)
+                Unsafe.Add(ref words, from + BitOperations.TrailingZeroCount(gone)) = 0;
+
+            Unsafe.Add(ref summary, place) = held;
+            for (; held != 0; held &= held - 1)
+            {
+                var word = from + BitOperations.TrailingZeroCount(held);
+                Unsafe.Add(ref words, word) = Unsafe.Add(ref theirWord, word);
+            }
+        }
+
+        if (with.Length > KeptFilter.MostWith || without.Length > KeptFilter.MostWithout)
+            NarrowBeyondFused(with, without);
     }
 
     /// <summary>The same as <see cref="Fill"/> over the ids already in the mask.</summary>
@@ -111,6 +155,47 @@ internal sealed class QueryMask(WalkStamp stamp)
                 words[word] &= Arrays.ReadOr(theirs, word, fallback: 0UL) ^ inversion;
             }
         }
+    }
+
+    /// <summary>
+    /// Lets an id in or out of a mask that is kept up to date by changes rather than filled again, growing it as
+    /// needed. Its summary then names exactly the words that hold ids.
+    /// </summary>
+    public void Put(int id, bool isIn)
+    {
+        var word = id >> IdSet.WordShift;
+        var place = word >> IdSet.WordShift;
+        if (!isIn)
+        {
+            // Words beyond the array, and those that no place below the count names, are zero already.
+            if (!Arrays.Holds(_words, word))
+                return;
+            ref var bits = ref Arrays.UncheckedAt(_words, word);
+            if (bits == 0)
+                return;
+            bits &= ~IdSet.Bit(id);
+            if (bits == 0)
+                _summary[place] &= ~IdSet.Bit(word);
+            return;
+        }
+
+        if (!Arrays.Holds(_words, word))
+        {
+            Array.Resize(ref _words, (int)BitOperations.RoundUpToPowerOf2((uint)word + 1));
+            Array.Resize(ref _summary, (_words.Length + 63) >> IdSet.WordShift);
+        }
+
+        _summaryCount = Math.Max(_summaryCount, place + 1);
+        _words[word] |= IdSet.Bit(id);
+        _summary[place] |= IdSet.Bit(word);
+    }
+
+    private void NarrowBeyondFused(ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)
+    {
+        for (var i = 3; i < with.Length; i++)
+            Narrow(with[i], isKept: true);
+        for (var i = 1; i < without.Length; i++)
+            Narrow(without[i], isKept: false);
     }
 
     // Zeroes the words of a place that the bits name, and its summary.

@@ -7,7 +7,8 @@ namespace Quorrel.Data;
 /// <remarks>
 /// The main table and the component filters that follow it are noted, not applied, and then applied together in one
 /// pass: at the first read, at any other filter, and before any table of the world gains or loses a value. So the
-/// mask is always what applying each filter when it was called would have made.
+/// mask is always what applying each filter when it was called would have made. A shape of filters that the world
+/// keeps the result of is copied from that result instead, which is always what such a pass would make.
 /// </remarks>
 internal sealed class QuerySelection(DataWorld world)
 {
@@ -34,7 +35,8 @@ internal sealed class QuerySelection(DataWorld world)
         }
     }
 
-    public EcsTable MainTable { get; private set; } = null!;
+    /// <summary>The table that the query was started from, which stays first among the tables of With.</summary>
+    public EcsTable MainTable => _with[0].Table;
 
     /// <summary>Counts the returns to the pool, which tells the present user's query from those of earlier ones.</summary>
     public int Lease { get; private set; }
@@ -43,8 +45,7 @@ internal sealed class QuerySelection(DataWorld world)
 
     public void Init(EcsTable table)
     {
-        MainTable = table;
-        _with[0] = new Noted(table);
+        Note(ref _with[0], table);
         _withCount = 1;
         _withoutCount = 0;
         world.NoteQuery(this);
@@ -55,7 +56,7 @@ internal sealed class QuerySelection(DataWorld world)
     {
         ref var count = ref isKept ? ref _withCount : ref _withoutCount;
         if (HasNotedFilters && count < MaxNotedFilters)
-            (isKept ? _with : _without)[count++] = new Noted(table);
+            Note(ref (isKept ? _with : _without)[count++], table);
         else
             Mask.Narrow(table, isKept);
     }
@@ -67,7 +68,12 @@ internal sealed class QuerySelection(DataWorld world)
             return;
 
         world.ForgetQuery(this);
-        _mask.Fill(Tables(_with, _withCount), Tables(_without, _withoutCount));
+        var with = Tables(_with, _withCount);
+        var without = Tables(_without, _withoutCount);
+        if (world.KeptFilters.ResultFor(with, without) is { } kept)
+            _mask.FillFrom(kept, with, without);
+        else
+            _mask.Fill(with, without);
         Forget();
     }
 
@@ -86,6 +92,14 @@ internal sealed class QuerySelection(DataWorld world)
     // A struct of one reference is laid out as that reference.
     private static ReadOnlySpan<EcsTable> Tables(Noted[] noted, int count) =>
         MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<Noted, EcsTable>(ref noted[0]), count);
+
+    // A query is mostly taken for the same shape as its last use, and a store that changes nothing skips the
+    // collector's bookkeeping of a reference stored.
+    private static void Note(ref Noted noted, EcsTable table)
+    {
+        if (noted.Table != table)
+            noted = new Noted(table);
+    }
 
     // The tables stay referenced: they belong to the world, which owns this query too.
     private void Forget()

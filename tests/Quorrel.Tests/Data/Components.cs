@@ -4,6 +4,8 @@ public record struct A(int Value);
 
 public record struct B(int Value);
 
+public record struct C(int Value);
+
 /// <summary>Held as a list.</summary>
 public record struct Item(int Value);
 

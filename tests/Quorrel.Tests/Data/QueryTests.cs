@@ -202,6 +202,66 @@ public sealed class QueryTests : Scenario
     }
 
     [Fact]
+    public void QueriesOfMoreShapesThanAreWatchedAtOnceEachSeeTheWorldAsItIs()
+    {
+        TaggedTable[] tables =
+        [
+            TableOf<int>(),
+            TableOf<long>(),
+            TableOf<short>(),
+            TableOf<byte>(),
+            TableOf<uint>(),
+            TableOf<ulong>(),
+            TableOf<ushort>(),
+            TableOf<sbyte>(),
+            TableOf<float>(),
+            TableOf<double>(),
+            TableOf<char>(),
+            TableOf<bool>(),
+        ];
+        var shapes = (
+            from main in Enumerable.Range(0, tables.Length)
+            from with in Enumerable.Range(main + 1, tables.Length - main - 1)
+            select (main, with)
+        ).ToList();
+        var ids = Enumerable.Range(0, 300).Select(_ => World.NewEntity().Id).ToList();
+        var random = new Random(7);
+
+        // Some of the shapes, then others for longer than a watched shape stays unused before it gives way, then the
+        // first again.
+        for (var round = 0; round < 90; round++)
+        {
+            for (var change = 0; change < 40; change++)
+            {
+                var (table, id) = (tables[random.Next(tables.Length)], ids[random.Next(ids.Count)]);
+                table.Toggle(World, id);
+            }
+
+            foreach (var (main, with) in round is < 10 or >= 80 ? shapes[..64] : shapes[^64..])
+            {
+                using var query = tables[with].With(tables[main].Select(World));
+                var expected = ids.Where(id => tables[main].Holds(World, id) && tables[with].Holds(World, id));
+                Assert.Equal(expected, query.Ids());
+            }
+        }
+    }
+
+    private static TaggedTable TableOf<T>()
+        where T : struct =>
+        new(
+            world => world.Select<Tagged<T>>(),
+            query => query.With<Tagged<T>>(),
+            (world, id) => world.HasComponent<Tagged<T>>(id),
+            (world, id) =>
+            {
+                if (world.HasComponent<Tagged<T>>(id))
+                    world.RemoveComponent<Tagged<T>>(id);
+                else
+                    world.AddComponent(id, new Tagged<T>(id));
+            }
+        );
+
+    [Fact]
     public void RareComponentAmongManyIdsStillFiltersExactly()
     {
         for (var i = 0; i < 3000; i++)
@@ -230,6 +290,52 @@ public sealed class QueryTests : Scenario
 
         Assert.Equal([0, 2], query.Ids());
         Assert.Equal(400, World.GetEcsTable<A>().GetInternalData().Sum(a => a.Value));
+    }
+
+    [Fact]
+    public void WalkThatGrowsTheTableAtEveryStepStillVisitsEachIdAheadOfIt()
+    {
+        var seen = new List<int>();
+        using var query = World.Select<A>();
+        foreach (ref var a in query.GetComponents<A>())
+        {
+            seen.Add(a.Value);
+            for (var i = 0; i < 300; i++)
+                World.NewEntity().AddComponent(new A(1));
+        }
+
+        Assert.Equal([10, 11, 12], seen);
+    }
+
+    [Fact]
+    public void WalkReadsTheValueWhereTheTableHoldsItWhenReadNotWhenStepped()
+    {
+        using var query = World.Select<A>();
+
+        // The last value, moved by a removal behind it between the step and the read.
+        var walk = query.GetComponents<A>().GetEnumerator();
+        Assert.True(walk.MoveNext() && walk.MoveNext() && walk.MoveNext());
+        World.RemoveComponent<A>(0);
+        Assert.Equal(12, walk.Current.Value);
+        walk.Current.Value = 99;
+        Assert.Equal(99, World.GetComponent<A>(2).Value);
+
+        // The value itself removed between the step and the read.
+        walk = query.GetComponents<A>().GetEnumerator();
+        Assert.True(walk.MoveNext());
+        World.RemoveComponent<A>(1);
+        Assert.Equal(
+            "There is no entity with id=1 in Quorrel.Tests.Data.A table",
+            Assert.Throws<DataNotExistsInTableException<A>>(() => walk.Current).Message
+        );
+
+        // The table grown between the step and the read.
+        walk = query.GetComponents<A>().GetEnumerator();
+        Assert.True(walk.MoveNext());
+        for (var i = 0; i < 300; i++)
+            World.NewEntity().AddComponent(new A(1));
+        walk.Current.Value = 5;
+        Assert.Equal(5, World.GetComponent<A>(2).Value);
     }
 
     [Fact]
@@ -369,4 +475,11 @@ public sealed class QueryTests : Scenario
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(3, World.GetAliveEntities().Count());
     }
+
+    private sealed record TaggedTable(
+        Func<DataWorld, DataQuery> Select,
+        Func<DataQuery, DataQuery> With,
+        Func<DataWorld, int, bool> Holds,
+        Action<DataWorld, int> Toggle
+    );
 }

@@ -7,7 +7,7 @@ using Quorrel.Tests.Modules;
 namespace Quorrel.Tests.Data;
 
 /// <summary>Plays the same random operations on a world and on a plain model, and compares all that can be read.</summary>
-public sealed class RandomPlayTests : Scenario
+public sealed partial class RandomPlayTests : Scenario
 {
     private const int Rounds = 500;
     private const int ChangesPerRound = 40;
@@ -63,11 +63,16 @@ public sealed class RandomPlayTests : Scenario
         {
             _isGrowing = round / RoundsPerTide % 2 == 0;
             for (var i = 0; i < ChangesPerRound; i++)
+            {
+                var noted = WithLaterDraws(NoteBeforeChange);
                 Change(RandomId());
+                WithLaterDraws(() => ReadAfterChange(noted));
+            }
 
             WalkWhileChanging();
             WithLaterDraws(BuildTwice);
             WithLaterDraws(WalkValuesWhileChanging);
+            WithLaterDraws(PlayShapes);
             CompareContents();
         }
 
@@ -151,6 +156,7 @@ public sealed class RandomPlayTests : Scenario
         {
             Assert.Equal(Ahead().First(), entity.Id);
             last = entity.Id;
+            WithLaterDraws(() => BuildShapeNowAndThen(oneIn: 40));
             if (_random.Next(10) == 0)
                 Change(last + _random.Next(4));
             if (_random.Next(300) == 0)
@@ -276,11 +282,19 @@ public sealed class RandomPlayTests : Scenario
         }
     }
 
-    private void WithLaterDraws(Action play)
+    private void WithLaterDraws(Action play) =>
+        WithLaterDraws(() =>
+        {
+            play();
+            return 0;
+        });
+
+    private T WithLaterDraws<T>(Func<T> play)
     {
         (_random, _later) = (_later, _random);
-        play();
+        var result = play();
         (_random, _later) = (_later, _random);
+        return result;
     }
 
     // The same query built twice, with changes before, between and inside the builds or none, and sometimes another
@@ -403,7 +417,8 @@ public sealed class RandomPlayTests : Scenario
             var entity = World.GetEntity(id);
             int? a = entity.HasComponent<A>() ? entity.GetComponent<A>().Value : null;
             int? b = entity.HasComponent<B>() ? entity.GetComponent<B>().Value : null;
-            var agrees = (entity.generation, a, b) == (_model.Generations[id], row.A, row.B);
+            int? c = entity.HasComponent<C>() ? entity.GetComponent<C>().Value : null;
+            var agrees = (entity.generation, a, b, c) == (_model.Generations[id], row.A, row.B, row.C);
             Assert.True(agrees && row.Items.SequenceEqual(entity.Items()), entity.ToString());
         }
     }

@@ -31,6 +31,8 @@ internal sealed class WorldModel
 
         public int? B { get; set; }
 
+        public int? C { get; set; }
+
         public List<int> Items { get; } = [];
 
         public void RemoveItemAt(int position)

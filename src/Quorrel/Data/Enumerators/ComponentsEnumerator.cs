@@ -43,18 +43,12 @@ public struct ComponentsEnumerator<T>
         get => _walk.Storage;
     }
 
+    /// <remarks>
+    /// An id whose map entry lies beyond the storage but is not negative has a list, and reading it as a single value
+    /// fails; the step stops on it all the same.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool MoveNext()
-    {
-        // Beyond the storage but not negative: the entity has a list, and reading it as a single value fails.
-        while (_walk.MoveNext())
-        {
-            if (Arrays.Holds(Storage, _walk.DenseIndex) || _walk.DenseIndex >= 0)
-                return true;
-        }
-
-        return false;
-    }
+    public bool MoveNext() => _walk.MoveNext();
 
     public void Reset() => _walk.Reset();
 

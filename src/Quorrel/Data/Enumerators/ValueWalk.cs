@@ -1,12 +1,11 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Quorrel.Data.Enumerators;
 
 /// <summary>
-/// Steps through the ids of a mask, by ascending id, and hands out each one's entry in a table's map as the table
-/// holds it at that step. Between steps it keeps the map, the table's storage and the current word of the mask in
+/// Steps through the ids of a mask that a table's map holds, with a value or a list, by ascending id and as the table
+/// holds them at each step. Between steps it keeps the map, the table's storage and the current word of the mask in
 /// hand, and trusts them while the world's <see cref="WalkStamp"/> has not moved: nothing else makes them stale, as
 /// removals and adds that need no room write into the arrays held. Small, so that a walk keeps it in registers.
 /// </summary>
@@ -42,8 +41,8 @@ internal struct ValueWalk<T>
     // The first id of the current word.
     private int _base;
 
-    // One more than the current id; 0 before the first step.
-    private int _index;
+    // The current id; -1 before the first step.
+    private int _id;
 
     public ValueWalk(BaseEcsTable<T> table, MaskCursor ids)
     {
@@ -56,12 +55,13 @@ internal struct ValueWalk<T>
         _seen = Untrusted;
         _map = [];
         _word = -1;
+        _id = -1;
     }
 
     public readonly BaseEcsTable<T> Table => _table;
 
     /// <summary>The current id, once a step has found one.</summary>
-    public readonly int Id => _index - 1;
+    public readonly int Id => _id;
 
     /// <summary>Whether the map and the storage held are the table's own.</summary>
     public readonly bool IsTrusted
@@ -77,32 +77,45 @@ internal struct ValueWalk<T>
         get => _storage;
     }
 
-    /// <summary>The current id's entry in the map; to be read only while <see cref="IsTrusted"/>.</summary>
+    /// <summary>The current id's entry in the map held, once a step has found one.</summary>
     public readonly int DenseIndex
     {
-        // Trusted, the walk has stepped onto an id that the map held, and a map is replaced only by a longer one.
+        // Checked, though the id lies inside the map held: the test stands in for the test of the map against null,
+        // and a read of the same entry that follows a step is known to lie inside and tests nothing.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_map), (nint)(uint)_index - 1);
+        get => _map[_id];
     }
 
-    /// <summary>Moves to the next id of the mask that lies inside the map; false once there is none.</summary>
+    /// <summary>
+    /// Moves to the next id of the mask that the map holds, with a value or a list; false once there is none.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MoveNext()
     {
-        // The step itself is reached only through the test, so that what it reads is what the test has just seen.
+        // The step tests the stamp after it has taken the id, in the one place that every found id passes through,
+        // so that the read of the value that follows reads nothing again, and outside a try region tests nothing
+        // again either.
         while (true)
         {
             var bits = _bits;
-            if (IsTrusted)
+            if (bits != 0)
             {
-                if (bits != 0)
+                // The map held is as long as it was when the bits were taken, so the id lies inside it.
+                _id = _base + BitOperations.TrailingZeroCount(bits);
+                _bits = bits & (bits - 1);
+                if (IsTrusted)
                 {
-                    _bits = bits & (bits - 1);
-                    _index = _base + BitOperations.TrailingZeroCount(bits) + 1;
-                    return true;
+                    if (DenseIndex >= 0)
+                        return true;
+                    continue;
                 }
 
-                if (_summary is not null)
+                // Not a step after all: the arrays are stale, and the id is looked at again once they are taken.
+                _id--;
+            }
+            else if (_summary is not null)
+            {
+                if (IsTrusted)
                 {
                     if (TryEnterNextWord())
                         continue;
@@ -110,14 +123,15 @@ internal struct ValueWalk<T>
                     End();
                     return false;
                 }
-            }
-            else if (_word < 0 && _summary is not null)
-            {
-                TakeArrays();
-                continue;
+
+                if (_word < 0)
+                {
+                    TakeArrays();
+                    continue;
+                }
             }
 
-            this = Stepped(this);
+            this = Advanced(this);
             if (_bits == 0)
                 return false;
         }
@@ -125,17 +139,38 @@ internal struct ValueWalk<T>
 
     public void Reset() => this = new ValueWalk<T>(_table, new MaskCursor(_words, _summary, _count));
 
+    // Out of the loop of a walk, so that the steps keep their registers: the first step, every step after a move of
+    // the stamp, and every step over a set of ids without a summary. Ends the walk when there is no next id.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static ValueWalk<T> Advanced(ValueWalk<T> walk)
+    {
+        if (walk._summary is null || (!walk.IsTrusted && walk._word >= 0))
+            return Stepped(walk);
+
+        if (!walk.IsTrusted)
+            walk.TakeArrays();
+        while (walk._bits == 0)
+        {
+            if (!walk.TryEnterNextWord())
+            {
+                walk.End();
+                break;
+            }
+        }
+
+        return walk;
+    }
+
     // After a move of the stamp, and at every step over a set of ids without a summary, which changes without moving
     // the stamp: takes the table's arrays and the current word afresh, then finds the next word that holds ids, or
     // ends the walk. Only the next id of such a set is trusted, so that its word is read again at the next step.
-    [MethodImpl(MethodImplOptions.NoInlining)]
     private static ValueWalk<T> Stepped(ValueWalk<T> walk)
     {
         walk.TakeArrays();
         if (walk._word >= 0 && walk._word < walk._words.Length)
         {
             // A shift takes its count modulo 64, hence the two steps past the current id.
-            var ahead = walk._index > walk._base ? ulong.MaxValue << walk.Id << 1 : ulong.MaxValue;
+            var ahead = walk._id >= walk._base ? ulong.MaxValue << walk.Id << 1 : ulong.MaxValue;
             walk._bits = walk._words[walk._word] & ahead & walk.InsideMap(walk._base);
         }
 
@@ -220,7 +255,7 @@ internal struct ValueWalk<T>
     private void End()
     {
         if (_word != Ended && _base > _map.Length - 64)
-            _index = LastId(_words, _summary, _count, Id) + 1;
+            _id = LastId(_words, _summary, _count, _id);
         _word = Ended;
         _bits = 0;
         _seen = Untrusted;
