@@ -38,7 +38,7 @@ public sealed partial class DataWorld
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
-            if (_notedQuery is not null)
+            if (_isNoteWaiting)
                 return false;
 
             // The usual logger is told by its exact type: the JIT's own guess left a flag to be tested again.
