@@ -109,8 +109,8 @@ public partial class BaseEcsTable<T> : EcsTable
     public sealed override object SetDataObject(int eid, object component) => GetData(eid) = (T)component;
 
     /// <summary>
-    /// The short way for an add that needs no room made and nobody told, a noted query included. False when it did
-    /// nothing.
+    /// The short way for an add that needs no room made and nobody told, a noted query included, in a table that
+    /// <see cref="EcsTable.CanChangeSilently"/>. False when it did nothing.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal bool TryAddSilently(int eid, in T data)
@@ -120,7 +120,7 @@ public partial class BaseEcsTable<T> : EcsTable
         var owners = _tableReverseMap;
         var values = _denseTable.Storage;
         var denseIndex = _denseTable.Length;
-        if (!CanChangeSilently || !Arrays.Holds(map, eid))
+        if (!Arrays.Holds(map, eid))
             return false;
 
         ref var slot = ref Arrays.UncheckedAt(map, eid);
@@ -136,14 +136,13 @@ public partial class BaseEcsTable<T> : EcsTable
     }
 
     /// <summary>
-    /// The short way for a removal that nobody needs to be told of, a noted query included. False when it did nothing.
+    /// The short way for a removal that nobody needs to be told of, a noted query included, in a table that
+    /// <see cref="EcsTable.CanChangeSilently"/>. False when it did nothing.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal bool TryRemoveSilently(int eid)
     {
         var map = TableMap;
-        if (!CanChangeSilently)
-            return false;
         if (!Arrays.Holds(map, eid))
             return true;
 

@@ -14,9 +14,10 @@ public sealed partial class DataWorld
     public void AddComponent<T>(int eid, T component)
         where T : struct
     {
-        // The table first, so that its loads start before the tests of the world.
+        // The table first, so that its loads start before the tests of the world, and a table that must tell of its
+        // changes needs none of them.
         var table = TableToChange<T>(eid);
-        if (!IsQuiet || !table.TryAddSilently(eid, component))
+        if (!table.CanChangeSilently || !IsQuiet || !table.TryAddSilently(eid, component))
             AddAndReport(eid, table, component);
     }
 
@@ -60,7 +61,7 @@ public sealed partial class DataWorld
         where T : struct
     {
         var table = TableToChange<T>(eid);
-        if (!IsQuiet || !table.TryRemoveSilently(eid))
+        if (!table.CanChangeSilently || !IsQuiet || !table.TryRemoveSilently(eid))
             RemoveAndReport(eid, table);
     }
 

@@ -64,7 +64,7 @@ public abstract class EcsTable
     /// Set only while the table is single and has neither a key index nor a listener, of its own or of its world's
     /// changes.
     /// </summary>
-    private protected bool CanChangeSilently { get; set; }
+    internal bool CanChangeSilently { get; private protected set; }
 
     private protected bool HasListeners => _onAddComponent is not null || _onRemoveComponent is not null;
 
