@@ -1,0 +1,178 @@
+using Quorrel.Data;
+using Quorrel.Tests.Modules;
+
+namespace Quorrel.Tests.Data;
+
+// Queries of shapes used often enough for the world to keep what passes them, built where a change is under way or
+// after changes of very different sizes, each compared with what its filters select from the world at that moment.
+public sealed class KeptShapeTests : Scenario
+{
+    private static readonly (string Name, Func<DataWorld, DataQuery> Build, Func<DataWorld, int, bool> Passes)[] Shapes =
+    [
+        ("A with B", w => w.Select<A>().With<B>(), (w, id) => w.HasComponent<A>(id) && w.HasComponent<B>(id)),
+        ("A without Item", w => w.Select<A>().Without<Item>(), (w, id) => w.HasComponent<A>(id) && !w.HasComponent<Item>(id)),
+        (
+            "Item with A and B without C",
+            w => w.Select<Item>().With<A>().With<B>().Without<C>(),
+            (w, id) => w.HasComponent<Item>(id) && w.HasComponent<A>(id) && w.HasComponent<B>(id) && !w.HasComponent<C>(id)
+        ),
+    ];
+
+    private readonly List<int> _ids = [];
+
+    private void Compare(int upTo)
+    {
+        foreach (var (name, build, passes) in Shapes)
+        {
+            using var query = build(World);
+            var expected = Enumerable.Range(0, upTo).Where(id => World.IsEntityExists(id) && passes(World, id)).ToList();
+            Assert.True(expected.SequenceEqual(query.Ids()), name);
+            Assert.True(expected.Count == query.Count(), name);
+        }
+    }
+
+    private static void Toggle<T>(Entity entity, T value)
+        where T : struct
+    {
+        if (entity.HasComponent<T>())
+            entity.RemoveComponent<T>();
+        else
+            entity.AddComponent(value);
+    }
+
+    private void Warm()
+    {
+        for (var use = 0; use < 3; use++)
+            Compare(upTo: 256);
+    }
+
+    [Fact]
+    public void QueriesBuiltByHandlersOfAChangeSeeTheChangeMadeSoFar()
+    {
+        for (var i = 0; i < 200; i++)
+            _ids.Add(World.NewEntity().Id);
+        Warm();
+        var heard = 0;
+        World.OnEntityChanged += _ =>
+        {
+            heard++;
+            Compare(World.GetAliveEntities().Max(e => e.Id) + 1);
+        };
+        World.OnEntityDestroyed += _ => Compare(256);
+
+        var random = new Random(5);
+        for (var step = 0; step < 400; step++)
+        {
+            var id = _ids[random.Next(_ids.Count)];
+            if (!World.IsEntityExists(id))
+                continue;
+
+            var entity = World.GetEntity(id);
+            switch (random.Next(9))
+            {
+                case < 2:
+                    Toggle(entity, new A(id));
+                    break;
+                case < 4:
+                    Toggle(entity, new B(id));
+                    break;
+                case 4:
+                    entity.AddItems(1, 2);
+                    break;
+                case 5:
+                    entity.RemoveAll<Item>();
+                    break;
+                case 6:
+                    Toggle(entity, new C(id));
+                    break;
+                case 7 when random.Next(10) == 0:
+                    World.DestroyEntity(id);
+                    _ids.Add(World.NewEntity().Id);
+                    break;
+                case 8 when random.Next(40) == 0:
+                    World.GetEcsTable<B>().ClearTable();
+                    break;
+            }
+        }
+
+        Assert.True(heard > 300);
+    }
+
+    [Fact]
+    public void KeptResultsStayExactThroughChangesOfEverySizeBetweenUsesAndIdsFarBeyondThem()
+    {
+        var random = new Random(11);
+        for (var i = 0; i < 64; i++)
+            _ids.Add(World.NewEntity().AddComponent(new A(i)).AddComponent(new B(i)).Id);
+        Warm();
+
+        // Rounds of no change, a few, and more than keeping a shape is worth, in no steady pattern, so that shapes stop
+        // being watched, wait, and are watched again, while the world grows well past the words first kept.
+        for (var round = 0; round < 120; round++)
+        {
+            var changes = random.Next(4) switch
+            {
+                0 => 0,
+                1 => random.Next(1, 8),
+                2 => random.Next(60, 140),
+                _ => random.Next(500, 1500),
+            };
+            for (var change = 0; change < changes; change++)
+            {
+                if (random.Next(200) == 0)
+                    _ids.Add(World.NewEntity().Id);
+                var entity = World.GetEntity(_ids[random.Next(_ids.Count)]);
+                switch (random.Next(5))
+                {
+                    case 0:
+                        Toggle(entity, new A(0));
+                        break;
+                    case 1:
+                        Toggle(entity, new B(0));
+                        break;
+                    case 2:
+                        Toggle(entity, new C(0));
+                        break;
+                    case 3:
+                        entity.AddItems(3);
+                        break;
+                    default:
+                        entity.RemoveFirstComponent<Item>();
+                        break;
+                }
+            }
+
+            if (round % 30 == 29)
+            {
+                // Ids beyond every word that the kept results have held.
+                for (var i = 0; i < 300; i++)
+                    World.NewEntity();
+                var far = World.NewEntity().AddComponent(new A(1)).AddComponent(new B(1)).AddItems(1);
+                _ids.Add(far.Id);
+            }
+
+            Compare(World.GetAliveEntities().Max(e => e.Id) + 1);
+        }
+    }
+
+    [Fact]
+    public void WorldsOfOneIndexKeepTheirResultsApart()
+    {
+        var other = new DataWorld(0, new NestedIn(GetType())) { Logger = Log };
+        for (var i = 0; i < 100; i++)
+        {
+            World.NewEntity().AddComponent(new A(i)).AddComponent(new B(i));
+            other.NewEntity().AddComponent(new A(i));
+        }
+
+        for (var round = 0; round < 6; round++)
+        {
+            World.GetEntity(round).RemoveComponent<B>();
+            other.GetEntity(round).AddComponent(new B(round));
+            using var mine = World.Select<A>().With<B>();
+            using var theirs = other.Select<A>().With<B>();
+            Assert.Equal(Enumerable.Range(round + 1, 99 - round), mine.Ids());
+            Assert.Equal(Enumerable.Range(0, round + 1), theirs.Ids());
+        }
+    }
+}
