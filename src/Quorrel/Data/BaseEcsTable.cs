@@ -45,7 +45,7 @@ public partial class BaseEcsTable<T> : EcsTable
         MarkPresent(eid, _denseTable.Length);
         Append(eid, data);
         _isSingle = true;
-        CanChangeSilently = _indexer is null && !HasListeners;
+        CanChangeSilently = _indexer is null && !HasListeners && World?.IsWatched != true;
         RaiseAdded(eid);
     }
 
@@ -108,35 +108,56 @@ public partial class BaseEcsTable<T> : EcsTable
 
     public sealed override object SetDataObject(int eid, object component) => GetData(eid) = (T)component;
 
-    /// <summary>The short way for an add that needs no room made and nobody told. False when it did nothing.</summary>
+    /// <summary>
+    /// The short way for an add that needs no room made and nobody told, a noted query included, in a table that
+    /// <see cref="EcsTable.CanChangeSilently"/>. False when it did nothing.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal bool TryAddSilently(int eid, in T data)
     {
+        // Read once: the JIT reloads a field after any store, and the stores here cannot touch these.
         var map = TableMap;
         var owners = _tableReverseMap;
+        var values = _denseTable.Storage;
         var denseIndex = _denseTable.Length;
-        if (!CanChangeSilently || !Arrays.Holds(map, eid) || Arrays.UncheckedAt(map, eid) >= 0)
-            return false;
-        if (!Arrays.Holds(owners, denseIndex) || !_denseTable.TryAddData(data))
+        if (!Arrays.Holds(map, eid))
             return false;
 
-        Arrays.UncheckedAt(map, eid) = denseIndex;
+        ref var slot = ref Arrays.UncheckedAt(map, eid);
+        if (slot >= 0 || !Arrays.Holds(values, denseIndex) || !Arrays.Holds(owners, denseIndex))
+            return false;
+
+        Arrays.UncheckedAt(values, denseIndex) = data;
+        _denseTable.Length = denseIndex + 1;
+        slot = denseIndex;
         Arrays.UncheckedAt(owners, denseIndex) = eid;
-        World?.BeforePresenceChange();
         ActiveEntities.Add(eid);
         return true;
     }
 
-    /// <summary>The short way for a removal that nobody needs to be told of. False when it did nothing.</summary>
+    /// <summary>
+    /// The short way for a removal that nobody needs to be told of, a noted query included, in a table that
+    /// <see cref="EcsTable.CanChangeSilently"/>. False when it did nothing.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal bool TryRemoveSilently(int eid)
     {
-        if (!CanChangeSilently)
-            return false;
+        var map = TableMap;
+        if (!Arrays.Holds(map, eid))
+            return true;
 
-        var denseIndex = DenseIndexOf(eid);
-        if (denseIndex >= 0)
-            RemoveSingle(eid, denseIndex);
+        ref var slot = ref Arrays.UncheckedAt(map, eid);
+        var denseIndex = slot;
+        if (denseIndex < 0)
+            return true;
+
+        // A silent table is single, so the index lies below the length.
+        var last = _denseTable.Length - 1;
+        if (denseIndex != last)
+            MoveLast(map, last, denseIndex);
+        _denseTable.Length = last;
+        slot = Absent;
+        ActiveEntities.Remove(eid);
         return true;
     }
 
@@ -175,6 +196,17 @@ public partial class BaseEcsTable<T> : EcsTable
         Arrays.EnsureIndex(ref _tableReverseMap, denseIndex);
         _tableReverseMap[denseIndex] = eid;
         return denseIndex;
+    }
+
+    /// <summary>Moves the last value of a single table into the place of a removed one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void MoveLast(int[] map, int last, int denseIndex)
+    {
+        var values = _denseTable.Storage;
+        var owners = _tableReverseMap;
+        values[denseIndex] = values[last];
+        var movedOwner = owners[denseIndex] = owners[last];
+        map[movedOwner] = denseIndex;
     }
 
     /// <summary>Moves the last value into the place of the removed one, and returns the id of its owner.</summary>

@@ -7,15 +7,49 @@ public sealed partial class DataWorld
 {
     private readonly Stack<int> _changingEntities = new();
 
+    private Action<int>? _onEntityChanged;
+
     /// <summary>
     /// Raised with the entity id for every value that a table adds or removes, and once more at the end of each
     /// operation that adds or removes components, so handlers hear of one change several times.
     /// </summary>
-    public event Action<int>? OnEntityChanged;
+    public event Action<int>? OnEntityChanged
+    {
+        add
+        {
+            _onEntityChanged += value;
 
-    private bool AreChangesWatched => OnEntityChanged is not null || Logger.IsEnabled(LogFilter.EntityModifications);
+            // Each table leaves its short ways now, and takes them again at an add made once nobody listens.
+            foreach (var table in _data.Values)
+                table.TellEveryChange();
+        }
+        remove => _onEntityChanged -= value;
+    }
 
-    public void RiseEntityChanged(int eid) => OnEntityChanged?.Invoke(eid);
+    /// <summary>Whether a table must tell the world of every value it adds or removes.</summary>
+    internal bool IsWatched => _onEntityChanged is not null;
+
+    /// <summary>
+    /// Whether an add or a removal may go without a word, as far as the world knows: nothing is logged, and no noted
+    /// query waits to be applied before the change. Whether anybody listens, each table knows.
+    /// </summary>
+    private bool IsQuiet
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get
+        {
+            if (_isNoteWaiting)
+                return false;
+
+            // The usual logger is told by its exact type: the JIT's own guess left a flag to be tested again.
+            var logger = Logger;
+            if (logger.GetType() == typeof(DefaultLogger))
+                return !Unsafe.As<DefaultLogger>(logger).IsEnabled(LogFilter.EntityModifications);
+            return !logger.IsEnabled(LogFilter.EntityModifications);
+        }
+    }
+
+    public void RiseEntityChanged(int eid) => _onEntityChanged?.Invoke(eid);
 
     /// <summary>
     /// Tells a handler of <see cref="OnEntityChanged"/> that the operation on the entity is not over: a replaced
@@ -25,7 +59,7 @@ public sealed partial class DataWorld
 
     private ChangeScope BeginChange(int eid)
     {
-        if (OnEntityChanged is null)
+        if (_onEntityChanged is null)
             return default;
 
         _changingEntities.Push(eid);
@@ -43,7 +77,7 @@ public sealed partial class DataWorld
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void RequireAlive(int eid)
     {
-        if (!IsEntityAlive(eid))
+        if (!EntityTable.IsLive(_entityRows, eid))
             throw new EntityDestroyedException(eid);
     }
 

@@ -14,8 +14,10 @@ public sealed partial class DataWorld
     public void AddComponent<T>(int eid, T component)
         where T : struct
     {
+        // The table first, so that its loads start before the tests of the world, and a table that must tell of its
+        // changes needs none of them.
         var table = TableToChange<T>(eid);
-        if (AreChangesWatched || !table.TryAddSilently(eid, component))
+        if (!table.CanChangeSilently || !IsQuiet || !table.TryAddSilently(eid, component))
             AddAndReport(eid, table, component);
     }
 
@@ -59,7 +61,7 @@ public sealed partial class DataWorld
         where T : struct
     {
         var table = TableToChange<T>(eid);
-        if (AreChangesWatched || !table.TryRemoveSilently(eid))
+        if (!table.CanChangeSilently || !IsQuiet || !table.TryRemoveSilently(eid))
             RemoveAndReport(eid, table);
     }
 
@@ -136,7 +138,10 @@ public sealed partial class DataWorld
         where T : struct
     {
         RequireAlive(eid);
-        return GetEcsTable<T>();
+
+        // The usual case first, where the shared lookup would test the table for null once more.
+        var last = TableCache<T>.Last;
+        return last is not null && last.World == this ? last : GetEcsTable<T>();
     }
 
     private EcsTable TableToChange(int eid, Type type, object component)

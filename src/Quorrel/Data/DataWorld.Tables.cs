@@ -13,8 +13,6 @@ public sealed partial class DataWorld
     // Always the arrays of the table in the slot of each type, so that a read of a single value never meets the table.
     private TableArraysByType _tableArrays = TableArraysByType.Empty();
 
-    internal EntityTable Entities => _entitiesTable;
-
     /// <summary>The table of a component type, made at first use and kept for the world's life.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public EcsTable<T> GetEcsTable<T>()

@@ -13,6 +13,10 @@ public sealed partial class DataWorld
     private readonly EntityTable _entitiesTable = new();
     private readonly CustomIdIndex _customIds;
 
+    // The rows of the entity table, held here too so that the test of a change is one hop shorter. No id is live
+    // before the first entity is made, which takes the rows.
+    private EntityTable.Row[] _entityRows = [];
+
     public DataWorld(int worldIndex, AssemblyFilter assemblyFilter)
     {
         Index = worldIndex;
@@ -33,6 +37,9 @@ public sealed partial class DataWorld
 
     internal WalkStamp WalkStamp { get; } = new();
 
+    /// <summary>The rows of the entity table, by id, as of the last entity made.</summary>
+    internal EntityTable.Row[] EntityRows => _entityRows;
+
     public void SetLogger(IQuorrelLogger logger) => Logger = logger;
 
     /// <summary>Sets the filter of the current logger.</summary>
@@ -45,6 +52,7 @@ public sealed partial class DataWorld
     public Entity NewEntity()
     {
         var entity = _entitiesTable.Create(this);
+        _entityRows = _entitiesTable.Rows;
         _customIds.AddUnnamed(entity.Id);
         LogEntityLife(entity.Id, "created");
         OnEntityCreated?.Invoke(entity.Id);

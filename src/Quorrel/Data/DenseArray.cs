@@ -11,7 +11,8 @@ internal struct DenseArray<T>(int capacity)
 {
     private T[] _dataMem = new T[capacity];
 
-    public int Length { get; private set; }
+    /// <summary>The count of elements in use. A caller that writes the storage itself sets it.</summary>
+    public int Length { readonly get; set; }
 
     /// <summary>False for the default value, which cannot be used.</summary>
     public readonly bool IsCreated => _dataMem is not null;
@@ -28,23 +29,13 @@ internal struct DenseArray<T>(int capacity)
     public int AddData(in T data)
     {
         var index = Length;
-        while (!TryAddData(data))
-            Arrays.EnsureIndex(ref _dataMem, index);
-        return index;
-    }
-
-    /// <summary>Appends an element unless the storage is full.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool TryAddData(in T data)
-    {
         var storage = _dataMem;
-        var index = Length;
         if (!Arrays.Holds(storage, index))
-            return false;
+            return AddGrowing(data);
 
         Arrays.UncheckedAt(storage, index) = data;
         Length = index + 1;
-        return true;
+        return index;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -55,4 +46,16 @@ internal struct DenseArray<T>(int capacity)
     }
 
     public void RemoveLast() => Length--;
+
+    // Apart and whole, so that a caller keeps none of its values across the call; by value, as a reference would put
+    // the value of the caller in memory.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private int AddGrowing(T data)
+    {
+        var index = Length;
+        Arrays.EnsureIndex(ref _dataMem, index);
+        _dataMem[index] = data;
+        Length = index + 1;
+        return index;
+    }
 }

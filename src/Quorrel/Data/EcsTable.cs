@@ -11,7 +11,7 @@ public abstract class EcsTable
 {
     private protected const int InitialCapacity = 64;
 
-    private const int Absent = -1;
+    private protected const int Absent = -1;
 
     private readonly DataWorld? _world;
 
@@ -60,13 +60,19 @@ public abstract class EcsTable
     /// <summary>Moved whenever <see cref="TableMap"/> or the storage is replaced.</summary>
     internal WalkStamp WalkStamp { get; }
 
-    /// <summary>Set only while the table is single and has neither a key index nor a listener of its own.</summary>
-    private protected bool CanChangeSilently { get; set; }
+    /// <summary>
+    /// Set only while the table is single and has neither a key index nor a listener, of its own or of its world's
+    /// changes.
+    /// </summary>
+    internal bool CanChangeSilently { get; private protected set; }
 
     private protected bool HasListeners => _onAddComponent is not null || _onRemoveComponent is not null;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Contains(int eid) => DenseIndexOf(eid) >= 0;
+
+    /// <summary>Leaves the short ways of an add and a removal, for a listener that hears of every change.</summary>
+    internal void TellEveryChange() => CanChangeSilently = false;
 
     /// <summary>Tells the world this table's arrays, after it has replaced one of them.</summary>
     internal virtual void ShareArrays() { }

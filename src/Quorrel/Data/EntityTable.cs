@@ -9,7 +9,10 @@ internal sealed class EntityTable
 {
     private const int InitialCapacity = 64;
 
-    private readonly Queue<int> _freeEid = new(InitialCapacity);
+    // The free ids, a ring of a power-of-two length read from the head: the longest free comes first.
+    private int[] _freeIds = new int[InitialCapacity];
+    private int _freeHead;
+    private int _freeCount;
 
     // Per id. A row outlives its entity, to carry the generation on to the next one.
     private Row[] _rows = new Row[InitialCapacity];
@@ -17,11 +20,7 @@ internal sealed class EntityTable
     private int _entityCount;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool Contains(int id)
-    {
-        var rows = _rows;
-        return Arrays.Holds(rows, id) && Arrays.UncheckedAt(rows, id).place != 0;
-    }
+    public bool Contains(int id) => IsLive(_rows, id);
 
     public bool Contains(int id, int generation) => Contains(id) && _rows[id].generation == generation;
 
@@ -29,32 +28,22 @@ internal sealed class EntityTable
     public Entity Get(int id, DataWorld world)
     {
         var rows = _rows;
-        if (!Arrays.Holds(rows, id) || rows[id].place == 0)
+        if (!IsLive(rows, id))
             throw new DataNotExistsInTableException<Entity>(id);
-
-        // Checked reads after the test above, which the compiler neither repeats nor makes when a field is not used.
-        return new Entity(world, id, rows[id].generation, rows[id].customId);
+        return EntityAt(rows, id, world);
     }
-
-    /// <summary>Replaced only when the table grows.</summary>
-    internal Row[] Rows => _rows;
 
     public bool HasCustomId(int id) => !string.IsNullOrWhiteSpace(_rows[id].customId);
 
     public void SetCustomId(int id, string? customId) => _rows[id].customId = customId;
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Entity Create(DataWorld world)
-    {
-        if (_freeEid.TryDequeue(out var id))
-            _rows[id].generation++;
-        else
-            Arrays.EnsureIndex(ref _rows, id = _entityCount++);
+    /// <summary>
+    /// Every row, by id. Only <see cref="Create"/> replaces the array, so a copy taken after each call stays true.
+    /// </summary>
+    internal Row[] Rows => _rows;
 
-        ref var row = ref _rows[id];
-        row.place = _liveIds.AddData(id) + 1;
-        return new Entity(world, id, row.generation, customId: null);
-    }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Entity Create(DataWorld world) => _freeCount != 0 ? Reuse(world) : CreateFresh(world);
 
     public void Remove(int id)
     {
@@ -62,13 +51,70 @@ internal sealed class EntityTable
         _rows[_liveIds[_liveIds.Length - 1]].place = row.place;
         _liveIds.RemoveData(row.place - 1);
         row = new Row { generation = row.generation };
-        _freeEid.Enqueue(id);
+        FreeId(id);
     }
 
     public IEnumerable<int> LiveIds()
     {
         for (var i = 0; i < _liveIds.Length; i++)
             yield return _liveIds[i];
+    }
+
+    // Both ways grow what they must before they take the row, so that no value waits on the stack across a call.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Entity Reuse(DataWorld world)
+    {
+        var ring = _freeIds;
+        var head = _freeHead;
+        _freeHead = (head + 1) & (ring.Length - 1);
+        _freeCount--;
+        var id = ring[head];
+
+        var place = _liveIds.AddData(id) + 1;
+        ref var row = ref _rows[id];
+        row.generation++;
+        row.place = place;
+        return new Entity(world, id, row.generation, customId: null);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Entity CreateFresh(DataWorld world)
+    {
+        var id = _entityCount;
+        Arrays.EnsureIndex(ref _rows, id);
+        _entityCount = id + 1;
+
+        var place = _liveIds.AddData(id) + 1;
+        _rows[id].place = place;
+        return new Entity(world, id, generation: 0, customId: null);
+    }
+
+    private void FreeId(int id)
+    {
+        if (_freeCount == _freeIds.Length)
+        {
+            // Unrolled from the head, so that the ring stays in order at twice the length.
+            var grown = new int[2 * _freeCount];
+            _freeIds.AsSpan(_freeHead).CopyTo(grown);
+            _freeIds.AsSpan(0, _freeHead).CopyTo(grown.AsSpan(_freeIds.Length - _freeHead));
+            _freeIds = grown;
+            _freeHead = 0;
+        }
+
+        _freeIds[(_freeHead + _freeCount) & (_freeIds.Length - 1)] = id;
+        _freeCount++;
+    }
+
+    /// <summary>Whether the rows hold a live entity under the id: the test of <see cref="Contains(int)"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool IsLive(Row[] rows, int id) => Arrays.Holds(rows, id) && Arrays.UncheckedAt(rows, id).place != 0;
+
+    /// <summary>The handle of the live entity under an id that has just passed <see cref="IsLive"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Entity EntityAt(Row[] rows, int id, DataWorld world)
+    {
+        // Checked reads after the test, which the compiler neither repeats nor makes when a field is not used.
+        return new Entity(world, id, rows[id].generation, rows[id].customId);
     }
 
     internal struct Row

@@ -26,6 +26,13 @@ internal static class TableCache<T>
             _last = null;
         });
 
+    /// <summary>The table asked for last, of whichever world.</summary>
+    internal static EcsTable<T>? Last
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _last;
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static EcsTable<T>? Find(DataWorld world)
     {

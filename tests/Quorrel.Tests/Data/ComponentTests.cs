@@ -126,6 +126,19 @@ public sealed class ComponentTests : Scenario
     }
 
     [Fact]
+    public void ListenerThatComesLateHearsTheChangesOfATableInUse()
+    {
+        // By now the table of A takes the short way, which tells nobody.
+        _entity.RemoveComponent<A>().AddComponent(new A(8));
+        var heard = new List<int>();
+        World.OnEntityChanged += heard.Add;
+
+        _entity.RemoveComponent<A>().AddComponent(new A(9));
+
+        Assert.Equal([0, 0, 0, 0], heard);
+    }
+
+    [Fact]
     public void TableStaysPackedAndTellsItsOwnListeners()
     {
         var table = World.GetEcsTable<A>();

@@ -17,9 +17,9 @@ public struct EntityEnumerator(EntityDataEnumerator ids, DataWorld world)
             var id = _ids.Id;
             if (_ids.Words is not null && id >= 0)
             {
-                var rows = world.Entities.Rows;
-                if ((uint)id < (uint)rows.Length && rows[id].place != 0)
-                    return new Entity(world, id, rows[id].generation, rows[id].customId);
+                var rows = world.EntityRows;
+                if (EntityTable.IsLive(rows, id))
+                    return EntityTable.EntityAt(rows, id, world);
             }
 
             return world.GetEntity(_ids.Current);
