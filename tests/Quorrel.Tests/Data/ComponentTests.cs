@@ -139,6 +139,30 @@ public sealed class ComponentTests : Scenario
     }
 
     [Fact]
+    public void ListenersAndLoggingThatComeAndGoDuringPlayAreEachHeardExactlyWhileThere()
+    {
+        // The table of A takes the short way by now; a handler of B's adds brings in a listener of the world.
+        _entity.RemoveComponent<A>().AddComponent(new A(8));
+        var heard = new List<int>();
+        Action<int> listener = heard.Add;
+        World.GetEcsTable<B>().OnAddComponent += _ => World.OnEntityChanged += listener;
+
+        _entity.AddComponent(new B());
+        _entity.RemoveComponent<A>();
+        World.OnEntityChanged -= listener;
+        _entity.AddComponent(new A(9)).AddComponent(new A(10)).RemoveComponent<A>().AddComponent(new A(10));
+        Log.SetLogType(LogFilter.EntityModifications);
+        _entity.RemoveComponent<A>();
+        Log.SetLogType(LogFilter.None);
+        _entity.AddComponent(new A(11));
+
+        Assert.Equal([0, 0, 0], heard);
+        Assert.Equal(["Remove from 0 A component"], Log.DebugLines);
+        Assert.Equal(["Component A exists in 0 entity and will be replaced"], Log.Warnings);
+        Assert.Equal(11, _entity.GetComponent<A>().Value);
+    }
+
+    [Fact]
     public void TableStaysPackedAndTellsItsOwnListeners()
     {
         var table = World.GetEcsTable<A>();

@@ -177,4 +177,63 @@ public sealed class EntityTests : Scenario
         Assert.False(entity.With<B>().Where<A>(_ => throw new InvalidOperationException()));
         Assert.False(entity.Where<B>(_ => throw new InvalidOperationException()));
     }
+
+    [Fact]
+    public void FreedIdsComeBackLongestFreeFirstThroughBurstsPastTheRoomOfTheFirstOnes()
+    {
+        var random = new Random(7);
+        var free = new Queue<int>();
+        var generations = new List<int>();
+        var live = new List<Entity>();
+        foreach (var (destroyed, made) in new[] { (0, 150), (100, 30), (70, 20), (20, 300), (200, 250) })
+        {
+            for (var i = 0; i < destroyed; i++)
+            {
+                var victim = live[random.Next(live.Count)];
+                live.Remove(victim);
+                World.DestroyEntity(victim.Id);
+                free.Enqueue(victim.Id);
+            }
+
+            for (var i = 0; i < made; i++)
+            {
+                var id = free.TryDequeue(out var freed) ? freed : generations.Count;
+                if (id == generations.Count)
+                    generations.Add(0);
+                else
+                    generations[id]++;
+
+                var entity = World.NewEntity();
+                Assert.Equal((id, generations[id]), (entity.Id, entity.generation));
+                live.Add(entity.AddComponent(new A(id)));
+            }
+        }
+
+        using var query = World.Select<A>();
+        var walked = new List<(Entity, int)>();
+        foreach (var entity in query.GetEntities())
+            walked.Add((entity, entity.GetComponent<A>().Value));
+        Assert.Equal(live.OrderBy(entity => entity.Id).Select(entity => (entity, entity.Id)), walked);
+    }
+
+    [Fact]
+    public void HandlersOfTheMakingOfEntitiesChangeThemAndMakeMoreAsTheIdsGrow()
+    {
+        World.OnEntityCreated += id =>
+        {
+            World.AddComponent(id, new A(id));
+            if (id == 63)
+                World.NewEntity();
+        };
+
+        // The 64th entity fills the first room for ids; the one its handler makes needs more.
+        for (var i = 0; i < 64; i++)
+            World.NewEntity();
+
+        using var query = World.Select<A>();
+        var walked = new List<(int, int)>();
+        foreach (var entity in query.GetEntities())
+            walked.Add((entity.Id, entity.GetComponent<A>().Value));
+        Assert.Equal(Enumerable.Range(0, 65).Select(id => (id, id)), walked);
+    }
 }
