@@ -7,14 +7,23 @@ namespace Quorrel.Tests.Data;
 // after changes of very different sizes, each compared with what its filters select from the world at that moment.
 public sealed class KeptShapeTests : Scenario
 {
-    private static readonly (string Name, Func<DataWorld, DataQuery> Build, Func<DataWorld, int, bool> Passes)[] Shapes =
+    private static readonly (
+        string Name,
+        Func<DataWorld, DataQuery> Build,
+        Func<DataWorld, int, bool> Passes
+    )[] Shapes =
     [
         ("A with B", w => w.Select<A>().With<B>(), (w, id) => w.HasComponent<A>(id) && w.HasComponent<B>(id)),
-        ("A without Item", w => w.Select<A>().Without<Item>(), (w, id) => w.HasComponent<A>(id) && !w.HasComponent<Item>(id)),
+        (
+            "A without Item",
+            w => w.Select<A>().Without<Item>(),
+            (w, id) => w.HasComponent<A>(id) && !w.HasComponent<Item>(id)
+        ),
         (
             "Item with A and B without C",
             w => w.Select<Item>().With<A>().With<B>().Without<C>(),
-            (w, id) => w.HasComponent<Item>(id) && w.HasComponent<A>(id) && w.HasComponent<B>(id) && !w.HasComponent<C>(id)
+            (w, id) =>
+                w.HasComponent<Item>(id) && w.HasComponent<A>(id) && w.HasComponent<B>(id) && !w.HasComponent<C>(id)
         ),
     ];
 
@@ -25,7 +34,10 @@ public sealed class KeptShapeTests : Scenario
         foreach (var (name, build, passes) in Shapes)
         {
             using var query = build(World);
-            var expected = Enumerable.Range(0, upTo).Where(id => World.IsEntityExists(id) && passes(World, id)).ToList();
+            var expected = Enumerable
+                .Range(0, upTo)
+                .Where(id => World.IsEntityExists(id) && passes(World, id))
+                .ToList();
             Assert.True(expected.SequenceEqual(query.Ids()), name);
             Assert.True(expected.Count == query.Count(), name);
         }

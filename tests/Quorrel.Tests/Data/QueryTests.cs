@@ -411,7 +411,10 @@ public sealed class QueryTests : Scenario
         // The id is read as it is each time, not as it was at the step.
         World.DestroyEntity(0);
         var error = Assert.Throws<DataNotExistsInTableException<Entity>>(() => walk.Current);
-        Assert.Equal(Assert.Throws<DataNotExistsInTableException<Entity>>(() => World.GetEntity(0)).Message, error.Message);
+        Assert.Equal(
+            Assert.Throws<DataNotExistsInTableException<Entity>>(() => World.GetEntity(0)).Message,
+            error.Message
+        );
 
         var heir = World.NewEntity();
         heir.SetCustomId("Raft");
