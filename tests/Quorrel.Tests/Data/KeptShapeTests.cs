@@ -1,4 +1,5 @@
 using Quorrel.Data;
+using Quorrel.Data.QueryUtils;
 using Quorrel.Tests.Modules;
 
 namespace Quorrel.Tests.Data;
@@ -185,6 +186,39 @@ public sealed class KeptShapeTests : Scenario
             using var theirs = other.Select<A>().With<B>();
             Assert.Equal(Enumerable.Range(round + 1, 99 - round), mine.Ids());
             Assert.Equal(Enumerable.Range(0, round + 1), theirs.Ids());
+        }
+    }
+
+    [Fact]
+    public void AQueryNarrowedPastItsKeptShapeLeavesTheNextQueryOfTheShapeWhole()
+    {
+        for (var i = 0; i < 100; i++)
+        {
+            var entity = World.NewEntity().AddComponent(new A(i)).AddComponent(new B(i));
+            if (i % 10 == 0)
+                entity.AddItems(i);
+        }
+
+        (string Name, Func<DataQuery, DataQuery> Narrow, IEnumerable<int> Left)[] narrowings =
+        [
+            (
+                "by a predicate",
+                q => q.Where(new WhereOrBuilder().OrWhere<A>(a => a.Value < 10)),
+                Enumerable.Range(0, 10)
+            ),
+            ("to nothing", q => q.WhereAll<Named>(_ => true), []),
+            ("by a table past the shape", q => q.Without<Item>(), Enumerable.Range(0, 100).Where(id => id % 10 != 0)),
+        ];
+
+        foreach (var (name, narrow, left) in narrowings)
+        {
+            for (var use = 0; use < 3; use++)
+            {
+                using (var whole = World.Select<A>().With<B>().Without<C>())
+                    Assert.True(Enumerable.Range(0, 100).SequenceEqual(whole.Ids()), name);
+                using var narrowed = narrow(World.Select<A>().With<B>().Without<C>());
+                Assert.True(left.SequenceEqual(narrowed.Ids()), name);
+            }
         }
     }
 }
