@@ -10,7 +10,7 @@ internal sealed class EntityTable
     private const int InitialCapacity = 64;
 
     // The free ids, a ring of a power-of-two length read from the head: the longest free comes first.
-    private int[] _freeIds = new int[InitialCapacity];
+    private int[] _freeEid = new int[InitialCapacity];
     private int _freeHead;
     private int _freeCount;
 
@@ -64,7 +64,7 @@ internal sealed class EntityTable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Entity Reuse(DataWorld world)
     {
-        var ring = _freeIds;
+        var ring = _freeEid;
         var head = _freeHead;
         _freeHead = (head + 1) & (ring.Length - 1);
         _freeCount--;
@@ -91,17 +91,17 @@ internal sealed class EntityTable
 
     private void FreeId(int id)
     {
-        if (_freeCount == _freeIds.Length)
+        if (_freeCount == _freeEid.Length)
         {
             // Unrolled from the head, so that the ring stays in order at twice the length.
             var grown = new int[2 * _freeCount];
-            _freeIds.AsSpan(_freeHead).CopyTo(grown);
-            _freeIds.AsSpan(0, _freeHead).CopyTo(grown.AsSpan(_freeIds.Length - _freeHead));
-            _freeIds = grown;
+            _freeEid.AsSpan(_freeHead).CopyTo(grown);
+            _freeEid.AsSpan(0, _freeHead).CopyTo(grown.AsSpan(_freeEid.Length - _freeHead));
+            _freeEid = grown;
             _freeHead = 0;
         }
 
-        _freeIds[(_freeHead + _freeCount) & (_freeIds.Length - 1)] = id;
+        _freeEid[(_freeHead + _freeCount) & (_freeEid.Length - 1)] = id;
         _freeCount++;
     }
 
