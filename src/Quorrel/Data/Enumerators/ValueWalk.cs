@@ -30,6 +30,9 @@ internal struct ValueWalk<T>
     // bound keeps that work small when the stamp moves often.
     private const int LongestRun = 4_096;
 
+    // A table of fewer values is walked by id: its runs could not pay for finding them.
+    internal const int LeastPlaces = 64;
+
     // After this many runs, a walk whose runs held fewer places than this on average goes by id.
     private const int ShortRunsAllowed = 8;
     private const int ShortestRun = 8;
@@ -99,7 +102,7 @@ internal struct ValueWalk<T>
         _runKey = Untrusted;
         _owners = [];
         _place = -1;
-        if (_summary is not null && table.IsInIdOrder)
+        if (_summary is not null && table.IsInIdOrder && table.Length >= LeastPlaces)
             EnterPlaces();
     }
 
