@@ -19,7 +19,7 @@ public partial class BaseEcsTable<T> : EcsTable
     private bool _isMultiple;
 
     // Whether the owners rise with the dense index: an add keeps it when the new owner is above the last one, a removal
-    // only when it takes the last value, and emptying the table sets it again.
+    // only when it takes the last value, and emptying the table the long way, as a clear does, sets it again.
     private bool _isInIdOrder = true;
 
     // Moves with every add and removal, so that a walk that keeps a dense index in hand knows when it is stale.
@@ -177,8 +177,6 @@ public partial class BaseEcsTable<T> : EcsTable
         var last = _denseTable.Length - 1;
         if (denseIndex != last)
             MoveLast(map, last, denseIndex);
-        else if (last == 0)
-            _isInIdOrder = true;
         _denseTable.Length = last;
         slot = Absent;
         _changes++;
