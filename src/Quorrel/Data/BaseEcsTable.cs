@@ -18,13 +18,6 @@ public partial class BaseEcsTable<T> : EcsTable
     private bool _isSingle;
     private bool _isMultiple;
 
-    // Whether the owners rise with the dense index: an add keeps it when the new owner is above the last one, a removal
-    // only when it takes the last value, and emptying the table the long way, as a clear does, sets it again.
-    private bool _isInIdOrder = true;
-
-    // Moves with every add and removal, so that a walk that keeps a dense index in hand knows when it is stale.
-    private long _changes;
-
     public BaseEcsTable()
         : base(world: null) { }
 
@@ -37,18 +30,6 @@ public partial class BaseEcsTable<T> : EcsTable
 
     /// <summary>The whole storage, stale values beyond the last included. Growth replaces the array.</summary>
     internal T[] Storage => _denseTable.Storage;
-
-    /// <summary>Per dense index, the id of the value's owner. Growth replaces the array.</summary>
-    internal int[] Owners => _tableReverseMap;
-
-    /// <summary>The count of values.</summary>
-    internal int Length => _denseTable.Length;
-
-    /// <summary>Whether the storage holds the values by rising id; never so for a multiple table.</summary>
-    internal bool IsInIdOrder => _isInIdOrder && !_isMultiple;
-
-    /// <summary>Never negative; moves with every add and removal, and never comes back.</summary>
-    internal long Changes => _changes;
 
     public sealed override Type Type => typeof(T);
 
@@ -149,10 +130,7 @@ public partial class BaseEcsTable<T> : EcsTable
         Arrays.UncheckedAt(values, denseIndex) = data;
         _denseTable.Length = denseIndex + 1;
         slot = denseIndex;
-        if (denseIndex != 0 && Arrays.UncheckedAt(owners, denseIndex - 1) > eid)
-            _isInIdOrder = false;
         Arrays.UncheckedAt(owners, denseIndex) = eid;
-        _changes++;
         ActiveEntities.Add(eid);
         return true;
     }
@@ -179,7 +157,6 @@ public partial class BaseEcsTable<T> : EcsTable
             MoveLast(map, last, denseIndex);
         _denseTable.Length = last;
         slot = Absent;
-        _changes++;
         ActiveEntities.Remove(eid);
         return true;
     }
@@ -201,12 +178,7 @@ public partial class BaseEcsTable<T> : EcsTable
     private void RemoveSingle(int eid, int denseIndex)
     {
         if (denseIndex == _denseTable.Length - 1)
-        {
             _denseTable.RemoveLast();
-            _changes++;
-            if (denseIndex == 0)
-                _isInIdOrder = true;
-        }
         else
             TableMap[RemoveDense(denseIndex)] = denseIndex;
         MarkAbsent(eid);
@@ -216,15 +188,12 @@ public partial class BaseEcsTable<T> : EcsTable
     {
         var values = _denseTable.Storage;
         var denseIndex = _denseTable.AddData(data);
-        _changes++;
         if (_denseTable.Storage != values)
         {
             WalkStamp.Move();
             ShareArrays();
         }
         Arrays.EnsureIndex(ref _tableReverseMap, denseIndex);
-        if (denseIndex != 0 && _tableReverseMap[denseIndex - 1] > eid)
-            _isInIdOrder = false;
         _tableReverseMap[denseIndex] = eid;
         return denseIndex;
     }
@@ -238,7 +207,6 @@ public partial class BaseEcsTable<T> : EcsTable
         values[denseIndex] = values[last];
         var movedOwner = owners[denseIndex] = owners[last];
         map[movedOwner] = denseIndex;
-        _isInIdOrder = false;
     }
 
     /// <summary>Moves the last value into the place of the removed one, and returns the id of its owner.</summary>
@@ -246,12 +214,6 @@ public partial class BaseEcsTable<T> : EcsTable
     private int RemoveDense(int denseIndex)
     {
         _denseTable.RemoveData(denseIndex);
-        _changes++;
-        var movedOwner = _tableReverseMap[denseIndex] = _tableReverseMap[_denseTable.Length];
-        if (_denseTable.Length == 0)
-            _isInIdOrder = true;
-        else if (denseIndex != _denseTable.Length)
-            _isInIdOrder = false;
-        return movedOwner;
+        return _tableReverseMap[denseIndex] = _tableReverseMap[_denseTable.Length];
     }
 }

@@ -6,7 +6,7 @@ namespace Quorrel.Tests.Data;
 
 public sealed partial class RandomPlayTests
 {
-    // A table of fewer values is walked by id whatever its order.
+    // At least a word's worth of values, so that a walk crosses whole words of the mask.
     private const int LeastValuesWalkedInOrder = 64;
 
     // Draws for the walks of tables stored in id order, apart from all others.

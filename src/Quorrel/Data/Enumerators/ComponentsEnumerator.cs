@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Quorrel.Utils;
 
 namespace Quorrel.Data.Enumerators;
@@ -24,9 +23,6 @@ public struct ComponentsEnumerator<T>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
-            // Trusted only once a step has found a place, which lies below the count of values held.
-            if (_walk.IsInTrustedRun)
-                return ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(Storage), _walk.Place);
             if (_walk.IsTrusted && Arrays.Holds(Storage, _walk.DenseIndex))
                 return ref Arrays.UncheckedAt(Storage, _walk.DenseIndex);
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Quorrel.Utils;
 
 namespace Quorrel.Data.Enumerators;
 
@@ -10,32 +9,14 @@ namespace Quorrel.Data.Enumerators;
 /// hand, and trusts them while the world's <see cref="WalkStamp"/> has not moved: nothing else makes them stale, as
 /// removals and adds that need no room write into the arrays held. Small, so that a walk keeps it in registers.
 /// </summary>
-/// <remarks>
-/// Over a single table whose storage is in id order, the values that the table holds by rising id are simply the next
-/// dense places, so the walk steps through those instead, by runs of places whose owners follow each other and are all
-/// in the mask. It trusts a run while neither the table has changed at all nor the stamp moved, and the places while
-/// the table has not changed. Once it has, the walk goes on by id from the current id, as if it had gone by id all
-/// along.
-/// </remarks>
 internal struct ValueWalk<T>
     where T : struct
 {
-    // A stamp, a count of changes or a key that no walk trusts: before the first step, and after the last.
+    // A stamp that no walk trusts: before the first step, and after the last.
     private const long Untrusted = -1;
 
     // The word of a walk that has ended.
     private const int Ended = int.MaxValue;
-
-    // A run is verified against the mask as it is found, and again from the current place once the stamp moves; the
-    // bound keeps that work small when the stamp moves often.
-    private const int LongestRun = 4_096;
-
-    // A table of fewer values is walked by id: its runs could not pay for finding them.
-    internal const int LeastPlaces = 64;
-
-    // After this many runs, a walk whose runs held fewer places than this on average goes by id.
-    private const int ShortRunsAllowed = 8;
-    private const int ShortestRun = 8;
 
     private readonly BaseEcsTable<T> _table;
     private readonly WalkStamp _stamp;
@@ -66,26 +47,6 @@ internal struct ValueWalk<T>
     // The current id; -1 before the first step.
     private int _id;
 
-    // The table's count of changes as of the dense places held; Untrusted when the walk goes by id.
-    private long _seenChanges;
-
-    // Per dense place, the id of its owner, in rising order; the current place, -1 before the first step; and the
-    // place at which the owners leave the mask's words.
-    private int[] _owners;
-    private nint _place;
-    private int _endPlace;
-
-    // The places after the current one up to this one have owners that the mask held, each the place plus the
-    // difference, as of the key: the table's count of changes and the stamp, summed. The current id is the place plus
-    // the difference too while the walk goes by place.
-    private nint _runLast;
-    private int _delta;
-    private long _runKey;
-
-    // Runs found, and places they held: a walk whose runs are short goes by id instead.
-    private int _runs;
-    private int _runPlaces;
-
     public ValueWalk(BaseEcsTable<T> table, MaskCursor ids)
     {
         _table = table;
@@ -98,44 +59,15 @@ internal struct ValueWalk<T>
         _map = [];
         _word = -1;
         _id = -1;
-        _seenChanges = Untrusted;
-        _runKey = Untrusted;
-        _owners = [];
-        _place = -1;
-        if (_summary is not null && table.IsInIdOrder && table.Length >= LeastPlaces)
-            EnterPlaces();
     }
 
     public ValueWalk(BaseEcsTable<T> table, IdSet ids)
         : this(table, ids.GetCursor()) => _set = ids;
 
-    /// <summary>
-    /// Whether the walk is in a run of places, and since it found the current one neither the table has changed nor
-    /// the stamp moved. Both only ever grow, so their sum stays the same exactly while neither moves.
-    /// </summary>
-    public readonly bool IsInTrustedRun
-    {
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => _table.Changes + _stamp.Value == _runKey;
-    }
-
-    private readonly bool IsInPlaces => _seenChanges != Untrusted;
-
-    /// <summary>The current id's dense place, to be used only while <see cref="IsInTrustedRun"/>.</summary>
-    public readonly nint Place
-    {
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => _place;
-    }
-
     public readonly BaseEcsTable<T> Table => _table;
 
     /// <summary>The current id, once a step has found one.</summary>
-    public readonly int Id
-    {
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => IsInPlaces ? (int)_place + _delta : _id;
-    }
+    public readonly int Id => _id;
 
     /// <summary>Whether the map and the storage held are the table's own.</summary>
     public readonly bool IsTrusted
@@ -166,32 +98,11 @@ internal struct ValueWalk<T>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MoveNext()
     {
-        // One loop for both ways, with every call at its end: the read of the value that follows a step then finds the
-        // table's count of changes where the loop read it last, and reads it no more.
+        // The step tests the stamp after it has taken the id, in the one place that every found id passes through,
+        // so that the read of the value that follows reads nothing again, and outside a try region tests nothing
+        // again either.
         while (true)
         {
-            if (IsInTrustedRun)
-            {
-                // Inside a run the owners are the ids that follow the current one, in the mask as of its key.
-                if (_place < _runLast)
-                {
-                    _place++;
-                    return true;
-                }
-            }
-
-            if (IsInPlaces)
-            {
-                // Placed before the next run, or else ended or gone on by id.
-                this = InNextRun(this);
-                if (!IsInPlaces && _word == Ended)
-                    return false;
-                continue;
-            }
-
-            // The step by id tests the stamp after it has taken the id, in the one place that every found id passes
-            // through, so that the read of the value that follows reads nothing again, and outside a try region tests
-            // nothing again either.
             var bits = _bits;
             if (bits != 0)
             {
@@ -271,160 +182,6 @@ internal struct ValueWalk<T>
         if (walk._summary is null)
             walk._bits &= 0 - walk._bits;
         return walk;
-    }
-
-    // Takes the table's dense places, bounded by the last place whose owner lies inside the mask's words as the walk
-    // sees them: the count of its summary, and the length of its words.
-    private void EnterPlaces()
-    {
-        var owners = _table.Owners;
-        var length = _table.Length;
-        var idsHeld = Math.Min((long)_words.Length, (long)_count << IdSet.WordShift) << IdSet.WordShift;
-        var end = length;
-        if (length > 0 && owners[length - 1] >= idsHeld)
-        {
-            var below = 0;
-            while (below < end)
-            {
-                var middle = (below + end) >>> 1;
-                if (owners[middle] < idsHeld)
-                    below = middle + 1;
-                else
-                    end = middle;
-            }
-        }
-
-        _owners = owners;
-        _storage = _table.Storage;
-        _endPlace = end;
-        _seenChanges = _table.Changes;
-    }
-
-    // Goes on by id from the current id, as a walk by id that had reached it would.
-    private void LeavePlaces()
-    {
-        _id = Id;
-        _seenChanges = Untrusted;
-        _runKey = Untrusted;
-        _bits = 0;
-        _word = _id < 0 ? -1 : _id >> IdSet.WordShift;
-        _base = _word << IdSet.WordShift;
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static ValueWalk<T> EndedInPlaces(ValueWalk<T> walk)
-    {
-        walk._id = LastId(walk._words, walk._summary, walk._count, walk.Id);
-        walk._seenChanges = Untrusted;
-        walk._runKey = Untrusted;
-        walk._word = Ended;
-        walk._bits = 0;
-        walk._seen = Untrusted;
-        return walk;
-    }
-
-    // With the table unchanged since its places were taken: the next run of places whose owners the mask holds, from
-    // the place after the current one; the end of the walk when there is none; the walk by id from the current id when
-    // the runs have been short, as over a mask that holds few of the table's owners. Out of line, so that the steps
-    // inside a run keep their registers.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static ValueWalk<T> InNextRun(ValueWalk<T> walk)
-    {
-        var isShort = walk._runs >= ShortRunsAllowed && walk._runPlaces < walk._runs * ShortestRun;
-        if (isShort || walk._table.Changes != walk._seenChanges)
-        {
-            walk.LeavePlaces();
-            return walk;
-        }
-
-        var owners = walk._owners;
-        var words = walk._words;
-        var end = walk._endPlace;
-        var place = (int)walk._place + 1;
-        while (place < end)
-        {
-            var id = owners[place];
-            var word = id >> IdSet.WordShift;
-            var ahead = words[word] & (ulong.MaxValue << id);
-            if ((ahead & IdSet.Bit(id)) == 0)
-            {
-                place = PlaceOfNextInMask(walk, place, id, ahead);
-                continue;
-            }
-
-            // The run ends where the owners leave off rising by one, or the mask's ids do.
-            var runEnd = Math.Min(end, place + Math.Min(LongestRun, OnesFrom(words, id)));
-            if (owners[runEnd - 1] - id != runEnd - 1 - place)
-            {
-                var below = place + 1;
-                while (below < runEnd)
-                {
-                    var middle = (below + runEnd) >>> 1;
-                    if (owners[middle] - id == middle - place)
-                        below = middle + 1;
-                    else
-                        runEnd = middle;
-                }
-            }
-
-            walk._runs++;
-            walk._runPlaces += runEnd - place;
-            walk._runLast = runEnd - 1;
-            walk._runKey = walk._table.Changes + walk._stamp.Value;
-
-            // Before the run, so that the step that follows takes its first place.
-            walk._place = place - 1;
-            walk._delta = id - place;
-            return walk;
-        }
-
-        return EndedInPlaces(walk);
-    }
-
-    // How many ids from the given one on the mask holds without a gap, up to beyond the longest run.
-    private static int OnesFrom(ulong[] words, int id)
-    {
-        var word = id >> IdSet.WordShift;
-        var ones = BitOperations.TrailingZeroCount(~(words[word] >> id));
-        var count = ones;
-        while (ones == 64 - (id & 63) && count < LongestRun && ++word < words.Length)
-        {
-            ones = BitOperations.TrailingZeroCount(~words[word]);
-            count += ones;
-            id = 0;
-        }
-
-        return count;
-    }
-
-    // From a place whose owner the mask does not hold, given the mask's bits of that owner's word from it on: the
-    // first place after it whose owner is the mask's next id or above it; the end if there is none.
-    private static int PlaceOfNextInMask(in ValueWalk<T> walk, int place, int id, ulong ahead)
-    {
-        var words = walk._words;
-        var word = id >> IdSet.WordShift;
-        while (ahead == 0)
-        {
-            if (!TryFindWord(walk._summary, walk._count, word + 1, out word) || word >= words.Length)
-                return walk._endPlace;
-            ahead = words[word];
-        }
-
-        // The owners rise by one id at least per place, so the next one's place lies no further than that.
-        var next = (word << IdSet.WordShift) + BitOperations.TrailingZeroCount(ahead);
-        var owners = walk._owners;
-        var below = place + 1;
-        var above = (int)Math.Min(walk._endPlace, (long)place + (next - id));
-        while (below < above)
-        {
-            var middle = (below + above) >>> 1;
-            if (owners[middle] < next)
-                below = middle + 1;
-            else
-                above = middle;
-        }
-
-        return below;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
