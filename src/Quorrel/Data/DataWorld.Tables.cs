@@ -109,7 +109,7 @@ public sealed partial class DataWorld
     {
         // Tested here, the runtime need not read from the world to find it null: a load fewer for every read.
         if (world is null)
-            throw new NullReferenceException();
+            throw NoWorld();
 
         // One way through and one return: an inlined read that returns in two places leaves its reference in a
         // temporary.
@@ -141,6 +141,9 @@ public sealed partial class DataWorld
             throw world.NoSingleValue<T>((int)index);
         return ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(values), denseIndex);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static NullReferenceException NoWorld() => new();
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private Exception NoSingleValue<T>(int id)
