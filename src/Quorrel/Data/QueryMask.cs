@@ -21,6 +21,18 @@ internal sealed class QueryMask(WalkStamp stamp)
     private ulong[] _summary = new ulong[1];
     private int _summaryCount;
 
+    // A kept mask lends its arrays to one query at a time instead of being copied into it. Before either would change
+    // them, the kept mask moves to the query's own arrays with a copy of its words, and the query keeps the lent ones:
+    // so a query that no change of its tables reaches while it is in use copies nothing, and walks under way keep
+    // reading arrays that only the query itself changes.
+    private QueryMask? _lender;
+    private QueryMask? _borrower;
+
+    // A borrower's own arrays and count, while it uses those of its lender.
+    private ulong[]? _ownWords;
+    private ulong[]? _ownSummary;
+    private int _ownCount;
+
     public bool Contains(int id) => IdSet.Contains(_words, id);
 
     public int Count()
@@ -41,6 +53,7 @@ internal sealed class QueryMask(WalkStamp stamp)
     /// <summary>Removes an id that is in the mask.</summary>
     public void Remove(int id)
     {
+        BeforeChange();
         stamp.Move();
         _words[id >> IdSet.WordShift] &= ~IdSet.Bit(id);
     }
@@ -48,6 +61,7 @@ internal sealed class QueryMask(WalkStamp stamp)
     /// <summary>Empties the mask; walks under way see it empty from their next step.</summary>
     public void Clear()
     {
+        BeforeChange();
         stamp.Move();
         for (var place = 0; place < _summaryCount; place++)
         {
@@ -66,6 +80,8 @@ internal sealed class QueryMask(WalkStamp stamp)
     public void Fill(ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)
     {
         // The words of the last use go, and a walk of that use may still be under way.
+        ReturnLoan();
+        BeforeChange();
         stamp.Move();
         var wordCount = int.MaxValue;
         foreach (var table in with)
@@ -98,6 +114,14 @@ internal sealed class QueryMask(WalkStamp stamp)
     /// </summary>
     public void FillFrom(QueryMask kept, ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)
     {
+        ReturnLoan();
+        var isWhole = with.Length <= KeptFilter.MostWith && without.Length <= KeptFilter.MostWithout;
+        if (isWhole && kept._borrower is null)
+        {
+            Borrow(kept);
+            return;
+        }
+
         stamp.Move();
         var theirWords = kept._words;
         var theirs = kept._summary;
@@ -136,13 +160,22 @@ internal sealed class QueryMask(WalkStamp stamp)
             }
         }
 
-        if (with.Length > KeptFilter.MostWith || without.Length > KeptFilter.MostWithout)
+        if (!isWhole)
             NarrowBeyondFused(with, without);
+    }
+
+    /// <summary>Gives back the arrays that a kept mask lent, unchanged, and takes up the mask's own again.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void ReturnLoan()
+    {
+        if (_lender is not null)
+            EndLoan();
     }
 
     /// <summary>The same as <see cref="Fill"/> over the ids already in the mask.</summary>
     public void Narrow(EcsTable table, bool isKept)
     {
+        BeforeChange();
         stamp.Move();
         var words = _words;
         var theirs = table.ActiveEntities.RawWords;
@@ -167,18 +200,21 @@ internal sealed class QueryMask(WalkStamp stamp)
         var place = word >> IdSet.WordShift;
         if (!isIn)
         {
-            // Words beyond the array, and those that no place below the count names, are zero already.
-            if (!Arrays.Holds(_words, word))
+            // Words beyond the array, and those that no place below the count names, are zero already; an id
+            // that is not in changes nothing, and so makes lent arrays no one's for good.
+            if (!Arrays.Holds(_words, word) || (Arrays.UncheckedAt(_words, word) & IdSet.Bit(id)) == 0)
                 return;
+            BeforeChange();
             ref var bits = ref Arrays.UncheckedAt(_words, word);
-            if (bits == 0)
-                return;
             bits &= ~IdSet.Bit(id);
             if (bits == 0)
                 _summary[place] &= ~IdSet.Bit(word);
             return;
         }
 
+        if (Arrays.Holds(_words, word) && (Arrays.UncheckedAt(_words, word) & IdSet.Bit(id)) != 0)
+            return;
+        BeforeChange();
         if (!Arrays.Holds(_words, word))
         {
             Array.Resize(ref _words, (int)BitOperations.RoundUpToPowerOf2((uint)word + 1));
@@ -188,6 +224,86 @@ internal sealed class QueryMask(WalkStamp stamp)
         _summaryCount = Math.Max(_summaryCount, place + 1);
         _words[word] |= IdSet.Bit(id);
         _summary[place] |= IdSet.Bit(word);
+    }
+
+    // Uses the arrays of a kept mask, which holds exactly the ids that a fill would, as this mask's own.
+    private void Borrow(QueryMask kept)
+    {
+        // The words of the last use go, and a walk of that use may still be under way.
+        stamp.Move();
+        _ownWords = _words;
+        _ownSummary = _summary;
+        _ownCount = _summaryCount;
+        _words = kept._words;
+        _summary = kept._summary;
+        _summaryCount = kept._summaryCount;
+        _lender = kept;
+        kept._borrower = this;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void EndLoan()
+    {
+        _lender!._borrower = null;
+        _lender = null;
+        _words = _ownWords!;
+        _summary = _ownSummary!;
+        _summaryCount = _ownCount;
+        _ownWords = null;
+        _ownSummary = null;
+    }
+
+    // Before the words change: arrays that are lent, or borrowed, become the borrower's for good.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void BeforeChange()
+    {
+        if (_borrower is not null)
+            GiveAway();
+        else if (_lender is not null)
+            _lender.GiveAway();
+    }
+
+    // Leaves the lent arrays to the borrower and goes on in the borrower's own, holding the same words.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void GiveAway()
+    {
+        var borrower = _borrower!;
+        _borrower = null;
+        borrower._lender = null;
+        var words = borrower._ownWords!;
+        var summary = borrower._ownSummary!;
+        var usedCount = borrower._ownCount;
+        borrower._ownWords = null;
+        borrower._ownSummary = null;
+
+        if (words.Length < _words.Length || summary.Length < _summary.Length)
+        {
+            // New arrays are zero, so nothing has to be emptied.
+            words = new ulong[_words.Length];
+            summary = new ulong[_summary.Length];
+            usedCount = 0;
+        }
+
+        for (var place = 0; place < usedCount; place++)
+        {
+            for (var named = summary[place]; named != 0; named &= named - 1)
+                words[WordAt(place, named)] = 0;
+            summary[place] = 0;
+        }
+
+        for (var place = 0; place < _summaryCount; place++)
+        {
+            var held = _summary[place];
+            summary[place] = held;
+            for (; held != 0; held &= held - 1)
+            {
+                var word = WordAt(place, held);
+                words[word] = _words[word];
+            }
+        }
+
+        _words = words;
+        _summary = summary;
     }
 
     private void NarrowBeyondFused(ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)

@@ -85,6 +85,8 @@ internal sealed class QuerySelection(DataWorld world)
             Forget();
         }
 
+        // A kept mask lent for this use goes on serving the next query of its shape without a copy.
+        _mask.ReturnLoan();
         Lease++;
         world.ReturnQuery(this);
     }
