@@ -22,33 +22,43 @@ internal sealed class QueryMask(WalkStamp stamp)
     private int _summaryCount;
 
     // A kept mask lends its arrays to one query at a time instead of being copied into it. Before either would change
-    // them, the kept mask moves to the query's own arrays with a copy of its words, and the query keeps the lent ones:
-    // so a query that no change of its tables reaches while it is in use copies nothing, and walks under way keep
-    // reading arrays that only the query itself changes.
+    // them, the kept mask moves to the query's arrays with a copy of its words, and the query keeps the lent ones: so
+    // a query that no change of its tables reaches while it is in use copies nothing, and walks under way keep reading
+    // arrays that only the query itself changes. The two stay referenced once the loan ends, as the next loan is
+    // mostly between the same two, and a store that changes nothing skips the collector's bookkeeping.
     private QueryMask? _lender;
     private QueryMask? _borrower;
+    private bool _isBorrowing;
+    private bool _isLent;
 
-    // A borrower's own arrays and count, while it uses those of its lender.
-    private ulong[]? _ownWords;
-    private ulong[]? _ownSummary;
-    private int _ownCount;
+    // The mask whose arrays hold this one's ids.
+    private QueryMask Shown
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _isBorrowing ? _lender! : this;
+    }
 
-    public bool Contains(int id) => IdSet.Contains(_words, id);
+    public bool Contains(int id) => IdSet.Contains(Shown._words, id);
 
     public int Count()
     {
+        var shown = Shown;
         var count = 0;
-        for (var place = 0; place < _summaryCount; place++)
+        for (var place = 0; place < shown._summaryCount; place++)
         {
-            for (var held = _summary[place]; held != 0; held &= held - 1)
-                count += BitOperations.PopCount(_words[WordAt(place, held)]);
+            for (var held = shown._summary[place]; held != 0; held &= held - 1)
+                count += BitOperations.PopCount(shown._words[WordAt(place, held)]);
         }
 
         return count;
     }
 
     /// <summary>A walk that sees the bits cleared later.</summary>
-    public MaskCursor GetCursor() => new(_words, _summary, _summaryCount);
+    public MaskCursor GetCursor()
+    {
+        var shown = Shown;
+        return new(shown._words, shown._summary, shown._summaryCount);
+    }
 
     /// <summary>Removes an id that is in the mask.</summary>
     public void Remove(int id)
@@ -116,7 +126,7 @@ internal sealed class QueryMask(WalkStamp stamp)
     {
         ReturnLoan();
         var isWhole = with.Length <= KeptFilter.MostWith && without.Length <= KeptFilter.MostWithout;
-        if (isWhole && kept._borrower is null)
+        if (isWhole && !kept._isLent)
         {
             Borrow(kept);
             return;
@@ -164,12 +174,18 @@ internal sealed class QueryMask(WalkStamp stamp)
             NarrowBeyondFused(with, without);
     }
 
-    /// <summary>Gives back the arrays that a kept mask lent, unchanged, and takes up the mask's own again.</summary>
+    /// <summary>
+    /// Ends the use of a kept mask's arrays, which it then changes in place again; the mask's own arrays are still as
+    /// its last fill left them, for the next fill to empty.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void ReturnLoan()
     {
-        if (_lender is not null)
-            EndLoan();
+        if (_isBorrowing)
+        {
+            _isBorrowing = false;
+            _lender!._isLent = false;
+        }
     }
 
     /// <summary>The same as <see cref="Fill"/> over the ids already in the mask.</summary>
@@ -226,41 +242,27 @@ internal sealed class QueryMask(WalkStamp stamp)
         _summary[place] |= IdSet.Bit(word);
     }
 
-    // Uses the arrays of a kept mask, which holds exactly the ids that a fill would, as this mask's own.
+    // Uses the arrays of a kept mask, which holds exactly the ids that a fill would, in place of this mask's own.
     private void Borrow(QueryMask kept)
     {
         // The words of the last use go, and a walk of that use may still be under way.
         stamp.Move();
-        _ownWords = _words;
-        _ownSummary = _summary;
-        _ownCount = _summaryCount;
-        _words = kept._words;
-        _summary = kept._summary;
-        _summaryCount = kept._summaryCount;
-        _lender = kept;
-        kept._borrower = this;
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private void EndLoan()
-    {
-        _lender!._borrower = null;
-        _lender = null;
-        _words = _ownWords!;
-        _summary = _ownSummary!;
-        _summaryCount = _ownCount;
-        _ownWords = null;
-        _ownSummary = null;
+        if (_lender != kept)
+            _lender = kept;
+        if (kept._borrower != this)
+            kept._borrower = this;
+        _isBorrowing = true;
+        kept._isLent = true;
     }
 
     // Before the words change: arrays that are lent, or borrowed, become the borrower's for good.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void BeforeChange()
     {
-        if (_borrower is not null)
+        if (_isLent)
             GiveAway();
-        else if (_lender is not null)
-            _lender.GiveAway();
+        else if (_isBorrowing)
+            _lender!.GiveAway();
     }
 
     // Leaves the lent arrays to the borrower and goes on in the borrower's own, holding the same words.
@@ -268,13 +270,14 @@ internal sealed class QueryMask(WalkStamp stamp)
     private void GiveAway()
     {
         var borrower = _borrower!;
-        _borrower = null;
-        borrower._lender = null;
-        var words = borrower._ownWords!;
-        var summary = borrower._ownSummary!;
-        var usedCount = borrower._ownCount;
-        borrower._ownWords = null;
-        borrower._ownSummary = null;
+        _isLent = false;
+        borrower._isBorrowing = false;
+        var words = borrower._words;
+        var summary = borrower._summary;
+        var usedCount = borrower._summaryCount;
+        borrower._words = _words;
+        borrower._summary = _summary;
+        borrower._summaryCount = _summaryCount;
 
         if (words.Length < _words.Length || summary.Length < _summary.Length)
         {
