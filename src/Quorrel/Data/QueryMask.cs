@@ -120,7 +120,8 @@ internal sealed class QueryMask(WalkStamp stamp)
 
     /// <summary>
     /// The same as <see cref="Fill"/>, given a mask kept up to date with the ids that pass the tables of one fused
-    /// pass: a copy of the words that hold them, then the tables beyond those.
+    /// pass: its arrays, lent while no other query uses them and nothing changes them, or else a copy of the words that
+    /// hold ids, narrowed by the tables beyond those.
     /// </summary>
     public void FillFrom(QueryMask kept, ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)
     {

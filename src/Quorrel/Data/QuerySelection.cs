@@ -8,7 +8,7 @@ namespace Quorrel.Data;
 /// The main table and the component filters that follow it are noted, not applied, and then applied together in one
 /// pass: at the first read, at any other filter, and before any table of the world gains or loses a value. So the
 /// mask is always what applying each filter when it was called would have made. A shape of filters that the world
-/// keeps the result of is copied from that result instead, which is always what such a pass would make.
+/// keeps the result of is read from that result instead, which is always what such a pass would make.
 /// </remarks>
 internal sealed class QuerySelection(DataWorld world)
 {
