@@ -248,6 +248,8 @@ public sealed class KeptShapeTests : Scenario
             if (entity.Id != 10)
                 continue;
 
+            // Narrowed by itself, the query still serves the next of its shape whole.
+            left.Where<A>(a => a.Value != 70);
             using (var inner = World.Select<A>().With<B>().Without<C>())
                 Assert.Equal(built, inner.Ids());
 
@@ -260,13 +262,13 @@ public sealed class KeptShapeTests : Scenario
             Assert.Equal(built.Except([20, 30, 50]).Append(41).Order(), during.Ids());
         }
 
-        Assert.Equal(built.Except([50]), seen);
-        Assert.Equal(50, left.Count());
+        Assert.Equal(built.Except([50, 70]), seen);
+        Assert.Equal(49, left.Count());
         Assert.False(left.Contains(41));
 
         // Left undisposed, it keeps what it selected through a change that would have reached it.
         World.RemoveComponent<B>(60);
-        Assert.Equal(built.Except([50]), left.Ids());
+        Assert.Equal(built.Except([50, 70]), left.Ids());
         using var next = World.Select<A>().With<B>().Without<C>();
         Assert.Equal(built.Except([20, 30, 50, 60]).Append(41).Order(), next.Ids());
     }
