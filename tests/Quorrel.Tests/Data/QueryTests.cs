@@ -446,6 +446,70 @@ public sealed class QueryTests : Scenario
         Assert.Equal([1, 7, 150], seen);
     }
 
+    public static TheoryData<string> WalksOverASet => ["ids", "lists", "values"];
+
+    [Theory]
+    [MemberData(nameof(WalksOverASet))]
+    public void EveryWalkOverASetOfIdsFollowsItAsItChanges(string walk)
+    {
+        var ids = Enumerable
+            .Range(0, 200)
+            .Select(i => World.NewEntity().AddComponent(new A(i)).AddItems(i).Id)
+            .ToList();
+        var marks = World.GetEcsTable<Tagged<QueryTests>>();
+        void Mark(int i) => World.AddComponent(ids[i], new Tagged<QueryTests>());
+        foreach (var i in new[] { 1, 5, 10, 70 })
+            Mark(i);
+
+        var seen = new List<int>();
+        void Reached(int i)
+        {
+            seen.Add(i);
+            switch (i)
+            {
+                case 1:
+                    // Beyond the words that the set had, which it replaces, then ahead and behind in the words that
+                    // replace them.
+                    Mark(150);
+                    marks.Remove(ids[5]);
+                    Mark(7);
+                    Mark(0);
+                    break;
+                case 7:
+                    // The last word is beyond the count of words that hold ids, and may be inside the array. An id
+                    // that stays in the set but leaves the table is passed over.
+                    marks.Remove(ids[10]);
+                    Mark(71);
+                    Mark(199);
+                    World.RemoveComponent<A>(ids[70]);
+                    World.RemoveAll<Item>(ids[70]);
+                    break;
+                case 71:
+                    marks.Remove(ids[150]);
+                    break;
+            }
+        }
+
+        var set = marks.ActiveEntities;
+        switch (walk)
+        {
+            case "ids":
+                foreach (var id in new EntityDataEnumerable(World.GetEcsTable<A>(), set))
+                    Reached(ids.IndexOf(id));
+                break;
+            case "lists":
+                foreach (var item in new MultipleComponentsQueryEnumerable<Item>(World.GetEcsTable<Item>(), set))
+                    Reached(item.Value);
+                break;
+            default:
+                foreach (var a in new ComponentsEnumerable<A>(World.GetEcsTable<A>(), set))
+                    Reached(a.Value);
+                break;
+        }
+
+        Assert.Equal([1, 7, 71, 199], seen);
+    }
+
     [Fact]
     public void DestroyAllSkipsWhatEarlierDestructionsTookWithThem()
     {

@@ -5,7 +5,7 @@ public readonly struct EntityDataEnumerable
 {
     private readonly EntityDataEnumerator _enumerator;
 
-    public EntityDataEnumerable(EcsTable mainTable, IdSet filter) => _enumerator = new(mainTable, filter.GetCursor());
+    public EntityDataEnumerable(EcsTable mainTable, IdSet filter) => _enumerator = new(mainTable, filter);
 
     internal EntityDataEnumerable(EcsTable mainTable, QueryMask filter) =>
         _enumerator = new(mainTable, filter.GetCursor());

@@ -9,8 +9,11 @@ public struct EntityDataEnumerator
     private readonly EcsTable _table;
     private MaskCursor _ids;
 
+    // A set that callers may change during the walk, which is followed at each step; null for a query's mask.
+    private readonly IdSet? _set;
+
     public EntityDataEnumerator(EcsTable table, IdSet filter)
-        : this(table, filter.GetCursor()) { }
+        : this(table, MaskCursor.Following(filter)) => _set = filter;
 
     internal EntityDataEnumerator(EcsTable table, MaskCursor ids)
     {
@@ -42,7 +45,12 @@ public struct EntityDataEnumerator
                 return true;
         }
 
-        return false;
+        // The cursor of a set's walk finds no ids of its own, so that a mask's walk tests this once, at its end.
+        if (_set is null)
+            return false;
+
+        _ids = MaskCursor.FollowedTo(_ids, _set, table.TableMap);
+        return !_ids.HasEnded;
     }
 
     public void Reset() => _ids.Reset();

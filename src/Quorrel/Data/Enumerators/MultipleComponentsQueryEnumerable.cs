@@ -6,8 +6,7 @@ public readonly struct MultipleComponentsQueryEnumerable<T>
 {
     private readonly MultipleComponentsQueryEnumerator<T> _enumerator;
 
-    public MultipleComponentsQueryEnumerable(EcsTable<T> table, IdSet filter) =>
-        _enumerator = new(table, filter.GetCursor());
+    public MultipleComponentsQueryEnumerable(EcsTable<T> table, IdSet filter) => _enumerator = new(table, filter);
 
     internal MultipleComponentsQueryEnumerable(EcsTable<T> table, QueryMask filter) =>
         _enumerator = new(table, filter.GetCursor());

@@ -9,7 +9,10 @@ public struct MultipleComponentsQueryEnumerator<T>
     private MultipleComponentsEnumerator<T> _values;
 
     public MultipleComponentsQueryEnumerator(EcsTable<T> table, IdSet filter)
-        : this(table, filter.GetCursor()) { }
+    {
+        _table = table;
+        _ids = new EntityDataEnumerator(table, filter);
+    }
 
     internal MultipleComponentsQueryEnumerator(EcsTable<T> table, MaskCursor ids)
     {
