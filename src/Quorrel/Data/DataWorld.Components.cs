@@ -94,7 +94,7 @@ public sealed partial class DataWorld
         where T : struct
     {
         // Failing here, and not in the new table, leaves the caller's loop without a call that returns to it.
-        return ref ReadSingle<T>(id);
+        return ref ReadSingle<T>(this, id);
     }
 
     /// <summary>The value at a position of the entity's list, in place.</summary>

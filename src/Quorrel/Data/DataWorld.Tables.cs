@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Quorrel.Utils;
 
 namespace Quorrel.Data;
@@ -103,25 +104,46 @@ public sealed partial class DataWorld
     /// exceptions as the table's own read.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private ref T ReadSingle<T>(int id)
+    internal static ref T ReadSingle<T>(DataWorld world, int id)
         where T : struct
     {
+        // Tested here, the runtime need not read from the world to find it null: a load fewer for every read.
+        if (world is null)
+            throw NoWorld();
+
+        // One way through and one return: an inlined read that returns in two places leaves its reference in a
+        // temporary.
         var typeId = TypeID<EcsTable, T>.Id;
-        if (typeId >= TableArraysByType.Count)
-            return ref (FindTable<T>() ?? throw FirstUseIsARead<T>(id)).GetData(id);
+        int[] map;
+        Array? stored;
+        if (typeId < TableArraysByType.Count)
+        {
+            ref var arrays = ref world._tableArrays[typeId];
+            map = arrays.Map;
+            stored = arrays.Values;
+        }
+        else
+        {
+            var table = world.FindTable<T>();
+            map = table?.TableMap ?? [];
+            stored = table?.Storage;
+        }
 
-        ref var arrays = ref _tableArrays[typeId];
-        var map = arrays.Map;
-        if (!Arrays.Holds(map, id))
-            throw NoSingleValue<T>(id);
+        // Indices as unsigned words, so that neither the id nor the dense index is widened again for the address.
+        var index = (nuint)(uint)id;
+        if ((uint)index >= (uint)map.Length)
+            throw world.NoSingleValue<T>((int)index);
 
-        // Values is the storage of the table whose map this is, a T[]: set together with a map that is not empty.
-        var denseIndex = Arrays.UncheckedAt(map, id);
-        var values = Unsafe.As<T[]>(arrays.Values)!;
-        if (!Arrays.Holds(values, denseIndex))
-            throw NoSingleValue<T>(id);
-        return ref Arrays.UncheckedAt(values, denseIndex);
+        // The storage of the table whose map this is, a T[]: null only while the map is empty.
+        var values = Unsafe.As<T[]>(stored)!;
+        var denseIndex = (nuint)(uint)Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(map), index);
+        if ((uint)denseIndex >= (uint)values.Length)
+            throw world.NoSingleValue<T>((int)index);
+        return ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(values), denseIndex);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static NullReferenceException NoWorld() => new();
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private Exception NoSingleValue<T>(int id)

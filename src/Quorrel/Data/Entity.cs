@@ -92,7 +92,7 @@ public record struct Entity
     /// <inheritdoc cref="DataWorld.GetComponent{T}"/>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly ref T GetComponent<T>()
-        where T : struct => ref World.GetComponent<T>(Id);
+        where T : struct => ref DataWorld.ReadSingle<T>(World, Id);
 
     /// <inheritdoc cref="DataWorld.GetComponentAt{T}"/>
     public readonly ref T GetComponentAt<T>(int mtmIndex)

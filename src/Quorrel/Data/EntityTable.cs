@@ -113,8 +113,10 @@ internal sealed class EntityTable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Entity EntityAt(Row[] rows, int id, DataWorld world)
     {
-        // Checked reads after the test, which the compiler neither repeats nor makes when a field is not used.
-        return new Entity(world, id, rows[id].generation, rows[id].customId);
+        // Unchecked: the compiler keeps the bounds test of a plain read even when it drops the read of a field
+        // that is not used.
+        ref var row = ref Arrays.UncheckedAt(rows, id);
+        return new Entity(world, id, row.generation, row.customId);
     }
 
     internal struct Row

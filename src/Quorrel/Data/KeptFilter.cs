@@ -5,8 +5,8 @@ namespace Quorrel.Data;
 /// <summary>
 /// A filter shape that a world's queries use again and again: a main table, up to two more that an id must be in
 /// and one that it must not be in, as much as one fused fill takes. While watched, it holds the ids that pass it now,
-/// kept exact by every change of its tables, so that a query of the shape copies the words that hold them instead of
-/// reading every word of its tables.
+/// kept exact by every change of its tables, so that a query of the shape reads them, or copies the words that hold
+/// them, instead of reading every word of its tables.
 /// </summary>
 internal sealed class KeptFilter
 {

@@ -21,26 +21,49 @@ internal sealed class QueryMask(WalkStamp stamp)
     private ulong[] _summary = new ulong[1];
     private int _summaryCount;
 
-    public bool Contains(int id) => IdSet.Contains(_words, id);
+    // A kept mask lends its arrays to one query at a time instead of being copied into it. Before either would change
+    // them, the kept mask moves to the query's arrays with a copy of its words, and the query keeps the lent ones: so
+    // a query that no change of its tables reaches while it is in use copies nothing, and walks under way keep reading
+    // arrays that only the query itself changes. The two stay referenced once the loan ends, as the next loan is
+    // mostly between the same two, and a store that changes nothing skips the collector's bookkeeping.
+    private QueryMask? _lender;
+    private QueryMask? _borrower;
+    private bool _isBorrowing;
+    private bool _isLent;
+
+    // The mask whose arrays hold this one's ids.
+    private QueryMask Shown
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _isBorrowing ? _lender! : this;
+    }
+
+    public bool Contains(int id) => IdSet.Contains(Shown._words, id);
 
     public int Count()
     {
+        var shown = Shown;
         var count = 0;
-        for (var place = 0; place < _summaryCount; place++)
+        for (var place = 0; place < shown._summaryCount; place++)
         {
-            for (var held = _summary[place]; held != 0; held &= held - 1)
-                count += BitOperations.PopCount(_words[WordAt(place, held)]);
+            for (var held = shown._summary[place]; held != 0; held &= held - 1)
+                count += BitOperations.PopCount(shown._words[WordAt(place, held)]);
         }
 
         return count;
     }
 
     /// <summary>A walk that sees the bits cleared later.</summary>
-    public MaskCursor GetCursor() => new(_words, _summary, _summaryCount);
+    public MaskCursor GetCursor()
+    {
+        var shown = Shown;
+        return new(shown._words, shown._summary, shown._summaryCount);
+    }
 
     /// <summary>Removes an id that is in the mask.</summary>
     public void Remove(int id)
     {
+        BeforeChange();
         stamp.Move();
         _words[id >> IdSet.WordShift] &= ~IdSet.Bit(id);
     }
@@ -48,6 +71,7 @@ internal sealed class QueryMask(WalkStamp stamp)
     /// <summary>Empties the mask; walks under way see it empty from their next step.</summary>
     public void Clear()
     {
+        BeforeChange();
         stamp.Move();
         for (var place = 0; place < _summaryCount; place++)
         {
@@ -66,6 +90,8 @@ internal sealed class QueryMask(WalkStamp stamp)
     public void Fill(ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)
     {
         // The words of the last use go, and a walk of that use may still be under way.
+        ReturnLoan();
+        BeforeChange();
         stamp.Move();
         var wordCount = int.MaxValue;
         foreach (var table in with)
@@ -94,10 +120,19 @@ internal sealed class QueryMask(WalkStamp stamp)
 
     /// <summary>
     /// The same as <see cref="Fill"/>, given a mask kept up to date with the ids that pass the tables of one fused
-    /// pass: a copy of the words that hold them, then the tables beyond those.
+    /// pass: its arrays, lent while no other query uses them and nothing changes them, or else a copy of the words that
+    /// hold ids, narrowed by the tables beyond those.
     /// </summary>
     public void FillFrom(QueryMask kept, ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)
     {
+        ReturnLoan();
+        var isWhole = with.Length <= KeptFilter.MostWith && without.Length <= KeptFilter.MostWithout;
+        if (isWhole && !kept._isLent)
+        {
+            Borrow(kept);
+            return;
+        }
+
         stamp.Move();
         var theirWords = kept._words;
         var theirs = kept._summary;
@@ -136,13 +171,28 @@ internal sealed class QueryMask(WalkStamp stamp)
             }
         }
 
-        if (with.Length > KeptFilter.MostWith || without.Length > KeptFilter.MostWithout)
+        if (!isWhole)
             NarrowBeyondFused(with, without);
+    }
+
+    /// <summary>
+    /// Ends the use of a kept mask's arrays, which it then changes in place again; the mask's own arrays are still as
+    /// its last fill left them, for the next fill to empty.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void ReturnLoan()
+    {
+        if (_isBorrowing)
+        {
+            _isBorrowing = false;
+            _lender!._isLent = false;
+        }
     }
 
     /// <summary>The same as <see cref="Fill"/> over the ids already in the mask.</summary>
     public void Narrow(EcsTable table, bool isKept)
     {
+        BeforeChange();
         stamp.Move();
         var words = _words;
         var theirs = table.ActiveEntities.RawWords;
@@ -167,18 +217,21 @@ internal sealed class QueryMask(WalkStamp stamp)
         var place = word >> IdSet.WordShift;
         if (!isIn)
         {
-            // Words beyond the array, and those that no place below the count names, are zero already.
-            if (!Arrays.Holds(_words, word))
+            // Words beyond the array, and those that no place below the count names, are zero already; an id
+            // that is not in changes nothing, and so makes lent arrays no one's for good.
+            if (!Arrays.Holds(_words, word) || (Arrays.UncheckedAt(_words, word) & IdSet.Bit(id)) == 0)
                 return;
+            BeforeChange();
             ref var bits = ref Arrays.UncheckedAt(_words, word);
-            if (bits == 0)
-                return;
             bits &= ~IdSet.Bit(id);
             if (bits == 0)
                 _summary[place] &= ~IdSet.Bit(word);
             return;
         }
 
+        if (Arrays.Holds(_words, word) && (Arrays.UncheckedAt(_words, word) & IdSet.Bit(id)) != 0)
+            return;
+        BeforeChange();
         if (!Arrays.Holds(_words, word))
         {
             Array.Resize(ref _words, (int)BitOperations.RoundUpToPowerOf2((uint)word + 1));
@@ -188,6 +241,73 @@ internal sealed class QueryMask(WalkStamp stamp)
         _summaryCount = Math.Max(_summaryCount, place + 1);
         _words[word] |= IdSet.Bit(id);
         _summary[place] |= IdSet.Bit(word);
+    }
+
+    // Uses the arrays of a kept mask, which holds exactly the ids that a fill would, in place of this mask's own.
+    private void Borrow(QueryMask kept)
+    {
+        // The words of the last use go, and a walk of that use may still be under way.
+        stamp.Move();
+        if (_lender != kept)
+            _lender = kept;
+        if (kept._borrower != this)
+            kept._borrower = this;
+        _isBorrowing = true;
+        kept._isLent = true;
+    }
+
+    // Before the words change: arrays that are lent, or borrowed, become the borrower's for good.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void BeforeChange()
+    {
+        if (_isLent)
+            GiveAway();
+        else if (_isBorrowing)
+            _lender!.GiveAway();
+    }
+
+    // Leaves the lent arrays to the borrower and goes on in the borrower's own, holding the same words.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void GiveAway()
+    {
+        var borrower = _borrower!;
+        _isLent = false;
+        borrower._isBorrowing = false;
+        var words = borrower._words;
+        var summary = borrower._summary;
+        var usedCount = borrower._summaryCount;
+        borrower._words = _words;
+        borrower._summary = _summary;
+        borrower._summaryCount = _summaryCount;
+
+        if (words.Length < _words.Length || summary.Length < _summary.Length)
+        {
+            // New arrays are zero, so nothing has to be emptied.
+            words = new ulong[_words.Length];
+            summary = new ulong[_summary.Length];
+            usedCount = 0;
+        }
+
+        for (var place = 0; place < usedCount; place++)
+        {
+            for (var named = summary[place]; named != 0; named &= named - 1)
+                words[WordAt(place, named)] = 0;
+            summary[place] = 0;
+        }
+
+        for (var place = 0; place < _summaryCount; place++)
+        {
+            var held = _summary[place];
+            summary[place] = held;
+            for (; held != 0; held &= held - 1)
+            {
+                var word = WordAt(place, held);
+                words[word] = _words[word];
+            }
+        }
+
+        _words = words;
+        _summary = summary;
     }
 
     private void NarrowBeyondFused(ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)

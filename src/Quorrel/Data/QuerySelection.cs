@@ -8,7 +8,7 @@ namespace Quorrel.Data;
 /// The main table and the component filters that follow it are noted, not applied, and then applied together in one
 /// pass: at the first read, at any other filter, and before any table of the world gains or loses a value. So the
 /// mask is always what applying each filter when it was called would have made. A shape of filters that the world
-/// keeps the result of is copied from that result instead, which is always what such a pass would make.
+/// keeps the result of is read from that result instead, which is always what such a pass would make.
 /// </remarks>
 internal sealed class QuerySelection(DataWorld world)
 {
@@ -16,10 +16,10 @@ internal sealed class QuerySelection(DataWorld world)
 
     private readonly QueryMask _mask = new(world.WalkStamp);
 
-    // The main table first, then those of With; the noted Without tables. Held in structs, which an array stores
-    // without the type test that an array of a class that has subclasses needs.
-    private readonly Noted[] _with = new Noted[MaxNotedFilters];
-    private readonly Noted[] _without = new Noted[MaxNotedFilters];
+    // The main table first, then those of With; the noted Without tables. Inline, so that a count below the length
+    // needs no bounds test, and a store needs no type test as an array of a class that has subclasses would.
+    private NotedTables _with;
+    private NotedTables _without;
     private int _withCount;
     private int _withoutCount;
 
@@ -36,7 +36,7 @@ internal sealed class QuerySelection(DataWorld world)
     }
 
     /// <summary>The table that the query was started from, which stays first among the tables of With.</summary>
-    public EcsTable MainTable => _with[0].Table;
+    public EcsTable MainTable => _with[0]!;
 
     /// <summary>Counts the returns to the pool, which tells the present user's query from those of earlier ones.</summary>
     public int Lease { get; private set; }
@@ -54,11 +54,24 @@ internal sealed class QuerySelection(DataWorld world)
     /// <summary>Keeps, or drops, the ids that the table holds now.</summary>
     public void Filter(EcsTable table, bool isKept)
     {
-        ref var count = ref isKept ? ref _withCount : ref _withoutCount;
+        var count = isKept ? _withCount : _withoutCount;
         if (HasNotedFilters && count < MaxNotedFilters)
-            Note(ref (isKept ? _with : _without)[count++], table);
+        {
+            if (isKept)
+            {
+                Note(ref _with[count], table);
+                _withCount = count + 1;
+            }
+            else
+            {
+                Note(ref _without[count], table);
+                _withoutCount = count + 1;
+            }
+        }
         else
+        {
             Mask.Narrow(table, isKept);
+        }
     }
 
     /// <summary>Applies the noted filters, if any.</summary>
@@ -68,8 +81,8 @@ internal sealed class QuerySelection(DataWorld world)
             return;
 
         world.ForgetQuery(this);
-        var with = Tables(_with, _withCount);
-        var without = Tables(_without, _withoutCount);
+        var with = Tables(ref _with, _withCount);
+        var without = Tables(ref _without, _withoutCount);
         if (world.KeptFilters.ResultFor(with, without) is { } kept)
             _mask.FillFrom(kept, with, without);
         else
@@ -85,20 +98,22 @@ internal sealed class QuerySelection(DataWorld world)
             Forget();
         }
 
+        // A kept mask lent for this use goes on serving the next query of its shape without a copy.
+        _mask.ReturnLoan();
         Lease++;
         world.ReturnQuery(this);
     }
 
-    // A struct of one reference is laid out as that reference.
-    private static ReadOnlySpan<EcsTable> Tables(Noted[] noted, int count) =>
-        MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<Noted, EcsTable>(ref noted[0]), count);
+    // Every table below the count is noted.
+    private static ReadOnlySpan<EcsTable> Tables(ref NotedTables noted, int count) =>
+        MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<NotedTables, EcsTable>(ref noted), count);
 
     // A query is mostly taken for the same shape as its last use, and a store that changes nothing skips the
     // collector's bookkeeping of a reference stored.
-    private static void Note(ref Noted noted, EcsTable table)
+    private static void Note(ref EcsTable? noted, EcsTable table)
     {
-        if (noted.Table != table)
-            noted = new Noted(table);
+        if (noted != table)
+            noted = table;
     }
 
     // The tables stay referenced: they belong to the world, which owns this query too.
@@ -108,5 +123,9 @@ internal sealed class QuerySelection(DataWorld world)
         _withoutCount = 0;
     }
 
-    private readonly record struct Noted(EcsTable Table);
+    [InlineArray(MaxNotedFilters)]
+    private struct NotedTables
+    {
+        private EcsTable? _first;
+    }
 }

@@ -65,6 +65,26 @@ public sealed class ComponentTests : Scenario
     }
 
     [Fact]
+    public void ReadOfAnIdBeyondEveryTableFailsAsAMissingValueAndADefaultHandleHasNoWorldToRead()
+    {
+        foreach (var id in new[] { -1, int.MinValue, 64, int.MaxValue })
+        {
+            var handle = _entity with { Id = id };
+            var expected = $"There is no entity with id={id} in {typeof(A).FullName} table";
+            Assert.Equal(
+                expected,
+                Assert.Throws<DataNotExistsInTableException<A>>(() => handle.GetComponent<A>()).Message
+            );
+            Assert.Equal(
+                expected,
+                Assert.Throws<DataNotExistsInTableException<A>>(() => World.GetComponent<A>(id)).Message
+            );
+        }
+
+        Assert.Throws<NullReferenceException>(() => default(Entity).GetComponent<A>());
+    }
+
+    [Fact]
     public void MisuseLeavesTheEntityAsItWas()
     {
         Action[] asSingle =

@@ -221,4 +221,55 @@ public sealed class KeptShapeTests : Scenario
             }
         }
     }
+
+    [Fact]
+    public void AQueryOfAKeptShapeKeepsItsSelectionWhileTheShapesTablesChangeAndLeavesTheChangesToTheNextQuery()
+    {
+        // Even ids hold A and B; odd ids only A, so that gaining B would let them in.
+        for (var i = 0; i < 100; i++)
+        {
+            var entity = World.NewEntity().AddComponent(new A(i));
+            if (i % 2 == 0)
+                entity.AddComponent(new B(i));
+        }
+
+        var built = Enumerable.Range(0, 50).Select(i => 2 * i).ToList();
+        for (var use = 0; use < 3; use++)
+        {
+            using (var whole = World.Select<A>().With<B>().Without<C>())
+                Assert.Equal(built, whole.Ids());
+        }
+
+        var left = World.Select<A>().With<B>().Without<C>();
+        var seen = new List<int>();
+        foreach (var entity in left.GetEntities())
+        {
+            seen.Add(entity.Id);
+            if (entity.Id != 10)
+                continue;
+
+            // Narrowed by itself, the query still serves the next of its shape whole.
+            left.Where<A>(a => a.Value != 70);
+            using (var inner = World.Select<A>().With<B>().Without<C>())
+                Assert.Equal(built, inner.Ids());
+
+            // Ahead of the walk: one leaves B, one gains C, one gains B, one loses the main component.
+            World.RemoveComponent<B>(20);
+            World.AddComponent(30, new C());
+            World.AddComponent(41, new B(41));
+            World.RemoveComponent<A>(50);
+            using var during = World.Select<A>().With<B>().Without<C>();
+            Assert.Equal(built.Except([20, 30, 50]).Append(41).Order(), during.Ids());
+        }
+
+        Assert.Equal(built.Except([50, 70]), seen);
+        Assert.Equal(49, left.Count());
+        Assert.False(left.Contains(41));
+
+        // Left undisposed, it keeps what it selected through a change that would have reached it.
+        World.RemoveComponent<B>(60);
+        Assert.Equal(built.Except([50, 70]), left.Ids());
+        using var next = World.Select<A>().With<B>().Without<C>();
+        Assert.Equal(built.Except([20, 30, 50, 60]).Append(41).Order(), next.Ids());
+    }
 }
