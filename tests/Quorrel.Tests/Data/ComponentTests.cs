@@ -349,6 +349,21 @@ public sealed class ComponentTests : Scenario
             else
                 Assert.Throws<DataNotExistsInTableException<T>>(() => entities[i].GetComponent<T>());
         }
+
+        // Ids outside the map, a multiple table and a default handle fail as the table's own read does, by either path.
+        foreach (var id in new[] { -1, int.MinValue, 4096, int.MaxValue })
+            Assert.Equal(
+                $"There is no entity with id={id} in {typeof(T).FullName} table",
+                Assert.Throws<DataNotExistsInTableException<T>>(() => world.GetComponent<T>(id)).Message
+            );
+        var lists = new DataWorld(1, new NestedIn(GetType())) { Logger = Log };
+        var holder = lists.NewEntity().AddNewComponent(make(1));
+        foreach (var entity in new[] { holder, lists.NewEntity(), holder with { Id = 4096 } })
+            Assert.Equal(
+                $"Table for {typeof(T).FullName} is multiple but you try to use it as single",
+                Assert.Throws<TableMultipleWrongUseException<T>>(() => entity.GetComponent<T>()).Message
+            );
+        Assert.Throws<NullReferenceException>(() => default(Entity).GetComponent<T>());
     }
 
     [Theory]
