@@ -52,11 +52,21 @@ public static class WorldPlates
     // Panels that stand in the world before the camera, and the widgets that the game keeps over points of it.
     private static IEnumerable<Widget> Plates(HeadlessGame game)
     {
+        // Checked every few frames, so the world's objects are looked through once, without a list of all behaviours.
         var camera = Camera.Main;
-        foreach (var panel in Stage.FindAll<WorldPanel>())
+        foreach (var sceneObject in Stage.AllObjects())
         {
-            if (panel.IsRunning && camera is not null && camera.WorldToScreen(panel.SceneObject.DrawPosition).Z > 0)
-                yield return panel;
+            if (!sceneObject.IsActiveInHierarchy)
+                continue;
+            foreach (var behaviour in sceneObject.Behaviours)
+            {
+                if (
+                    behaviour is WorldPanel { IsRunning: true } panel
+                    && camera is not null
+                    && camera.WorldToScreen(panel.SceneObject.DrawPosition).Z > 0
+                )
+                    yield return panel;
+            }
         }
         foreach (var widget in game.Get<UIRoot>().WorldToScreen.Container.Children)
         {

@@ -541,4 +541,54 @@ public sealed class QueryTests : Scenario
         Func<DataWorld, int, bool> Holds,
         Action<DataWorld, int> Toggle
     );
+
+    // Ids 3 to 202 are given A in rising order after the first three; then the changes, each "+id", "-id" or "clear"
+    // (every value taken out and given back by rising id), quietly or logged, which takes the long way.
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(false, "-202")]
+    [InlineData(false, "-5")]
+    [InlineData(true, "-5")]
+    [InlineData(false, "-5 +5")]
+    [InlineData(false, "-202 -201 +202 +201")]
+    [InlineData(true, "-202 -201 +202 +201")]
+    [InlineData(true, "-202 +202 -0")]
+    [InlineData(false, "-5 clear")]
+    [InlineData(true, "-0 -1 -2 clear -100 +100")]
+    public void ValuesAreWalkedByRisingIdHoweverTheTableCameToHoldThem(bool isLogged, string changes)
+    {
+        var held = new SortedDictionary<int, int>
+        {
+            [0] = 10,
+            [1] = 11,
+            [2] = 12,
+        };
+        for (var id = 3; id < 203; id++)
+            held[World.NewEntity().AddComponent(new A(id * 7)).Id] = id * 7;
+        if (isLogged)
+            Log.SetLogType(LogFilter.EntityModifications);
+
+        foreach (var change in changes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (change == "clear")
+            {
+                World.GetEcsTable<A>().ClearTable();
+                foreach (var (id, value) in held)
+                    World.AddComponent(id, new A(value));
+                continue;
+            }
+
+            var changed = int.Parse(change[1..]);
+            if (change[0] == '+')
+                World.AddComponent(changed, new A(held[changed] = changed * 3));
+            else if (held.Remove(changed))
+                World.RemoveComponent<A>(changed);
+        }
+
+        using var query = World.Select<A>();
+        var values = new List<int>();
+        foreach (var a in query.GetComponents<A>())
+            values.Add(a.Value);
+        Assert.Equal(held.Values, values);
+    }
 }

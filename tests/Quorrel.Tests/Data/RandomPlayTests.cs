@@ -60,6 +60,7 @@ public sealed partial class RandomPlayTests : Scenario
         _random = new Random(seed);
         _later = new Random(-seed);
         _reuses = new Random(seed + 1_000);
+        _orders = new Random(seed + 2_000);
         if (isWatched)
             World.OnEntityChanged += _ => { };
 
@@ -78,6 +79,7 @@ public sealed partial class RandomPlayTests : Scenario
             WithLaterDraws(WalkValuesWhileChanging);
             WithLaterDraws(PlayShapes);
             WithDraws(_reuses, WalkEntitiesWhileIdsAreReused);
+            WithDraws(_orders, WalkValuesInIdOrder);
             CompareContents();
         }
 
