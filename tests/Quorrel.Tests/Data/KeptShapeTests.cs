@@ -272,4 +272,48 @@ public sealed class KeptShapeTests : Scenario
         using var next = World.Select<A>().With<B>().Without<C>();
         Assert.Equal(built.Except([20, 30, 50, 60]).Append(41).Order(), next.Ids());
     }
+
+    [Fact]
+    public void AQueryOfAKeptShapeKeepsItsSelectionWhenTheShapeIsFilledAgainWhileTheQueryIsInUse()
+    {
+        // Ids below 100 pass; those from 100 hold only A, so that changes of C there leave the result as it is.
+        for (var i = 0; i < 200; i++)
+        {
+            var entity = World.NewEntity().AddComponent(new A(i));
+            if (i < 100)
+                entity.AddComponent(new B(i));
+        }
+
+        var built = Enumerable.Range(0, 100).ToList();
+        for (var use = 0; use < 3; use++)
+        {
+            using (var whole = World.Select<A>().With<B>().Without<C>())
+                Assert.Equal(built, whole.Ids());
+        }
+
+        using var held = World.Select<A>().With<B>().Without<C>();
+        Assert.Equal(100, held.Count());
+
+        // More changes than keeping the shape is worth, none of which lets an id in or out, so that it stops being
+        // watched; then changes that it no longer hears, and uses enough for it to be filled and watched again.
+        for (var change = 0; change < 300; change++)
+        {
+            if (World.HasComponent<C>(150))
+                World.RemoveComponent<C>(150);
+            else
+                World.AddComponent(150, new C());
+        }
+
+        World.RemoveComponent<B>(5);
+        World.AddComponent(120, new B(120));
+        var now = built.Where(id => id != 5).Append(120).ToList();
+        for (var use = 0; use < 8; use++)
+        {
+            using var query = World.Select<A>().With<B>().Without<C>();
+            Assert.Equal(now, query.Ids());
+        }
+
+        Assert.Equal((100, true, false), (held.Count(), held.Contains(5), held.Contains(120)));
+        Assert.Equal(built, held.Ids());
+    }
 }
