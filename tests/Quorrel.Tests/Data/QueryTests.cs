@@ -510,6 +510,63 @@ public sealed class QueryTests : Scenario
         Assert.Equal([1, 7, 71, 199], seen);
     }
 
+    [Theory]
+    [MemberData(nameof(WalksOverASet))]
+    public void EveryWalkOverASetOfIdsStartsAgainFromTheSetAsItIsWhenReset(string walk)
+    {
+        var ids = Enumerable
+            .Range(0, 200)
+            .Select(i => World.NewEntity().AddComponent(new A(i)).AddItems(i).Id)
+            .ToList();
+        var marks = World.GetEcsTable<Tagged<QueryTests>>();
+        void Mark(int i) => World.AddComponent(ids[i], new Tagged<QueryTests>());
+        Mark(1);
+        Mark(3);
+
+        var seen = new List<int>();
+
+        // True to start again at once: the first id reached grows the set past its words, which it replaces.
+        bool Reached(int i)
+        {
+            seen.Add(i);
+            if (seen.Count > 1)
+                return false;
+            Mark(150);
+            marks.Remove(ids[3]);
+            Mark(0);
+            return true;
+        }
+
+        // An id that joins once the walk has ended is seen when it starts again.
+        void Ended(int pass)
+        {
+            if (pass == 1)
+                Mark(199);
+        }
+
+        var set = marks.ActiveEntities;
+        switch (walk)
+        {
+            case "ids":
+                var byId = new EntityDataEnumerable(World.GetEcsTable<A>(), set).GetEnumerator();
+                for (var pass = 0; pass < 3; Ended(pass++), byId.Reset())
+                    while (byId.MoveNext() && !Reached(ids.IndexOf(byId.Current))) { }
+                break;
+            case "lists":
+                var lists = new MultipleComponentsQueryEnumerable<Item>(World.GetEcsTable<Item>(), set).GetEnumerator();
+                for (var pass = 0; pass < 3; Ended(pass++), lists.Reset())
+                    while (lists.MoveNext() && !Reached(lists.Current.Value)) { }
+                break;
+            default:
+                var values = new ComponentsEnumerable<A>(World.GetEcsTable<A>(), set).GetEnumerator();
+                for (var pass = 0; pass < 3; Ended(pass++), values.Reset())
+                    while (values.MoveNext() && !Reached(values.Current.Value)) { }
+                break;
+        }
+
+        Assert.Equal([1, 0, 1, 150, 0, 1, 150, 199], seen);
+    }
+
     [Fact]
     public void DestroyAllSkipsWhatEarlierDestructionsTookWithThem()
     {
