@@ -448,15 +448,18 @@ public sealed class QueryTests : Scenario
 
     public static TheoryData<string> WalksOverASet => ["ids", "lists", "values"];
 
+    // Entities that each hold an A and a list of their own number, and the table whose ids make the set walked.
+    private (List<int> Ids, EcsTable<Tagged<QueryTests>> Marks) MarkableEntities() =>
+        (
+            Enumerable.Range(0, 200).Select(i => World.NewEntity().AddComponent(new A(i)).AddItems(i).Id).ToList(),
+            World.GetEcsTable<Tagged<QueryTests>>()
+        );
+
     [Theory]
     [MemberData(nameof(WalksOverASet))]
     public void EveryWalkOverASetOfIdsFollowsItAsItChanges(string walk)
     {
-        var ids = Enumerable
-            .Range(0, 200)
-            .Select(i => World.NewEntity().AddComponent(new A(i)).AddItems(i).Id)
-            .ToList();
-        var marks = World.GetEcsTable<Tagged<QueryTests>>();
+        var (ids, marks) = MarkableEntities();
         void Mark(int i) => World.AddComponent(ids[i], new Tagged<QueryTests>());
         foreach (var i in new[] { 1, 5, 10, 70 })
             Mark(i);
@@ -514,11 +517,7 @@ public sealed class QueryTests : Scenario
     [MemberData(nameof(WalksOverASet))]
     public void EveryWalkOverASetOfIdsStartsAgainFromTheSetAsItIsWhenReset(string walk)
     {
-        var ids = Enumerable
-            .Range(0, 200)
-            .Select(i => World.NewEntity().AddComponent(new A(i)).AddItems(i).Id)
-            .ToList();
-        var marks = World.GetEcsTable<Tagged<QueryTests>>();
+        var (ids, marks) = MarkableEntities();
         void Mark(int i) => World.AddComponent(ids[i], new Tagged<QueryTests>());
         Mark(1);
         Mark(3);
