@@ -134,43 +134,7 @@ internal sealed class QueryMask(WalkStamp stamp)
         }
 
         stamp.Move();
-        var theirWords = kept._words;
-        var theirs = kept._summary;
-        var usedCount = _summaryCount;
-        if (theirWords.Length > _words.Length)
-        {
-            _words = new ulong[theirWords.Length];
-            _summary = new ulong[theirs.Length];
-            usedCount = 0;
-        }
-
-        // Beyond the kept mask's count every word is zero, which may leave this count above that of a fill.
-        var count = kept._summaryCount;
-        _summaryCount = count;
-        for (var place = count; place < usedCount; place++)
-            Empty(place, _summary[place]);
-
-        // Both summaries hold every place below the count, and both arrays of words every word they name.
-        ref var words = ref MemoryMarshal.GetArrayDataReference(_words);
-        ref var summary = ref MemoryMarshal.GetArrayDataReference(_summary);
-        ref var theirWord = ref MemoryMarshal.GetArrayDataReference(theirWords);
-        ref var theirPlace = ref MemoryMarshal.GetArrayDataReference(theirs);
-        for (var place = 0; place < count; place++)
-        {
-            var held = Unsafe.Add(ref theirPlace, place);
-            var from = place << IdSet.WordShift;
-            var gone = (place < usedCount ? Unsafe.Add(ref summary, place) : 0) & ~held;
-            for (; gone != 0; gone &= gone - 1)
-                Unsafe.Add(ref words, from + BitOperations.TrailingZeroCount(gone)) = 0;
-
-            Unsafe.Add(ref summary, place) = held;
-            for (; held != 0; held &= held - 1)
-            {
-                var word = from + BitOperations.TrailingZeroCount(held);
-                Unsafe.Add(ref words, word) = Unsafe.Add(ref theirWord, word);
-            }
-        }
-
+        CopyWordsOf(kept);
         if (!isWhole)
             NarrowBeyondFused(with, without);
     }
@@ -273,41 +237,52 @@ internal sealed class QueryMask(WalkStamp stamp)
         var borrower = _borrower!;
         _isLent = false;
         borrower._isBorrowing = false;
-        var words = borrower._words;
-        var summary = borrower._summary;
-        var usedCount = borrower._summaryCount;
-        borrower._words = _words;
-        borrower._summary = _summary;
-        borrower._summaryCount = _summaryCount;
+        (_words, borrower._words) = (borrower._words, _words);
+        (_summary, borrower._summary) = (borrower._summary, _summary);
+        (_summaryCount, borrower._summaryCount) = (borrower._summaryCount, _summaryCount);
+        CopyWordsOf(borrower);
+    }
 
-        if (words.Length < _words.Length || summary.Length < _summary.Length)
+    // Makes this mask's arrays hold the words of another, reusing them where they are long enough.
+    private void CopyWordsOf(QueryMask kept)
+    {
+        var theirWords = kept._words;
+        var theirs = kept._summary;
+        var usedCount = _summaryCount;
+        if (theirWords.Length > _words.Length || theirs.Length > _summary.Length)
         {
             // New arrays are zero, so nothing has to be emptied.
-            words = new ulong[_words.Length];
-            summary = new ulong[_summary.Length];
+            _words = new ulong[theirWords.Length];
+            _summary = new ulong[theirs.Length];
             usedCount = 0;
         }
 
-        for (var place = 0; place < usedCount; place++)
-        {
-            for (var named = summary[place]; named != 0; named &= named - 1)
-                words[WordAt(place, named)] = 0;
-            summary[place] = 0;
-        }
+        // Beyond the kept mask's count every word is zero, which may leave this count above that of a fill.
+        var count = kept._summaryCount;
+        _summaryCount = count;
+        for (var place = count; place < usedCount; place++)
+            Empty(place, _summary[place]);
 
-        for (var place = 0; place < _summaryCount; place++)
+        // Both summaries hold every place below the count, and both arrays of words every word they name.
+        ref var words = ref MemoryMarshal.GetArrayDataReference(_words);
+        ref var summary = ref MemoryMarshal.GetArrayDataReference(_summary);
+        ref var theirWord = ref MemoryMarshal.GetArrayDataReference(theirWords);
+        ref var theirPlace = ref MemoryMarshal.GetArrayDataReference(theirs);
+        for (var place = 0; place < count; place++)
         {
-            var held = _summary[place];
-            summary[place] = held;
+            var held = Unsafe.Add(ref theirPlace, place);
+            var from = place << IdSet.WordShift;
+            var gone = (place < usedCount ? Unsafe.Add(ref summary, place) : 0) & ~held;
+            for (; gone != 0; gone &= gone - 1)
+                Unsafe.Add(ref words, from + BitOperations.TrailingZeroCount(gone)) = 0;
+
+            Unsafe.Add(ref summary, place) = held;
             for (; held != 0; held &= held - 1)
             {
-                var word = WordAt(place, held);
-                words[word] = _words[word];
+                var word = from + BitOperations.TrailingZeroCount(held);
+                Unsafe.Add(ref words, word) = Unsafe.Add(ref theirWord, word);
             }
         }
-
-        _words = words;
-        _summary = summary;
     }
 
     private void NarrowBeyondFused(ReadOnlySpan<EcsTable> with, ReadOnlySpan<EcsTable> without)
